@@ -1,5 +1,7 @@
+using Furrow.Engine.Device;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Scenes;
+using Furrow.Engine.Storage;
 using Furrow.Engine.Timing;
 
 namespace Furrow.Engine.Hosting;
@@ -26,8 +28,15 @@ public sealed class GameHost : IDisposable
     private bool _disposed;
 
     public GameHost(SceneCatalog catalog, EngineLog? log = null)
+        : this(catalog, new HostServices { Log = log ?? new EngineLog() })
     {
-        Log = log ?? new EngineLog();
+    }
+
+    public GameHost(SceneCatalog catalog, HostServices services)
+    {
+        Log = services.Log;
+        Prefs = services.Prefs;
+        Device = services.Device;
         Clock = new GameClock();
         Sequences = new SequenceScheduler(this);
         DelayedCalls = new DelayedCallScheduler(this);
@@ -44,10 +53,15 @@ public sealed class GameHost : IDisposable
 
     public EngineLog Log { get; }
 
+    /// <summary>The preference store; changes persist at the end of the frame in which they happen.</summary>
+    public IPreferenceStore Prefs { get; }
+
+    public DeviceServices Device { get; }
+
     /// <summary>When true a throwing hook or sequence propagates (tests); otherwise it is logged and the frame goes on.</summary>
     public bool RethrowExceptions { get; set; }
 
-    public bool QuitRequested { get; private set; }
+    public bool QuitRequested => Device.IsQuitRequested;
 
     internal SequenceScheduler Sequences { get; }
 
@@ -74,7 +88,7 @@ public sealed class GameHost : IDisposable
         GetService<T>() ?? throw new InvalidOperationException($"The host has no {typeof(T).Name} service.");
 
     /// <summary>Asks the host to stop after this frame; the desktop closes its window.</summary>
-    public void Quit() => QuitRequested = true;
+    public void Quit() => Device.RequestQuit();
 
     /// <summary>Runs one frame with the given real frame time.</summary>
     public void RunFrame(double realDeltaSeconds)
@@ -117,6 +131,7 @@ public sealed class GameHost : IDisposable
         }
 
         Scenes.UnloadAll();
+        Prefs.Dispose();
         _disposed = true;
         if (t_current == this)
         {
@@ -307,5 +322,7 @@ public sealed class GameHost : IDisposable
         {
             s.OnFrameEnd(this);
         }
+
+        Prefs.PersistIfChanged();
     }
 }

@@ -1,7 +1,9 @@
 using System.Collections;
+using Furrow.Engine.Device;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Physics;
 using Furrow.Engine.Scenes;
+using Furrow.Engine.Storage;
 using Furrow.Engine.Timing;
 
 namespace Furrow.Engine.Objects;
@@ -26,6 +28,12 @@ public abstract partial class Component
     public GameHost Host => SceneObject.Scene.Host;
 
     public GameClock Time => Host.Clock;
+
+    public IPreferenceStore Prefs => Host.Prefs;
+
+    public DeviceServices Device => Host.Device;
+
+    public SceneManager Scenes => Host.Scenes;
 
     /// <summary>Setting it runs the enable or disable hook it causes before returning.</summary>
     public bool Enabled
