@@ -25,7 +25,7 @@ public sealed class GameWorld : IDisposable
     };
 
     public GameWorld(IEnumerable<SceneDefinition> scenes, string[]? noFill = null, bool rewardOnWorker = false,
-        IPreferenceStore? prefs = null, int screenWidth = 1920, int screenHeight = 1080)
+        IPreferenceStore? prefs = null, int screenWidth = 1920, int screenHeight = 1080, bool offline = false, bool fullScreen = false)
     {
         GameStatics.ResetForTests();
         var catalog = new SceneCatalog();
@@ -34,7 +34,7 @@ public sealed class GameWorld : IDisposable
             catalog.Add(scene);
         }
 
-        Device = new FakeDevice();
+        Device = new FakeDevice { IsReachable = !offline };
         DeviceServices services = Device.CreateServices();
         Host = new GameHost(catalog, new HostServices
         {
@@ -47,7 +47,7 @@ public sealed class GameWorld : IDisposable
                 Vibrator = services.Vibrator,
                 WebOpener = services.WebOpener,
                 Application = services.Application,
-                Screen = new ScreenSettings(screenWidth, screenHeight, fullScreen: false),
+                Screen = new ScreenSettings(screenWidth, screenHeight, fullScreen),
             },
             Log = new EngineLog(Log.Add),
         })
@@ -87,6 +87,15 @@ public sealed class GameWorld : IDisposable
         for (int i = 0; i < frames; i++)
         {
             IFrameGate.RunFrame(Host, TestDriver.FrameTime);
+        }
+    }
+
+    /// <summary>Frames of a given real length: a slow machine runs at fewer frames a second.</summary>
+    public void StepAt(double frameTime, int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            IFrameGate.RunFrame(Host, frameTime);
         }
     }
 

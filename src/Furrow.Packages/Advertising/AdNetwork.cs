@@ -15,7 +15,7 @@ public sealed class AdNetwork : IFrameService, IFrameGate
     private readonly List<(double Due, long Order, Action Action)> _pending = [];
     private readonly List<BannerView> _banners = [];
     private readonly List<AdRequestRecord> _requests = [];
-    private readonly List<Task> _workerEvents = [];
+    private readonly List<Thread> _workerEvents = [];
     private double _now;
     private long _order;
     private int _nextCreative;
@@ -84,14 +84,17 @@ public sealed class AdNetwork : IFrameService, IFrameGate
     /// <summary>Blocks until every event raised on a worker thread so far has been handled (tests, shut-down).</summary>
     public void WaitForWorkerEvents()
     {
-        Task[] tasks;
+        Thread[] threads;
         lock (_workerEvents)
         {
-            tasks = [.. _workerEvents];
+            threads = [.. _workerEvents];
             _workerEvents.Clear();
         }
 
-        Task.WaitAll(tasks);
+        foreach (Thread thread in threads)
+        {
+            thread.Join();
+        }
     }
 
     void IFrameService.OnFrameStart(GameHost host) => Advance(host.Clock.UnscaledDeltaTime);
@@ -174,10 +177,14 @@ public sealed class AdNetwork : IFrameService, IFrameGate
             return;
         }
 
+        // A thread of its own, as a network's callback thread would be.
+        var thread = new Thread(rewarded.RaiseEarnedReward) { IsBackground = true, Name = "ad network events" };
         lock (_workerEvents)
         {
-            _workerEvents.Add(Task.Run(rewarded.RaiseEarnedReward));
+            _workerEvents.Add(thread);
         }
+
+        thread.Start();
     }
 
     private HouseAdCreative NextCreative()
