@@ -19,6 +19,6 @@ public sealed class LoadEnvironmentScenes : Component
     private void LoadRoleScene()
     {
         loadingImg?.SetActive(true);
-        Scenes.LoadSceneInBackground(Game_Controller.Instance.Role == RoleType.Tractor1 ? "Env1" : "Env2");
+        Scenes.LoadSceneInBackground(Game_Controller.Instance.Role == RoleType.Tractor1 ? SceneNames.Env1 : SceneNames.Env2);
     }
 }

@@ -8,7 +8,7 @@ namespace Furrow.Game.UI;
 /// </summary>
 public sealed class SplashManage : ConsentSplash
 {
-    public string MainMenuName = "Main Menu";
+    public string MainMenuName = Core.SceneNames.MainMenu;
 
     protected override float ReturningDelay => 3f;
 
