@@ -65,6 +65,10 @@ public abstract class Graphic : Component
         }
     }
 
+    /// <summary>Window pixels per canvas unit here: the canvas scale times the transform scales below it.</summary>
+    public float PixelsPerUnit =>
+        RectLayout.TryGetFrame(SceneObject, out RectFrame f, out Canvas? root) ? root!.ScaleFactor * MathF.Abs(f.Scale.Y) : 1f;
+
     /// <summary>Drawn this frame: running, under a shown canvas.</summary>
     public bool IsShown => IsRunning && Canvas is { IsShown: true };
 }

@@ -74,6 +74,7 @@ internal sealed class UiWalker
         }
 
         UiRect screen = root.CanvasToScreen(frame.CanvasRect);
+        float pixelsPerUnit = root.ScaleFactor * MathF.Abs(frame.Scale.Y);
         bool clips = _viewports.Contains(obj);
         foreach (Component c in obj.Components)
         {
@@ -100,7 +101,7 @@ internal sealed class UiWalker
         {
             if (c is Graphic { IsRunning: true } g)
             {
-                Items.Add(new UiDrawItem(g, root, screen, clip, Tinted(g, alpha), rotation, g.RaycastTarget && blocks));
+                Items.Add(new UiDrawItem(g, root, screen, clip, Tinted(g, alpha), rotation, pixelsPerUnit, g.RaycastTarget && blocks));
             }
         }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
 using Furrow.Engine.Interface;
+using Furrow.Engine.Objects;
 using Furrow.Engine.Scenes;
 using Furrow.Engine.Tests.Interface;
 
@@ -9,6 +10,20 @@ namespace Furrow.Engine.Tests.Input;
 
 public class VirtualButtonTests
 {
+    /// <summary>Gameplay's view: counts "Mount" presses from its own update, through the component's input.</summary>
+    private sealed class MountReader : Component
+    {
+        public int Downs { get; private set; }
+
+        protected internal override void OnUpdate()
+        {
+            if (this.Input.GetButtonDown("Mount"))
+            {
+                Downs++;
+            }
+        }
+    }
+
     private static void MountButton(Scene scene)
     {
         Canvas canvas = UiObjects.CreateCanvas(scene, "Hud");
@@ -59,9 +74,7 @@ public class VirtualButtonTests
     public void Holding_the_key_and_the_widget_together_makes_one_press()
     {
         using var world = new UiWorld(MountButton);
-        int downs = 0;
-        FrameRecorder recorder = world.Scene.CreateObject("recorder").AddComponent<FrameRecorder>();
-        recorder.Read = () => world.Input.GetButtonDown("Mount") ? $"{++downs}" : "";
+        MountReader reader = world.Scene.CreateObject("tractor").AddComponent<MountReader>();
 
         world.Driver.HoldKey(Key.E);
         world.Driver.Step();
@@ -69,7 +82,7 @@ public class VirtualButtonTests
         world.Driver.ReleaseKey(Key.E);
         world.Driver.Step();
 
-        Assert.Equal(1, downs);
+        Assert.Equal(1, reader.Downs);
         Assert.False(world.Input.GetButton("Mount"));
     }
 

@@ -134,8 +134,12 @@ public class NavigationTests
         Assert.Equal("Sound", FocusName(world));
 
         world.Driver.FindWidgetObject("Settings").SetActive(false);
+        var backs = new List<UiPanel?>();
+        world.Ui.BackPressed += backs.Add;
         world.Driver.PressKey(Key.Tab);
+        world.Driver.PressKey(Key.Escape);
         Assert.Null(world.Ui.Focused);
+        Assert.Equal([null], backs);
     }
 
     [Fact]

@@ -2,7 +2,6 @@ using System.Numerics;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
 using Furrow.Engine.Interface;
-using Furrow.Engine.Objects;
 using Furrow.Engine.Scenes;
 
 namespace Furrow.Engine.Tests.Interface;
