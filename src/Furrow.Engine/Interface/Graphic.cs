@@ -37,8 +37,10 @@ public abstract class Graphic : Component
                 return s;
             }
 
-            foreach (Component c in SceneObject.Components)
+            IReadOnlyList<Component> components = SceneObject.Components;
+            for (int i = 0; i < components.Count; i++)
             {
+                Component c = components[i];
                 if (c is Selectable sel && sel.TargetGraphic == this)
                 {
                     return sel;
