@@ -15,6 +15,7 @@ public sealed partial class Rigidbody
     private Vector3 _force;
     private Vector3 _torque;
     private bool _kinematicMoved;
+    private int _wakeSteps;
 
     internal RigidBody? Holder { get; private set; }
 
@@ -77,7 +78,7 @@ public sealed partial class Rigidbody
         Quaternion rotation = Transform.Rotation;
         Holder.Orientation = rotation.ToJ();
         Holder.Position = (Transform.Position + Vector3.Transform(CenterOfMassInUse, rotation)).ToJ();
-        Holder.SetActivationState(true);
+        Wake();
         SyncedVersion = Transform.Version;
     }
 
@@ -98,6 +99,12 @@ public sealed partial class Rigidbody
     internal void BeforeStep(float dt)
     {
         RigidBody body = Holder!;
+        if (_wakeSteps > 0)
+        {
+            _wakeSteps--;
+            body.SetActivationState(true);
+        }
+
         PreStepVelocity = body.Velocity.ToN();
         body.Damping = (DragFraction(_drag, dt), DragFraction(_angularDrag, dt));
         if (_isKinematic)
@@ -112,7 +119,7 @@ public sealed partial class Rigidbody
                 body.Velocity += (_force * (dt / _mass)).ToJ();
                 JVector angularImpulse = _torque.ToJ() * dt;
                 body.AngularVelocity += JVector.Transform(angularImpulse, body.Data.InverseInertiaWorld);
-                body.SetActivationState(true);
+                Wake();
             }
         }
 
@@ -128,6 +135,16 @@ public sealed partial class Rigidbody
             Holder.AngularVelocity = JVector.Zero;
             _kinematicMoved = false;
         }
+    }
+
+    /// <summary>
+    /// Wakes the body and keeps waking it for the next two steps: a wake-up on the very step the solver has already
+    /// decided to put it to sleep is otherwise lost.
+    /// </summary>
+    internal void Wake()
+    {
+        Holder?.SetActivationState(true);
+        _wakeSteps = 2;
     }
 
     /// <summary>Per-second drag as the fraction of velocity lost per step (the implicit solution, always below 1).</summary>
@@ -154,7 +171,7 @@ public sealed partial class Rigidbody
         float angle = 2f * MathF.Acos(Math.Clamp(delta.W, -1f, 1f));
         Vector3 axis = new(delta.X, delta.Y, delta.Z);
         body.AngularVelocity = axis.LengthSquared() > 1e-12f ? (Vector3.Normalize(axis) * (angle / dt)).ToJ() : JVector.Zero;
-        body.SetActivationState(true);
+        Wake();
         _kinematicMoved = true;
         _pendingPosition = null;
         _pendingRotation = null;
@@ -192,7 +209,7 @@ public sealed partial class Rigidbody
         Holder.Velocity = JVector.Zero;
         Holder.AngularVelocity = JVector.Zero;
         MassDirty = true;
-        Holder.SetActivationState(true);
+        Wake();
     }
 
     private void ApplyConstraints()
@@ -241,6 +258,6 @@ public sealed partial class Rigidbody
             Holder.Velocity = value.ToJ();
         }
 
-        Holder.SetActivationState(true);
+        Wake();
     }
 }

@@ -132,7 +132,7 @@ public sealed partial class Rigidbody : Component
         set => Transform.Rotation = value;
     }
 
-    public void WakeUp() => Holder?.SetActivationState(true);
+    public void WakeUp() => Wake();
 
     public void Sleep() => Holder?.SetActivationState(false);
 

@@ -57,7 +57,7 @@ public sealed partial class WheelCollider
                 return;
             }
 
-            rb.SetActivationState(true);
+            Body.Wake();
         }
 
         Quaternion mount = MountRotation();
