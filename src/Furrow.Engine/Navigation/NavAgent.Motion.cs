@@ -17,9 +17,10 @@ public sealed partial class NavAgent
         NavigationSystem nav = NavigationSystem.Of(this);
         Vector3 position = Transform.Position;
         Vector3 desired = HasPath && !IsStopped ? Steering(position, dt) : Vector3.Zero;
-        if (desired != Vector3.Zero)
+        if (!IsStopped)
         {
-            desired += Separation(nav, position, Vector3.Normalize(desired)) * Speed;
+            // Idle agents give way too, so a herd that arrives together spreads out instead of stacking up.
+            desired += Separation(nav, position, Heading(desired)) * Speed;
         }
 
         _velocity = MoveTowards(_velocity, desired, Acceleration * dt);
@@ -48,6 +49,7 @@ public sealed partial class NavAgent
         if (remaining <= MathF.Max(StoppingDistance, ArriveTolerance))
         {
             ResetPath();
+            _velocity = Vector3.Zero;
             return Vector3.Zero;
         }
 
@@ -90,6 +92,12 @@ public sealed partial class NavAgent
         }
 
         return push.LengthSquared() > 1f ? Vector3.Normalize(push) : push;
+    }
+
+    private Vector3 Heading(Vector3 desired)
+    {
+        Vector3 flat = Flat(desired.LengthSquared() > 1e-8f ? desired : Transform.Forward);
+        return flat.LengthSquared() > 1e-8f ? Vector3.Normalize(flat) : Vector3.UnitZ;
     }
 
     private static Vector3 KeepOnGrid(NavGrid grid, Vector3 from, Vector3 to)

@@ -79,6 +79,11 @@ public sealed partial class PhysicsWorld
         {
             wheel.Simulate(this, substepSeconds);
         }
+
+        foreach (WheelCollider wheel in _wheels)
+        {
+            wheel.ApplyImpulses();
+        }
     }
 
     private static void PullPose(Rigidbody body)
