@@ -178,9 +178,11 @@ public sealed partial class Rigidbody : Component
     {
         for (SceneObject? o = obj; o is not null; o = o.Transform.Parent?.SceneObject)
         {
-            foreach (Component c in o.Components)
+            // Indexed: this runs for every moved collider on every step, and the interface enumerator allocates.
+            IReadOnlyList<Component> components = o.Components;
+            for (int i = 0; i < components.Count; i++)
             {
-                if (c is Rigidbody body && body.IsRunningState && !body.IsRemoved)
+                if (components[i] is Rigidbody body && body.IsRunningState && !body.IsRemoved)
                 {
                     return body;
                 }
