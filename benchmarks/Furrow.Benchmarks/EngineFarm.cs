@@ -29,6 +29,8 @@ internal sealed class EngineFarm : IDisposable
 
     public PhysicsWorld World { get; }
 
+    public NavigationSystem Navigation => _host.Scenes.ActiveScene.GetSystem<NavigationSystem>()!;
+
     public int DetectorHits => Detector.Hits;
 
     /// <summary>Gameplay between steps (agents walk, coins spin, the driver steers), outside the measured step.</summary>
