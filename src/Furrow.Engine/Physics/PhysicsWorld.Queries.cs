@@ -129,9 +129,15 @@ public sealed partial class PhysicsWorld
         hit = default;
         Begin(layerMask, triggers, accept);
         JVector o = origin.ToJ(), d = Vector3.Normalize(direction).ToJ();
-        bool found = float.IsPositiveInfinity(maxDistance)
-            ? _world.DynamicTree.RayCast(o, d, _rayPre, _rayPost, out IDynamicTreeProxy? proxy, out JVector normal, out float lambda)
-            : _world.DynamicTree.RayCast(o, d, maxDistance, _rayPre, _rayPost, out proxy, out normal, out lambda);
+        bool found = TreeRay(o, d, maxDistance, out IDynamicTreeProxy? proxy, out JVector normal, out float lambda);
+        if (!found && _triangleCount > 0)
+        {
+            // A ray exactly along a seam between two triangles slips through both: try again a hair to the side.
+            JVector side = MathF.Abs(d.Y) < 0.9f ? JVector.UnitY : JVector.UnitX;
+            o += 1e-4f * JVector.Normalize(d % side);
+            found = TreeRay(o, d, maxDistance, out proxy, out normal, out lambda);
+        }
+
         _queryExtra = null;
         if (!found || proxy is not IColliderShape shape)
         {
@@ -141,6 +147,11 @@ public sealed partial class PhysicsWorld
         hit = new RaycastHit((o + (lambda * d)).ToN(), normal.ToN(), lambda, shape.Owner);
         return true;
     }
+
+    private bool TreeRay(JVector origin, JVector direction, float maxDistance, out IDynamicTreeProxy? proxy, out JVector normal, out float lambda) =>
+        float.IsPositiveInfinity(maxDistance)
+            ? _world.DynamicTree.RayCast(origin, direction, _rayPre, _rayPost, out proxy, out normal, out lambda)
+            : _world.DynamicTree.RayCast(origin, direction, maxDistance, _rayPre, _rayPost, out proxy, out normal, out lambda);
 
     private void Begin(int layerMask, TriggerQuery triggers, Func<Collider, bool>? accept)
     {

@@ -10,6 +10,7 @@ public sealed partial class PhysicsWorld
 {
     private readonly List<Collider> _dirty = [];
     private readonly Dictionary<ulong, IColliderShape> _shapesById = [];
+    private int _triangleCount;
 
     /// <summary>Re-places the collider (new shape, new body) before the next step or query.</summary>
     internal void MarkDirty(Collider collider)
@@ -176,6 +177,7 @@ public sealed partial class PhysicsWorld
         foreach (RigidBodyShape shape in collider.Shapes)
         {
             _shapesById[shape.ShapeId] = (IColliderShape)shape;
+            _triangleCount += shape is ColliderTriangle ? 1 : 0;
         }
     }
 
@@ -184,6 +186,7 @@ public sealed partial class PhysicsWorld
         foreach (RigidBodyShape shape in collider.Shapes)
         {
             _shapesById.Remove(shape.ShapeId);
+            _triangleCount -= shape is ColliderTriangle ? 1 : 0;
         }
 
         collider.Shapes.Clear();
