@@ -163,8 +163,7 @@ public sealed partial class PhysicsWorld
         ForgetShapes(collider);
         if (collider.CreatePrimitive(placement.Scale, out Vector3 center, out Quaternion axis) is { } primitive)
         {
-            Quaternion rotation = placement.Rotation * axis;
-            collider.Shapes.Add(new ColliderShape(collider, primitive, placement.Apply(center).ToJ(), rotation.ToJMatrix()));
+            collider.Shapes.Add(new ColliderShape(collider, primitive, center, axis, placement));
         }
         else if (collider.CreateMesh(placement) is { } mesh)
         {
@@ -201,16 +200,24 @@ public sealed partial class PhysicsWorld
         body.CenterOfMassInUse = com;
         foreach (Collider collider in body.Colliders)
         {
+            ShapePlacement placement = MassProperties.PlacementIn(collider, body, com);
+            bool sameSize = collider.Shapes is [ColliderShape] && placement.Scale == collider.Placement.Scale;
+            collider.Placement = placement;
+            collider.Holder = holder;
+            collider.SyncedVersion = collider.Transform.Version;
+            if (sameSize)
+            {
+                // Shifting the shape in place keeps its contacts; rebuilding would drop and re-find them.
+                ((ColliderShape)collider.Shapes[0]).Place(placement);
+                continue;
+            }
+
             if (collider.Shapes.Count > 0)
             {
                 holder.RemoveShapes(collider.Shapes, MassInertiaUpdateMode.Preserve);
             }
 
-            ShapePlacement placement = MassProperties.PlacementIn(collider, body, com);
-            collider.Placement = placement;
             BuildShapes(collider, placement);
-            collider.Holder = holder;
-            collider.SyncedVersion = collider.Transform.Version;
             if (collider.Shapes.Count > 0)
             {
                 holder.AddShapes(collider.Shapes, MassInertiaUpdateMode.Preserve);

@@ -74,7 +74,7 @@ public class GroundColliderTests
     }
 
     [Fact]
-    public void Lifting_a_resting_body_off_the_ground_ends_the_collision()
+    public void A_resting_body_keeps_its_collision_until_it_is_lifted_off()
     {
         var journal = new List<string>();
         Rigidbody crate = null!;
@@ -86,6 +86,15 @@ public class GroundColliderTests
             c.AddComponent<TriggerLog>().Entries = journal;
         });
         scene.Driver.RunSeconds(2);
+        Assert.Equal(["Crate:Hit:Ground@"], journal);
+
+        // Moving the centre of mass every step (a driver braking on and off) keeps the contact.
+        for (int i = 0; i < 20; i++)
+        {
+            crate.CenterOfMass = new Vector3(0, i % 2 == 0 ? -0.3f : 0f, 0);
+            scene.Steps(1);
+        }
+
         Assert.Equal(["Crate:Hit:Ground@"], journal);
 
         crate.Position = new Vector3(0, 5, 0);
