@@ -195,6 +195,7 @@ public sealed partial class PhysicsWorld
     private void Assemble(Rigidbody body)
     {
         body.MassDirty = false;
+        body.Rebuilt = true;
         RigidBody holder = body.Holder!;
         Vector3 com = body.HasCustomCenterOfMass ? body.CenterOfMass : MassProperties.Centroid(body);
         body.CenterOfMassInUse = com;

@@ -31,6 +31,9 @@ public sealed partial class Rigidbody
 
     internal bool MassDirty { get; set; } = true;
 
+    /// <summary>Its shapes or centre of mass changed before the current step.</summary>
+    internal bool Rebuilt { get; set; }
+
     /// <summary>Wheel colliders on this body, counted at each sync; each carries an equal share of the mass.</summary>
     internal int WheelCount { get; set; }
 
