@@ -32,7 +32,7 @@ public sealed partial class NavAgent
 
         NavGrid grid = nav.Grid;
         Vector3 next = KeepOnGrid(grid, position, position + (_velocity * dt));
-        next.Y = grid.SampleHeight(next) + BaseOffset;
+        next.Y = grid.SampleHeight(next) + HeightOffset;
         Transform.Position = next;
         Face(_velocity, dt);
     }
@@ -48,14 +48,14 @@ public sealed partial class NavAgent
         float remaining = Remaining(position);
         if (remaining <= MathF.Max(StoppingDistance, ArriveTolerance))
         {
-            ResetPath();
+            ClearPath();
             _velocity = Vector3.Zero;
             return Vector3.Zero;
         }
 
         Vector3 toward = Flat(_path.Corners[_corner] - position);
         float speed = Speed;
-        if (AutoBraking)
+        if (BrakeAtEnd)
         {
             speed = MathF.Min(speed, MathF.Sqrt(2f * Acceleration * MathF.Max(0f, remaining - StoppingDistance)));
         }
@@ -128,7 +128,7 @@ public sealed partial class NavAgent
     private void Face(Vector3 velocity, float dt)
     {
         Vector3 flat = Flat(velocity);
-        if (!UpdateRotation || flat.LengthSquared() < 0.0025f)
+        if (!TurnToHeading || flat.LengthSquared() < 0.0025f)
         {
             return;
         }
@@ -137,7 +137,7 @@ public sealed partial class NavAgent
         Vector3 forward = Transform.Forward;
         float current = MathF.Atan2(forward.X, forward.Z);
         float delta = MathF.IEEERemainder(target - current, 2f * MathF.PI);
-        float maxTurn = AngularSpeed * MathF.PI / 180f * dt;
+        float maxTurn = TurnSpeed * MathF.PI / 180f * dt;
         float yaw = current + Math.Clamp(delta, -maxTurn, maxTurn);
         Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw);
     }

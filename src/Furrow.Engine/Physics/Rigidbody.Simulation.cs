@@ -141,10 +141,10 @@ public sealed partial class Rigidbody
     }
 
     /// <summary>
-    /// Wakes the body and keeps waking it for the next two steps: a wake-up on the very step the solver has already
-    /// decided to put it to sleep is otherwise lost.
+    /// Wakes a sleeping body, and keeps it awake for the next two steps: a wake-up on the very step the solver has
+    /// already decided to put it to sleep would otherwise be lost.
     /// </summary>
-    internal void Wake()
+    public void Wake()
     {
         Holder?.SetActivationState(true);
         _wakeSteps = 2;
@@ -223,15 +223,15 @@ public sealed partial class Rigidbody
         }
 
         MotionAxes axes = MotionAxes.All;
-        RemoveIf(RigidbodyConstraints.FreezePositionX, MotionAxes.LinearX);
-        RemoveIf(RigidbodyConstraints.FreezePositionY, MotionAxes.LinearY);
-        RemoveIf(RigidbodyConstraints.FreezePositionZ, MotionAxes.LinearZ);
-        RemoveIf(RigidbodyConstraints.FreezeRotationX, MotionAxes.AngularX);
-        RemoveIf(RigidbodyConstraints.FreezeRotationY, MotionAxes.AngularY);
-        RemoveIf(RigidbodyConstraints.FreezeRotationZ, MotionAxes.AngularZ);
+        RemoveIf(BodyConstraints.LockPositionX, MotionAxes.LinearX);
+        RemoveIf(BodyConstraints.LockPositionY, MotionAxes.LinearY);
+        RemoveIf(BodyConstraints.LockPositionZ, MotionAxes.LinearZ);
+        RemoveIf(BodyConstraints.LockRotationX, MotionAxes.AngularX);
+        RemoveIf(BodyConstraints.LockRotationY, MotionAxes.AngularY);
+        RemoveIf(BodyConstraints.LockRotationZ, MotionAxes.AngularZ);
         Holder.AllowedMotion = axes;
 
-        void RemoveIf(RigidbodyConstraints flag, MotionAxes axis)
+        void RemoveIf(BodyConstraints flag, MotionAxes axis)
         {
             if ((_constraints & flag) != 0)
             {

@@ -17,7 +17,7 @@ public sealed partial class WheelCollider
     private float _brakeTorque;
     private float _angularSpeed;
     private bool _grounded;
-    private WheelHit _hit;
+    private WheelContact _hit;
     private Vector3 _mount;
     private Quaternion _localRotation = Quaternion.Identity;
     private Func<Collider, bool>? _notOwnBody;
@@ -97,7 +97,7 @@ public sealed partial class WheelCollider
         Vector3 top = MountPoint();
         float reach = SuspensionDistance + Radius;
         _notOwnBody ??= c => c.Body != Body;
-        if (!world.CastRay(top, -up, out RaycastHit ground, reach, LayerMask, TriggerQuery.Ignore, _notOwnBody))
+        if (!world.CastRay(top, -up, out RayHit ground, reach, LayerMask, TriggerQuery.Ignore, _notOwnBody))
         {
             Airborne(h);
             return;
@@ -108,7 +108,7 @@ public sealed partial class WheelCollider
         if (rb.MotionType != MotionType.Dynamic)
         {
             _angularSpeed = 0f;
-            _hit = new WheelHit(ground.Point, ground.Normal, ground.Collider, 0f, Vector3.Zero, Vector3.Zero, 0f, 0f);
+            _hit = new WheelContact(ground.Point, ground.Normal, ground.Collider, 0f, Vector3.Zero, Vector3.Zero, 0f, 0f);
             return;
         }
 
@@ -140,12 +140,12 @@ public sealed partial class WheelCollider
         _suspensionImpulse = (up * (load * h)).ToJ();
         _tyreImpulse = (((forward * fForward) + (side * fSide)) * h).ToJ();
         _contact = contact.ToJ();
-        _lifted = (contact + (up * ForceAppPointDistance)).ToJ();
+        _lifted = (contact + (up * TyreForceHeight)).ToJ();
         _groundBody = ground.Collider.Body?.Holder is { } g && g != rb && g.MotionType == MotionType.Dynamic ? g : null;
 
         _angularSpeed = vf / Radius;
-        RotationAngle = (RotationAngle + (_angularSpeed * h * 180f / MathF.PI)) % 360f;
-        _hit = new WheelHit(contact, n, ground.Collider, load, forward, side, vf - (_angularSpeed * Radius), vs);
+        SpinAngle = (SpinAngle + (_angularSpeed * h * 180f / MathF.PI)) % 360f;
+        _hit = new WheelContact(contact, n, ground.Collider, load, forward, side, vf - (_angularSpeed * Radius), vs);
     }
 
     private static (float Forward, float Side) ClampToGrip(float forward, float side, float maxForward, float maxSide)
@@ -173,7 +173,7 @@ public sealed partial class WheelCollider
         _angularSpeed += MotorTorque / inertia * h;
         float braking = (BrakeTorque + (0.05f * inertia)) / inertia * h;
         _angularSpeed = MathF.Abs(_angularSpeed) <= braking ? 0f : _angularSpeed - (MathF.Sign(_angularSpeed) * braking);
-        RotationAngle = (RotationAngle + (_angularSpeed * h * 180f / MathF.PI)) % 360f;
+        SpinAngle = (SpinAngle + (_angularSpeed * h * 180f / MathF.PI)) % 360f;
     }
 
     private Quaternion MountRotation() =>

@@ -96,7 +96,7 @@ public class NavAgentTests
         Assert.False(agent.CalculatePath(new Vector3(4, 0, 0), path));
         Assert.Equal(NavPathStatus.Invalid, path.Status);
         Assert.False(agent.SetDestination(new Vector3(4, 0, 0)));
-        Assert.False(scene.Scene.GetSystem<NavigationSystem>()!.SamplePosition(new Vector3(100, 0, 100), 5f, out NavHit hit));
+        Assert.False(scene.Scene.GetSystem<NavigationSystem>()!.FindNearestPoint(new Vector3(100, 0, 100), 5f, out NavPoint hit));
         Assert.True(float.IsInfinity(hit.Position.X));
     }
 

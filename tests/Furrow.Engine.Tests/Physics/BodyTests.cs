@@ -110,7 +110,7 @@ public class BodyTests
 
         Assert.Equal(new Vector3(1, 0, 0), body.CenterOfMass);
 
-        body.AddForceAtPosition(new Vector3(0, 0, 10), body.WorldCenterOfMass);
+        body.AddForceAt(new Vector3(0, 0, 10), body.WorldCenterOfMass);
         scene.Steps(10);
 
         Assert.True(body.AngularVelocity.Length() < 1e-4f);

@@ -33,10 +33,10 @@ public class GroundColliderTests
             b.AddComponent<SphereCollider>();
             ball = b.AddComponent<Rigidbody>();
             ball.FreezeRotation = true;
-            ball.Constraints |= RigidbodyConstraints.FreezePositionX | RigidbodyConstraints.FreezePositionZ;
+            ball.Constraints |= BodyConstraints.LockPositionX | BodyConstraints.LockPositionZ;
         });
 
-        Assert.True(scene.World.Raycast(new Vector3(-2.7f, 10, 5.1f), -Vector3.UnitY, out RaycastHit hit));
+        Assert.True(scene.World.Raycast(new Vector3(-2.7f, 10, 5.1f), -Vector3.UnitY, out RayHit hit));
         Assert.Equal(0.365f, terrain.LocalHeightAt(7.3f, 15.1f), 3);
         Assert.Equal(0.365f, hit.Point.Y, 3);
 
@@ -65,11 +65,11 @@ public class GroundColliderTests
         scene.Driver.RunSeconds(2);
 
         Assert.Equal(0.5f, crate.Position.Y, 1);
-        Assert.True(scene.World.Raycast(new Vector3(1, 5, -2), -Vector3.UnitY, out RaycastHit hit));
+        Assert.True(scene.World.Raycast(new Vector3(1, 5, -2), -Vector3.UnitY, out RayHit hit));
         Assert.Equal("Floor", hit.SceneObject.Name);
 
         // (1, 1) lies on the seam between the two triangles.
-        Assert.True(scene.World.Raycast(new Vector3(1, 5, 1), -Vector3.UnitY, out RaycastHit seam));
+        Assert.True(scene.World.Raycast(new Vector3(1, 5, 1), -Vector3.UnitY, out RayHit seam));
         Assert.Equal(0f, seam.Point.Y, 3);
     }
 

@@ -18,7 +18,7 @@ public class QueryTests
     {
         using PhysicsScene scene = BoxAhead();
 
-        Assert.True(scene.World.Raycast(Vector3.Zero, Vector3.UnitZ * 3f, out RaycastHit hit, 100f));
+        Assert.True(scene.World.Raycast(Vector3.Zero, Vector3.UnitZ * 3f, out RayHit hit, 100f));
 
         Assert.Equal("Wall", hit.SceneObject.Name);
         Assert.Equal(4f, hit.Distance, 3);
@@ -35,7 +35,7 @@ public class QueryTests
     {
         using PhysicsScene scene = BoxAhead();
 
-        bool found = scene.World.Raycast(Vector3.Zero, Vector3.UnitZ, out RaycastHit hit, length, mask, triggers);
+        bool found = scene.World.Raycast(Vector3.Zero, Vector3.UnitZ, out RayHit hit, length, mask, triggers);
 
         Assert.Equal(expected, found ? hit.SceneObject.Name : null);
     }
@@ -53,7 +53,7 @@ public class QueryTests
     {
         using var scene = new PhysicsScene(s => PhysicsScene.Ground(s));
 
-        Assert.True(scene.World.SphereCast(new Vector3(1, 10, 2), 0.5f, -Vector3.UnitY, out RaycastHit hit, 50f));
+        Assert.True(scene.World.SphereCast(new Vector3(1, 10, 2), 0.5f, -Vector3.UnitY, out RayHit hit, 50f));
 
         Assert.Equal("Ground", hit.SceneObject.Name);
         Assert.Equal(9.5f, hit.Distance, 2);
@@ -83,7 +83,7 @@ public class QueryTests
         scene.Find("Wall").Transform.Position = new Vector3(0, 0, 20);
         PhysicsScene.Box(scene.Scene, "Late", new Vector3(0, 0, 10), Vector3.One);
 
-        Assert.True(scene.World.Raycast(Vector3.Zero, Vector3.UnitZ, out RaycastHit hit));
+        Assert.True(scene.World.Raycast(Vector3.Zero, Vector3.UnitZ, out RayHit hit));
 
         Assert.Equal("Late", hit.SceneObject.Name);
     }
