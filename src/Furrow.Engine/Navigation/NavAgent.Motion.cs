@@ -67,8 +67,10 @@ public sealed partial class NavAgent
     private Vector3 Separation(NavigationSystem nav, Vector3 position, Vector3 heading)
     {
         Vector3 push = Vector3.Zero;
-        foreach (NavAgent other in nav.Agents)
+        IReadOnlyList<NavAgent> agents = nav.Agents;
+        for (int i = 0; i < agents.Count; i++)
         {
+            NavAgent other = agents[i];
             if (other == this)
             {
                 continue;
