@@ -1,13 +1,14 @@
 using System.Numerics;
 using Furrow.Engine.Hosting;
+using Furrow.Engine.Input;
+using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
 using Furrow.Engine.Scenes;
-using Furrow.Packages.Controls;
 
 namespace Furrow.Packages.Tests;
 
-/// <summary>A headless host with a physics world, input set by the test, and one scene built by the test.</summary>
+/// <summary>A headless host with a physics world, scripted input, the interface, and one scene built by the test.</summary>
 public sealed class TestScene : IDisposable
 {
     public TestScene(Action<Scene> build, float step = 0.02f)
@@ -17,8 +18,9 @@ public sealed class TestScene : IDisposable
         Host = new GameHost(catalog, new EngineLog(Log.Add)) { RethrowExceptions = true };
         Host.Clock.FixedDeltaTime = step;
         Host.AddSystem(s => new PhysicsWorld(s));
-        Input = new ManualControlInput(() => Host.Clock.FrameCount);
-        ControlInput.Use(Host, Input);
+        Source = new ScriptedInputSource();
+        Input = InputManager.Install(Host, Source);
+        UiSystem.Install(Host);
         Driver = new TestDriver(Host);
         Driver.Load("Test");
     }
@@ -27,7 +29,9 @@ public sealed class TestScene : IDisposable
 
     public TestDriver Driver { get; }
 
-    public ManualControlInput Input { get; }
+    public ScriptedInputSource Source { get; }
+
+    public InputManager Input { get; }
 
     public List<string> Log { get; } = [];
 

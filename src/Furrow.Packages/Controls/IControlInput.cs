@@ -6,7 +6,11 @@ namespace Furrow.Packages.Controls;
 /// </summary>
 public interface IControlInput
 {
+    /// <summary>The eased value, keys gliding in and out.</summary>
     float GetAxis(string name);
+
+    /// <summary>Without easing: keys give -1, 0 or 1 at once; sticks and on-screen controls as they are.</summary>
+    float GetAxisRaw(string name);
 
     bool GetButton(string name);
 

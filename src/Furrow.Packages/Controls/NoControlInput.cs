@@ -7,6 +7,8 @@ public sealed class NoControlInput : IControlInput
 
     public float GetAxis(string name) => 0f;
 
+    public float GetAxisRaw(string name) => 0f;
+
     public bool GetButton(string name) => false;
 
     public bool GetButtonDown(string name) => false;

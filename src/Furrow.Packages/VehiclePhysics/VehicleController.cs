@@ -135,8 +135,8 @@ public sealed partial class VehicleController : Component
         }
 
         IControlInput input = ControlInput.Of(Host);
-        float vertical = input.GetAxis(ControlNames.Vertical);
-        float steer = input.GetAxis(ControlNames.Horizontal) +
+        float vertical = input.GetAxisRaw(ControlNames.Vertical);
+        float steer = input.GetAxisRaw(ControlNames.Horizontal) +
             (input.GetButton(ControlNames.SteerRight) ? 1f : 0f) - (input.GetButton(ControlNames.SteerLeft) ? 1f : 0f);
         GasInput = MathF.Max(Math.Clamp(vertical, 0f, 1f), input.GetButton(ControlNames.Gas) ? 1f : 0f);
         BrakeInput = MathF.Max(Math.Clamp(-vertical, 0f, 1f), input.GetButton(ControlNames.Brake) ? 1f : 0f);

@@ -74,9 +74,9 @@ public sealed class ChaseCameraTests
 
     private static void Press(VehicleRig rig)
     {
-        rig.Input.SetButton(ControlNames.Camera, true);
+        rig.Input.SetVirtualButton(ControlNames.Camera, true);
         rig.Scene.Driver.Step();
-        rig.Input.SetButton(ControlNames.Camera, false);
+        rig.Input.SetVirtualButton(ControlNames.Camera, false);
         rig.Scene.Driver.Step();
     }
 

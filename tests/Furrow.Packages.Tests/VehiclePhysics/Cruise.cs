@@ -1,3 +1,4 @@
+using Furrow.Engine.Input;
 using Furrow.Packages.Controls;
 using Furrow.Packages.VehiclePhysics;
 
@@ -7,9 +8,9 @@ namespace Furrow.Packages.Tests.VehiclePhysics;
 public sealed class Cruise : IDisposable
 {
     private readonly VehicleController _vehicle;
-    private readonly ManualControlInput _input;
+    private readonly InputManager _input;
 
-    public Cruise(VehicleController vehicle, ManualControlInput input, float kmh, float steer = 0f)
+    public Cruise(VehicleController vehicle, InputManager input, float kmh, float steer = 0f)
     {
         _vehicle = vehicle;
         _input = input;
@@ -25,14 +26,14 @@ public sealed class Cruise : IDisposable
     public void Dispose()
     {
         _vehicle.Stepped -= Hold;
-        _input.SetAxis(ControlNames.Vertical, 0f);
-        _input.SetAxis(ControlNames.Horizontal, 0f);
+        _input.SetVirtualAxis(ControlNames.Vertical, 0f);
+        _input.SetVirtualAxis(ControlNames.Horizontal, 0f);
     }
 
     private void Hold(VehicleController v)
     {
         float error = TargetKmh - v.Speed;
-        _input.SetAxis(ControlNames.Vertical, Math.Clamp(error * 0.4f, -0.5f, 1f));
-        _input.SetAxis(ControlNames.Horizontal, Steer);
+        _input.SetVirtualAxis(ControlNames.Vertical, Math.Clamp(error * 0.4f, -0.5f, 1f));
+        _input.SetVirtualAxis(ControlNames.Horizontal, Steer);
     }
 }

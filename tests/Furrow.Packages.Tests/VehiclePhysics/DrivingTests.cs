@@ -1,4 +1,5 @@
 using System.Numerics;
+using Furrow.Engine.Input;
 using Furrow.Engine.Physics;
 using Furrow.Packages.Controls;
 using Furrow.Packages.VehiclePhysics;
@@ -128,21 +129,22 @@ public sealed class DrivingTests
     public void Key_steering_is_smoothed_self_centres_and_is_gentler_at_speed()
     {
         using var rig = new VehicleRig(Tractor);
-        rig.Steer(1f);
+        rig.Scene.Source.Press(Key.D);
         rig.Scene.Driver.Step(3);
         float early = rig.Vehicle.Steering;
+        Assert.Equal(1f, rig.Vehicle.SteerInput);
         Assert.InRange(early, 0.01f, 0.5f);
         rig.RunSeconds(1);
         Assert.Equal(1f, rig.Vehicle.Steering);
         float lockAtRest = rig.Vehicle.SteerAngle;
 
-        rig.Steer(0f);
+        rig.Scene.Source.Release(Key.D);
         rig.RunSeconds(0.5);
         Assert.Equal(0f, rig.Vehicle.Steering);
 
-        rig.Gas(1f);
+        rig.Scene.Source.Press(Key.W);
         rig.RunSeconds(12);
-        rig.Steer(1f);
+        rig.Scene.Source.Press(Key.D);
         rig.RunSeconds(1.5);
         Assert.True(rig.Vehicle.SteerAngle < lockAtRest * 0.5f, $"full lock at top speed is {rig.Vehicle.SteerAngle:0.0} degrees");
     }
@@ -161,7 +163,7 @@ public sealed class DrivingTests
         float brakeSeen = 0f;
         rig.Vehicle.Stepped += v => brakeSeen = v.BrakeInput;
         rig.Scene.Host.Clock.TimeScale = 0f;
-        rig.Input.SetButton(ControlNames.Brake, true);
+        rig.Input.SetVirtualButton(ControlNames.Brake, true);
         rig.Scene.Driver.Step(10);
         Assert.Equal(10, steps.Count);
         Assert.All(steps, s => Assert.Equal(0f, s));
@@ -172,8 +174,8 @@ public sealed class DrivingTests
     public void On_screen_buttons_and_keys_drive_alike()
     {
         using var rig = new VehicleRig(Tractor);
-        rig.Input.SetButton(ControlNames.Gas, true);
-        rig.Input.SetButton(ControlNames.SteerLeft, true);
+        rig.Input.SetVirtualButton(ControlNames.Gas, true);
+        rig.Input.SetVirtualButton(ControlNames.SteerLeft, true);
         rig.RunSeconds(2);
         Assert.Equal(1f, rig.Vehicle.GasInput);
         Assert.Equal(-1f, rig.Vehicle.SteerInput);

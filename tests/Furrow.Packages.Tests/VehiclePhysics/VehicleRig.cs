@@ -1,4 +1,5 @@
 using System.Numerics;
+using Furrow.Engine.Input;
 using Furrow.Engine.Scenes;
 using Furrow.Packages.Controls;
 using Furrow.Packages.VehiclePhysics;
@@ -27,13 +28,13 @@ public sealed class VehicleRig : IDisposable
 
     public VehicleController Vehicle { get; }
 
-    public ManualControlInput Input => Scene.Input;
+    public InputManager Input => Scene.Input;
 
     public Vector3 Position => Vehicle.Transform.Position;
 
-    public void Gas(float value) => Input.SetAxis(ControlNames.Vertical, value);
+    public void Gas(float value) => Input.SetVirtualAxis(ControlNames.Vertical, value);
 
-    public void Steer(float value) => Input.SetAxis(ControlNames.Horizontal, value);
+    public void Steer(float value) => Input.SetVirtualAxis(ControlNames.Horizontal, value);
 
     public void RunSeconds(double seconds) => Scene.RunSeconds(seconds);
 
