@@ -17,6 +17,13 @@ public static class ModelCatalog
         new("TractorGreen", ModelCategory.Vehicles, () => TractorModel.Build(TractorSpec.Green)),
         new("TractorBlue", ModelCategory.Vehicles, () => TractorModel.Build(TractorSpec.Blue)),
         new("TractorYellow", ModelCategory.Vehicles, () => TractorModel.Build(TractorSpec.Yellow)),
+        new("Combine", ModelCategory.Vehicles, () => CombineModel.Build("Combine", Palette.HarvesterGreen, cornHeader: false)),
+        new("CombineCorn", ModelCategory.Vehicles, () => CombineModel.Build("CombineCorn", Palette.TractorRed, cornHeader: true)),
+        new("Truck", ModelCategory.Vehicles, TruckModel.Build),
+        new("Trailer", ModelCategory.Vehicles, TrailerModel.Build),
+        new("ForkLifter", ModelCategory.Vehicles, ForkLifterModel.Build),
+        new("WheelLoader", ModelCategory.Vehicles, WheelLoaderModel.Build),
+        new("Drone", ModelCategory.Vehicles, DroneModel.Build),
     ];
 
     private static readonly Dictionary<string, CatalogEntry> ByName = Entries.ToDictionary(e => e.Name, StringComparer.Ordinal);
