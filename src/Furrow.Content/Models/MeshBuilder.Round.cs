@@ -63,6 +63,33 @@ public sealed partial class MeshBuilder
         }
     }
 
+    /// <summary>
+    /// A faceted sphere whose corners are pushed in and out by up to <paramref name="roughness"/> (a fraction of the
+    /// radius), the same way for a given <paramref name="seed"/>: rocks, clods, bushy tree crowns.
+    /// </summary>
+    public void LumpySphere(Vector3 center, float radius, int subdivisions, float roughness, int seed, Color32 color, Vector3? scale = null)
+    {
+        Vector3 Bump(Vector3 p)
+        {
+            // A fixed integer hash of the corner: shared corners move together, so the facets stay closed.
+            uint h = (uint)(int)MathF.Round(p.X * 1000f) * 73856093u ^ (uint)(int)MathF.Round(p.Y * 1000f) * 19349663u
+                ^ (uint)(int)MathF.Round(p.Z * 1000f) * 83492791u ^ (uint)seed * 2654435761u;
+            h ^= h >> 15;
+            h *= 2246822519u;
+            h ^= h >> 13;
+            float n = (h & 0xFFFF) / 65535f * 2f - 1f;
+            return p * (1f + n * roughness);
+        }
+
+        using (Place(center, null, (scale ?? Vector3.One) * radius))
+        {
+            foreach (var (a, b, c) in Icosahedron.Triangles(subdivisions))
+            {
+                TriangleAway(Bump(a), Bump(b), Bump(c), Vector3.Zero, color);
+            }
+        }
+    }
+
     /// <summary>A ring about the local Y axis: <paramref name="major"/> to the tube centre, <paramref name="minor"/> tube radius.</summary>
     public void Torus(Vector3 center, float major, float minor, int majorSides, int minorSides, Color32 color)
     {

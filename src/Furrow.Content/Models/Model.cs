@@ -21,4 +21,12 @@ public sealed class Model
     public ModelPart? Find(string partName) => Root.Find(partName);
 
     public PartMotion? Motion(string name) => Motions.FirstOrDefault(m => m.Name == name);
+
+    /// <summary>A model of one rigid "Body" part: buildings, trees, rocks, crops.</summary>
+    public static Model FromMesh(string name, Engine.Rendering.Mesh mesh, string material = MaterialNames.Standard)
+    {
+        var root = new ModelPart(name);
+        root.Add("Body", mesh, material: material);
+        return new Model(name, root);
+    }
 }

@@ -1,4 +1,12 @@
 using System.Collections.Concurrent;
+using Furrow.Content.Models.Buildings;
+using Furrow.Content.Models.Characters;
+using Furrow.Content.Models.Crops;
+using Furrow.Content.Models.Ground;
+using Furrow.Content.Models.Markers;
+using Furrow.Content.Models.Nature;
+using Furrow.Content.Models.Roads;
+using Furrow.Content.Models.Tools;
 using Furrow.Content.Models.Vehicles;
 
 namespace Furrow.Content.Models;
@@ -24,6 +32,46 @@ public static class ModelCatalog
         new("ForkLifter", ModelCategory.Vehicles, ForkLifterModel.Build),
         new("WheelLoader", ModelCategory.Vehicles, WheelLoaderModel.Build),
         new("Drone", ModelCategory.Vehicles, DroneModel.Build),
+        new("Hull", ModelCategory.Tools, HullModel.Build),
+        new("Cutter", ModelCategory.Tools, CutterModel.Build),
+        new("Planer", ModelCategory.Tools, PlanerModel.Build),
+        new("Seeder", ModelCategory.Tools, SeederModel.Build),
+        new("Watering", ModelCategory.Tools, WateringModel.Build),
+        new("SprayMachine", ModelCategory.Tools, SprayerModel.Build),
+        new("Farmer", ModelCategory.Characters, FarmerModel.Build),
+        new("Cow", ModelCategory.Characters, FarmAnimals.Cow),
+        new("Sheep", ModelCategory.Characters, FarmAnimals.Sheep),
+        new("Goat", ModelCategory.Characters, FarmAnimals.Goat),
+        new("Barn", ModelCategory.Buildings, BarnModel.Build),
+        new("Silo", ModelCategory.Buildings, SiloModel.Build),
+        new("Shed", ModelCategory.Buildings, ShedModel.Build),
+        new("Fence", ModelCategory.Buildings, FenceModel.Build),
+        new("HayBale", ModelCategory.Buildings, HayBaleModel.Build),
+        new("FuelStation", ModelCategory.Buildings, FuelStationModel.Build),
+        new("MarketStall", ModelCategory.Buildings, MarketStallModel.Build),
+        new("TreeOak", ModelCategory.Nature, TreeModels.Oak),
+        new("TreePine", ModelCategory.Nature, TreeModels.Pine),
+        new("TreeBirch", ModelCategory.Nature, TreeModels.Birch),
+        new("Rock", ModelCategory.Nature, RockModels.Rock),
+        new("Stones", ModelCategory.Nature, RockModels.Stones),
+        new("Clod", ModelCategory.Nature, RockModels.Clod),
+        new("RoadStraight", ModelCategory.Roads, RoadModels.Straight),
+        new("RoadCorner", ModelCategory.Roads, RoadModels.Corner),
+        new("CropSeed", ModelCategory.Crops, CropModels.Seeds),
+        new("CropShoot", ModelCategory.Crops, CropModels.Shoots),
+        new("CropYoung", ModelCategory.Crops, CropModels.Young),
+        new("CropWheat", ModelCategory.Crops, CropModels.Wheat),
+        new("CropCorn", ModelCategory.Crops, CropModels.Corn),
+        new("CropStubble", ModelCategory.Crops, CropModels.Stubble),
+        new("GroundUnlevelled", ModelCategory.Ground, GroundPatchModels.Unlevelled),
+        new("GroundLevelled", ModelCategory.Ground, GroundPatchModels.Levelled),
+        new("GroundPloughed", ModelCategory.Ground, GroundPatchModels.Ploughed),
+        new("GroundWet", ModelCategory.Ground, GroundPatchModels.Wet),
+        new("Coin", ModelCategory.Markers, MarkerModels.Coin),
+        new("Magnet", ModelCategory.Markers, MarkerModels.Magnet),
+        new("GuidanceArrow", ModelCategory.Markers, MarkerModels.GuidanceArrow),
+        new("CheckpointRing", ModelCategory.Markers, MarkerModels.CheckpointRing),
+        new("ParkingSpot", ModelCategory.Markers, MarkerModels.ParkingSpot),
     ];
 
     private static readonly Dictionary<string, CatalogEntry> ByName = Entries.ToDictionary(e => e.Name, StringComparer.Ordinal);
