@@ -1,0 +1,9 @@
+namespace Furrow.Engine.Device;
+
+/// <summary>The desktop's vibration: nothing happens.</summary>
+public sealed class NoVibrator : IVibrator
+{
+    public void Vibrate()
+    {
+    }
+}

@@ -1,0 +1,328 @@
+using Furrow.Engine.Device;
+using Furrow.Engine.Objects;
+using Furrow.Engine.Scenes;
+using Furrow.Engine.Storage;
+using Furrow.Engine.Timing;
+
+namespace Furrow.Engine.Hosting;
+
+/// <summary>
+/// The frame loop without a window. Each <see cref="RunFrame"/> runs, in order: 1 input sampling; 2 a pending scene
+/// switch; 3 the start pass; 4 the physics steps due (physics-step updates, world step and callbacks, physics-step
+/// waits); 5 start pass, pointer dispatch, frame updates; 6 sequences due, then delayed calls due; 7 start pass, late
+/// updates; 8 removal of destroyed objects and end-of-frame services (preferences persist). The desktop draws after it.
+/// Within a phase objects go in hierarchy order (roots in scene order, depth first), components in attach order.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    [ThreadStatic]
+    private static GameHost? t_current;
+
+    private readonly List<Func<Scene, SceneSystem>> _systemFactories = [];
+    private readonly List<IFrameService> _frameServices = [];
+    private readonly Dictionary<Type, object> _services = [];
+    private readonly List<Component> _startQueue = [];
+    private readonly List<SceneObject> _removeObjects = [];
+    private readonly List<Component> _removeComponents = [];
+    private readonly List<Component> _tickBuffer = [];
+    private bool _disposed;
+
+    public GameHost(SceneCatalog catalog, EngineLog? log = null)
+        : this(catalog, new HostServices { Log = log ?? new EngineLog() })
+    {
+    }
+
+    public GameHost(SceneCatalog catalog, HostServices services)
+    {
+        Log = services.Log;
+        Prefs = services.Prefs;
+        Device = services.Device;
+        Clock = new GameClock();
+        Sequences = new SequenceScheduler(this);
+        DelayedCalls = new DelayedCallScheduler(this);
+        t_current = this;
+        Scenes = new SceneManager(this, catalog);
+    }
+
+    /// <summary>The host that last ran a frame (or was made) on this thread.</summary>
+    public static GameHost? Current => t_current;
+
+    public GameClock Clock { get; }
+
+    public SceneManager Scenes { get; }
+
+    public EngineLog Log { get; }
+
+    /// <summary>The preference store; changes persist at the end of the frame in which they happen.</summary>
+    public IPreferenceStore Prefs { get; }
+
+    public DeviceServices Device { get; }
+
+    /// <summary>When true a throwing hook or sequence propagates (tests); otherwise it is logged and the frame goes on.</summary>
+    public bool RethrowExceptions { get; set; }
+
+    public bool QuitRequested => Device.IsQuitRequested;
+
+    internal SequenceScheduler Sequences { get; }
+
+    internal DelayedCallScheduler DelayedCalls { get; }
+
+    /// <summary>Registers a per-scene system: the current scenes get one now, every scene loaded later its own.</summary>
+    public void AddSystem(Func<Scene, SceneSystem> factory)
+    {
+        _systemFactories.Add(factory);
+        Scenes.ActiveScene.AddSystem(factory(Scenes.ActiveScene));
+        Scenes.KeptScene.AddSystem(factory(Scenes.KeptScene));
+    }
+
+    public void AddFrameService(IFrameService service) => _frameServices.Add(service);
+
+    public void SetService<T>(T service)
+        where T : class => _services[typeof(T)] = service;
+
+    public T? GetService<T>()
+        where T : class => _services.TryGetValue(typeof(T), out object? s) ? (T)s : null;
+
+    public T RequireService<T>()
+        where T : class =>
+        GetService<T>() ?? throw new InvalidOperationException($"The host has no {typeof(T).Name} service.");
+
+    /// <summary>Asks the host to stop after this frame; the desktop closes its window.</summary>
+    public void Quit() => Device.RequestQuit();
+
+    /// <summary>Runs one frame with the given real frame time.</summary>
+    public void RunFrame(double realDeltaSeconds)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        t_current = this;
+        Clock.BeginFrame(realDeltaSeconds);
+        foreach (IFrameService s in _frameServices)
+        {
+            s.OnFrameStart(this);
+        }
+
+        Scenes.ApplyPendingSwitch();
+        StartPass();
+        PhysicsPhase();
+        StartPass();
+        foreach (IFrameService s in _frameServices)
+        {
+            s.OnBeforeFrameUpdates(this);
+        }
+
+        Tick(HookFlags.Update);
+        Sequences.ResumeFrameWaits();
+        DelayedCalls.FireDue();
+        StartPass();
+        Tick(HookFlags.LateUpdate);
+        EndOfFrame();
+    }
+
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        foreach (IFrameService s in _frameServices)
+        {
+            s.OnShutdown(this);
+        }
+
+        Scenes.UnloadAll();
+        Prefs.Dispose();
+        _disposed = true;
+        if (t_current == this)
+        {
+            t_current = null;
+        }
+    }
+
+    internal Scene CreateScene(string name, int buildIndex)
+    {
+        var scene = new Scene(this, name, buildIndex);
+        foreach (Func<Scene, SceneSystem> factory in _systemFactories)
+        {
+            scene.AddSystem(factory(scene));
+        }
+
+        return scene;
+    }
+
+    internal void QueueStart(Component c)
+    {
+        if (!c.StartQueued)
+        {
+            c.StartQueued = true;
+            _startQueue.Add(c);
+        }
+    }
+
+    internal void MarkForRemoval(SceneObject obj) => _removeObjects.Add(obj);
+
+    internal void MarkForRemoval(Component c) => _removeComponents.Add(c);
+
+    /// <summary>Runs a hook; a throw is logged with the object's path and component type unless tests ask to rethrow.</summary>
+    internal void Guard(Component c, string hook, Action action)
+    {
+        if (RethrowExceptions)
+        {
+            action();
+            return;
+        }
+
+        try
+        {
+            action();
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex, $"{hook} of {c.GetType().Name} on '{c.Owner?.Path}' threw;");
+        }
+    }
+
+    private void StartPass()
+    {
+        for (int i = 0; i < _startQueue.Count; i++)
+        {
+            Component c = _startQueue[i];
+            c.StartQueued = false;
+            if (c.IsRunningState && !c.IsStarted && !c.IsDestroyMarked && !c.SceneObject.IsDestroyMarked)
+            {
+                c.IsStarted = true;
+                Guard(c, nameof(Component.OnStart), c.OnStart);
+            }
+        }
+
+        _startQueue.Clear();
+    }
+
+    private void PhysicsPhase()
+    {
+        int budget = Clock.MaxStepsPerFrame;
+        while (budget-- > 0 && Clock.TryTakePhysicsStep())
+        {
+            Clock.InPhysicsStep = true;
+            try
+            {
+                Tick(HookFlags.PhysicsStep);
+                StepSystems(Scenes.ActiveScene);
+                StepSystems(Scenes.KeptScene);
+            }
+            finally
+            {
+                Clock.InPhysicsStep = false;
+            }
+
+            Sequences.ResumePhysicsWaits();
+        }
+
+        if (budget < 0)
+        {
+            Clock.DropPhysicsBacklog();
+        }
+    }
+
+    private void StepSystems(Scene scene)
+    {
+        foreach (SceneSystem system in scene.Systems)
+        {
+            system.PhysicsStep(Clock.FixedDeltaTime);
+        }
+    }
+
+    private void Tick(HookFlags hook)
+    {
+        _tickBuffer.Clear();
+        Collect(Scenes.ActiveScene, hook);
+        Collect(Scenes.KeptScene, hook);
+        foreach (Component c in _tickBuffer)
+        {
+            if (!c.IsRunningState || !c.IsStarted || c.IsDestroyMarked || c.SceneObject.IsDestroyMarked)
+            {
+                continue;
+            }
+
+            switch (hook)
+            {
+                case HookFlags.Update:
+                    Guard(c, nameof(Component.OnUpdate), c.OnUpdate);
+                    break;
+                case HookFlags.PhysicsStep:
+                    Guard(c, nameof(Component.OnPhysicsStep), c.OnPhysicsStep);
+                    break;
+                default:
+                    Guard(c, nameof(Component.OnLateUpdate), c.OnLateUpdate);
+                    break;
+            }
+        }
+
+        _tickBuffer.Clear();
+    }
+
+    private void Collect(Scene scene, HookFlags hook)
+    {
+        IReadOnlyList<SceneObject> roots = scene.Roots;
+        for (int i = 0; i < roots.Count; i++)
+        {
+            CollectFrom(roots[i], hook);
+        }
+    }
+
+    private void CollectFrom(SceneObject obj, HookFlags hook)
+    {
+        if (!obj.ActiveSelf || obj.UnderConstruction || obj.IsDestroyMarked)
+        {
+            return;
+        }
+
+        IReadOnlyList<Component> components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            Component c = components[i];
+            if (c.IsRunningState && (HookFlagsCache.Of(c.GetType()) & hook) != 0)
+            {
+                _tickBuffer.Add(c);
+            }
+        }
+
+        IReadOnlyList<Transform> children = obj.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            CollectFrom(children[i].SceneObject, hook);
+        }
+    }
+
+    private void EndOfFrame()
+    {
+        while (_removeObjects.Count > 0 || _removeComponents.Count > 0)
+        {
+            SceneObject[] objects = [.. _removeObjects];
+            Component[] components = [.. _removeComponents];
+            _removeObjects.Clear();
+            _removeComponents.Clear();
+            foreach (Component c in components)
+            {
+                Removal.RemoveComponent(c);
+            }
+
+            foreach (SceneObject o in objects)
+            {
+                Removal.RemoveObject(o);
+            }
+        }
+
+        foreach (SceneSystem system in Scenes.ActiveScene.Systems)
+        {
+            system.FrameEnd();
+        }
+
+        foreach (IFrameService s in _frameServices)
+        {
+            s.OnFrameEnd(this);
+        }
+
+        Prefs.PersistIfChanged();
+    }
+}

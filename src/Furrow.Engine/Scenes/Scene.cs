@@ -1,0 +1,354 @@
+using Furrow.Engine.Hosting;
+using Furrow.Engine.Objects;
+
+namespace Furrow.Engine.Scenes;
+
+/// <summary>
+/// A loaded scene: its root objects in order and its systems (physics, navigation...). Hooks of its objects run only
+/// once the scene is activated.
+/// </summary>
+public sealed class Scene
+{
+    private readonly List<SceneObject> _roots = [];
+    private readonly List<SceneSystem> _systems = [];
+    private readonly List<SceneObject> _constructed = [];
+    private int _constructionDepth;
+
+    internal Scene(GameHost host, string name, int buildIndex)
+    {
+        Host = host;
+        Name = name;
+        BuildIndex = buildIndex;
+    }
+
+    public string Name { get; }
+
+    /// <summary>Position in the build order, or -1 for scenes outside it.</summary>
+    public int BuildIndex { get; }
+
+    public GameHost Host { get; }
+
+    public IReadOnlyList<SceneObject> Roots => _roots;
+
+    public IReadOnlyList<SceneSystem> Systems => _systems;
+
+    public bool IsActivated { get; internal set; }
+
+    /// <summary>Creates an object as a new root or under a parent (then in the parent's scene).</summary>
+    public SceneObject CreateObject(string name, Transform? parent = null)
+    {
+        if (parent is not null && parent.SceneObject.Scene != this)
+        {
+            return parent.SceneObject.Scene.CreateObject(name, parent);
+        }
+
+        var obj = new SceneObject(this, name);
+        if (_constructionDepth > 0)
+        {
+            obj.UnderConstruction = true;
+            _constructed.Add(obj);
+        }
+
+        if (parent is null)
+        {
+            _roots.Add(obj);
+        }
+        else
+        {
+            obj.Transform.SetParentField(parent);
+            parent.AttachChild(obj.Transform);
+        }
+
+        return obj;
+    }
+
+    public T? GetSystem<T>()
+        where T : SceneSystem
+    {
+        foreach (SceneSystem s in _systems)
+        {
+            if (s is T match)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The first component of a type on a live object: roots in scene order, each subtree depth first (parent before
+    /// children, children in order), components in attach order. Objects that are not live are skipped with their subtree.
+    /// </summary>
+    public T? FindFirst<T>()
+        where T : class
+    {
+        foreach (SceneObject root in _roots)
+        {
+            T? found = FindFirstIn<T>(root);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    public void FindAll<T>(List<T> into)
+        where T : class
+    {
+        foreach (SceneObject root in _roots)
+        {
+            Walk(root, o =>
+            {
+                foreach (Component c in o.Components)
+                {
+                    if (c is T match && !c.IsRemoved)
+                    {
+                        into.Add(match);
+                    }
+                }
+            });
+        }
+    }
+
+    public SceneObject? FindByName(string name) => FindObject(o => o.Name == name);
+
+    public SceneObject? FindByTag(string tag) => FindObject(o => o.Tag == tag);
+
+    public void FindAllByTag(string tag, List<SceneObject> into)
+    {
+        foreach (SceneObject root in _roots)
+        {
+            Walk(root, o =>
+            {
+                if (o.Tag == tag)
+                {
+                    into.Add(o);
+                }
+            });
+        }
+    }
+
+    /// <summary>Visits live objects depth first in hierarchy order.</summary>
+    public void WalkLive(Action<SceneObject> visit)
+    {
+        foreach (SceneObject root in _roots.ToArray())
+        {
+            Walk(root, visit);
+        }
+    }
+
+    internal IDisposable BeginConstruction()
+    {
+        _constructionDepth++;
+        return new ConstructionScope(this);
+    }
+
+    internal void AddSystem(SceneSystem system) => _systems.Add(system);
+
+    internal void AddRoot(SceneObject obj)
+    {
+        if (!_roots.Contains(obj))
+        {
+            _roots.Add(obj);
+        }
+    }
+
+    internal void RemoveRoot(SceneObject obj) => _roots.Remove(obj);
+
+    internal void NotifyStarted(Component c)
+    {
+        foreach (SceneSystem s in _systems)
+        {
+            Host.Guard(c, nameof(SceneSystem.ComponentStarted), () => s.ComponentStarted(c));
+        }
+    }
+
+    internal void NotifyStopped(Component c)
+    {
+        foreach (SceneSystem s in _systems)
+        {
+            Host.Guard(c, nameof(SceneSystem.ComponentStopped), () => s.ComponentStopped(c));
+        }
+    }
+
+    /// <summary>Moves a subtree to another scene: its running components leave this scene's systems and join that one's.</summary>
+    internal void MoveSubtree(SceneObject root, Scene target)
+    {
+        var running = new List<Component>();
+        CollectRunning(root, running);
+        foreach (Component c in running)
+        {
+            NotifyStopped(c);
+        }
+
+        SetSceneRecursive(root, target);
+        foreach (Component c in running)
+        {
+            target.NotifyStarted(c);
+        }
+    }
+
+    internal void EndConstructionForActivation()
+    {
+        foreach (SceneObject obj in _constructed)
+        {
+            obj.UnderConstruction = false;
+        }
+
+        _constructed.Clear();
+    }
+
+    internal int ConstructionDepth => _constructionDepth;
+
+    private void EndConstruction()
+    {
+        if (--_constructionDepth > 0)
+        {
+            return;
+        }
+
+        if (!IsActivated)
+        {
+            // A scene still loading keeps its objects unborn until it is activated.
+            return;
+        }
+
+        SceneObject[] built = [.. _constructed];
+        _constructed.Clear();
+        foreach (SceneObject obj in built)
+        {
+            obj.UnderConstruction = false;
+        }
+
+        foreach (SceneObject obj in built)
+        {
+            SceneObject? parent = obj.Transform.Parent?.SceneObject;
+            if (parent is null || Array.IndexOf(built, parent) < 0)
+            {
+                Lifecycle.RefreshSubtree(obj);
+            }
+        }
+    }
+
+    private static void SetSceneRecursive(SceneObject obj, Scene scene)
+    {
+        obj.Scene = scene;
+        foreach (Transform child in obj.Transform.Children)
+        {
+            SetSceneRecursive(child.SceneObject, scene);
+        }
+    }
+
+    private static void CollectRunning(SceneObject obj, List<Component> into)
+    {
+        foreach (Component c in obj.Components)
+        {
+            if (c.IsRunningState)
+            {
+                into.Add(c);
+            }
+        }
+
+        foreach (Transform child in obj.Transform.Children)
+        {
+            CollectRunning(child.SceneObject, into);
+        }
+    }
+
+    private SceneObject? FindObject(Func<SceneObject, bool> match)
+    {
+        foreach (SceneObject root in _roots)
+        {
+            SceneObject? found = FindObjectIn(root, match);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    private static SceneObject? FindObjectIn(SceneObject obj, Func<SceneObject, bool> match)
+    {
+        if (!obj.IsLive)
+        {
+            return null;
+        }
+
+        if (match(obj))
+        {
+            return obj;
+        }
+
+        foreach (Transform child in obj.Transform.Children)
+        {
+            SceneObject? found = FindObjectIn(child.SceneObject, match);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    private static T? FindFirstIn<T>(SceneObject obj)
+        where T : class
+    {
+        if (!obj.IsLive)
+        {
+            return null;
+        }
+
+        foreach (Component c in obj.Components)
+        {
+            if (c is T match && !c.IsRemoved)
+            {
+                return match;
+            }
+        }
+
+        foreach (Transform child in obj.Transform.Children)
+        {
+            T? found = FindFirstIn<T>(child.SceneObject);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    private static void Walk(SceneObject obj, Action<SceneObject> visit)
+    {
+        if (!obj.IsLive)
+        {
+            return;
+        }
+
+        visit(obj);
+        foreach (Transform child in obj.Transform.Children.ToArray())
+        {
+            Walk(child.SceneObject, visit);
+        }
+    }
+
+    private sealed class ConstructionScope(Scene scene) : IDisposable
+    {
+        private bool _disposed;
+
+        public void Dispose()
+        {
+            if (!_disposed)
+            {
+                _disposed = true;
+                scene.EndConstruction();
+            }
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Furrow.Engine.Storage;
+
+internal enum PreferenceKind
+{
+    Int,
+    Float,
+    String,
+}

@@ -1,0 +1,11 @@
+namespace Furrow.Engine.Timing;
+
+internal enum WaitKind
+{
+    NextFrame,
+    ScaledSeconds,
+    RealSeconds,
+    PhysicsStep,
+    Until,
+    Sequence,
+}
