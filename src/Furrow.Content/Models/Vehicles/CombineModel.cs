@@ -21,7 +21,7 @@ internal static class CombineModel
         VehicleKit.WheelPair(root, "FrontWheelLeft", "FrontWheelRight", VehicleKit.WheelMesh(name + "/FrontWheel", front, 31), 1.45f, 0.85f, 1.2f);
         VehicleKit.WheelPair(root, "RearWheelLeft", "RearWheelRight", VehicleKit.WheelMesh(name + "/RearWheel", rear, 32), 1.15f, 0.5f, -2.4f);
         ModelPart header = CombineHeader.Add(root, name, body, cornHeader);
-        header.LocalPosition = new Vector3(0f, 0.85f, 2.35f);
+        header.LocalPosition = new Vector3(0f, 1.1f, 2.35f);
         var pipe = new MeshBuilder(33);
         pipe.BevelBox(Vector3.Zero, new Vector3(0.36f, 0.36f, 0.36f), 0.06f, body);
         pipe.Cylinder(Vector3.Zero, new Vector3(0f, 0.3f, 3.6f), 0.16f, 8, body);
@@ -34,7 +34,7 @@ internal static class CombineModel
         VehicleKit.Anchor(root, "HeadlightRight", new Vector3(0.55f, 3.55f, 2.3f));
         return new Model(name, root,
         [
-            PartMotion.Slide("Work", "Header", new Vector3(0f, 1.2f, 2.35f), new Vector3(0f, 0.85f, 2.35f)),
+            PartMotion.Slide("Work", "Header", new Vector3(0f, 1.1f, 2.35f), new Vector3(0f, 0.68f, 2.35f)),
             PartMotion.Turn("Unload", "UnloadPipe", new Vector3(-1.3f, 3.1f, -1.9f), Vector3.Zero, new Vector3(0f, -90f, 0f)),
         ]);
     }
