@@ -31,7 +31,7 @@ public class ModelPartsTests
             ("Truck", "FrontWheelLeft"), ("Truck", "SteeringWheel"), ("Truck", "Hitch"), ("Trailer", "Tipper"), ("Trailer", "WheelLeft"), ("Trailer", "Load"),
             ("ForkLifter", "Mast"), ("ForkLifter", "Carriage"), ("ForkLifter", "RearWheelRight"), ("WheelLoader", "Arm"), ("WheelLoader", "Bucket"),
             ("Drone", "RotorFrontLeft"), ("Drone", "RotorFrontRight"), ("Drone", "RotorRearLeft"), ("Drone", "RotorRearRight"),
-            ("Hull", "Share1"), ("Hull", "Share3"), ("Cutter", "Blade"), ("Planer", "Blade"), ("Seeder", "Hopper"), ("Seeder", "Tubes"),
+            ("Hull", "Share1"), ("Hull", "Share3"), ("Cutter", "Disc"), ("Planer", "Blade"), ("Seeder", "Hopper"), ("Seeder", "Tubes"),
             ("Watering", "Tank"), ("Watering", "Boom"), ("SprayMachine", "Tank"), ("SprayMachine", "Boom"),
             ("Farmer", "Head"), ("Farmer", "ArmLeft"), ("Farmer", "ArmRight"), ("Farmer", "LegLeft"), ("Farmer", "LegRight"),
             ("Cow", "Head"), ("Cow", "LegFrontLeft"), ("Cow", "LegBackRight"), ("Cow", "Tail"), ("Sheep", "LegFrontRight"), ("Goat", "Head"),
@@ -73,7 +73,7 @@ public class ModelPartsTests
         data.Add("Trailer", "WheelLeft", "X");
         data.Add("Combine", "Reel", "X");
         data.Add("Drone", "RotorFrontLeft", "Y");
-        data.Add("Cutter", "Blade", "Y");
+        data.Add("Cutter", "Disc", "Y");
         foreach (string model in Tractors)
         {
             data.Add(model, "SteeringWheel", "Y");

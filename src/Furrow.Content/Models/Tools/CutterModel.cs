@@ -3,7 +3,7 @@ using Furrow.Engine.Rendering;
 
 namespace Furrow.Content.Models.Tools;
 
-/// <summary>The cutter: a rotary mower deck on skids; "Blade" spins about its local Y under the deck.</summary>
+/// <summary>The cutter: a rotary mower deck on skids; "Disc" spins about its local Y under the deck.</summary>
 internal static class CutterModel
 {
     public static Model Build()
@@ -33,7 +33,7 @@ internal static class CutterModel
             blade.Box(Vector3.Zero, new Vector3(1.0f, 0.02f, 0.08f), Euler.Degrees(0f, i * 60f, 0f), Palette.Chrome);
         }
 
-        lift.Add("Blade", blade.Build(Name + "/Blade"), new Vector3(0f, g + 0.14f, -1.15f));
+        lift.Add("Disc", blade.Build(Name + "/Disc"), new Vector3(0f, g + 0.14f, -1.15f));
         return ToolKit.Finish(Name, root);
     }
 }
