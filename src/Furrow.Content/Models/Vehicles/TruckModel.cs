@@ -32,7 +32,7 @@ internal static class TruckModel
         Color32 paint = Palette.TruckOrange;
         for (int side = -1; side <= 1; side += 2)
         {
-            b.Box(new Vector3(side * 0.45f, 0.72f, -0.2f), new Vector3(0.14f, 0.22f, 6.2f), Palette.DarkSteel);
+            b.Box(new Vector3(side * 0.45f, 0.72f, -0.1f), new Vector3(0.14f, 0.22f, 6.0f), Palette.DarkSteel);
         }
 
         // Bonnet with rounded nose, bumper and grille.
@@ -73,7 +73,6 @@ internal static class TruckModel
         {
             b.Box(new Vector3(side * 1.12f, 1.42f, -1.55f), new Vector3(0.06f, 0.62f, 3.2f), Palette.Wood);
             b.Box(new Vector3(side * 1.14f, 1.73f, -1.55f), new Vector3(0.08f, 0.06f, 3.24f), Palette.DarkWood);
-            VehicleKit.Fender(b, side * 0.9f - 0.32f, side * 0.9f + 0.32f, 0.5f, -1.6f, 0.52f, 0f, 180f, Palette.DarkSteel);
         }
 
         b.Box(new Vector3(0f, 1.42f, -3.13f), new Vector3(2.3f, 0.62f, 0.06f), Palette.Wood);

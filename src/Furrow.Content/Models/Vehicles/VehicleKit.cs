@@ -64,8 +64,8 @@ internal static class VehicleKit
         {
             float a = (fromDeg + (toDeg - fromDeg) * i / Steps) * MathF.PI / 180f;
             var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
-            profile[i] = new Vector2(axleZ, axleY) + dir * (radius + 0.09f);
-            profile[(Steps + 1) * 2 - 1 - i] = new Vector2(axleZ, axleY) + dir * (radius + 0.02f);
+            profile[i] = new Vector2(axleZ, axleY) + dir * (radius * 1.1f + 0.09f);
+            profile[(Steps + 1) * 2 - 1 - i] = new Vector2(axleZ, axleY) + dir * (radius * 1.1f + 0.02f);
         }
 
         b.ExtrudeX(profile, x0, x1, color);
