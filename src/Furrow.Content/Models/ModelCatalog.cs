@@ -21,10 +21,10 @@ public static class ModelCatalog
 
     private static readonly CatalogEntry[] Entries =
     [
-        new("TractorRed", ModelCategory.Vehicles, () => TractorModel.Build(TractorSpec.Red)),
-        new("TractorGreen", ModelCategory.Vehicles, () => TractorModel.Build(TractorSpec.Green)),
-        new("TractorBlue", ModelCategory.Vehicles, () => TractorModel.Build(TractorSpec.Blue)),
-        new("TractorYellow", ModelCategory.Vehicles, () => TractorModel.Build(TractorSpec.Yellow)),
+        new("TractorRed", ModelCategory.Vehicles, () => TractorModel.Build(TractorDesign.Red)),
+        new("TractorGreen", ModelCategory.Vehicles, () => TractorModel.Build(TractorDesign.Green)),
+        new("TractorBlue", ModelCategory.Vehicles, () => TractorModel.Build(TractorDesign.Blue)),
+        new("TractorYellow", ModelCategory.Vehicles, () => TractorModel.Build(TractorDesign.Yellow)),
         new("Combine", ModelCategory.Vehicles, () => CombineModel.Build("Combine", Palette.HarvesterGreen, cornHeader: false)),
         new("CombineCorn", ModelCategory.Vehicles, () => CombineModel.Build("CombineCorn", Palette.TractorRed, cornHeader: true)),
         new("Truck", ModelCategory.Vehicles, TruckModel.Build),

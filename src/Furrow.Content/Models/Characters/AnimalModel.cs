@@ -8,7 +8,7 @@ namespace Furrow.Content.Models.Characters;
 /// </summary>
 internal static class AnimalModel
 {
-    public static Model Build(AnimalSpec s, Action<MeshBuilder, AnimalSpec> bodyExtras, Action<MeshBuilder, AnimalSpec> headExtras)
+    public static Model Build(AnimalShape s, Action<MeshBuilder, AnimalShape> bodyExtras, Action<MeshBuilder, AnimalShape> headExtras)
     {
         var root = new ModelPart(s.Name);
         Vector3 size = s.BodySize;

@@ -7,7 +7,7 @@ internal static class FarmAnimals
 {
     public static Model Cow()
     {
-        var s = new AnimalSpec("Cow", new Vector3(0.72f, 0.72f, 1.55f), 0.72f, 0.17f, new Vector3(0.34f, 0.36f, 0.46f),
+        var s = new AnimalShape("Cow", new Vector3(0.72f, 0.72f, 1.55f), 0.72f, 0.17f, new Vector3(0.34f, 0.36f, 0.46f),
             Palette.CowWhite, Palette.CowWhite, Palette.CowWhite, Palette.Muzzle, 120);
         return AnimalModel.Build(s, (b, a) =>
         {
@@ -29,7 +29,7 @@ internal static class FarmAnimals
 
     public static Model Sheep()
     {
-        var s = new AnimalSpec("Sheep", new Vector3(0.58f, 0.52f, 0.9f), 0.42f, 0.1f, new Vector3(0.22f, 0.26f, 0.3f),
+        var s = new AnimalShape("Sheep", new Vector3(0.58f, 0.52f, 0.9f), 0.42f, 0.1f, new Vector3(0.22f, 0.26f, 0.3f),
             Palette.Wool, Palette.SheepFace, Palette.SheepFace, Palette.SheepFace, 125);
         return AnimalModel.Build(s, (b, a) =>
         {
@@ -45,7 +45,7 @@ internal static class FarmAnimals
 
     public static Model Goat()
     {
-        var s = new AnimalSpec("Goat", new Vector3(0.42f, 0.46f, 0.92f), 0.55f, 0.09f, new Vector3(0.2f, 0.26f, 0.34f),
+        var s = new AnimalShape("Goat", new Vector3(0.42f, 0.46f, 0.92f), 0.55f, 0.09f, new Vector3(0.2f, 0.26f, 0.34f),
             Palette.GoatTan, Palette.GoatTan, Palette.GoatTan, Palette.Cream, 130);
         return AnimalModel.Build(s, (b, a) =>
             b.Box(new Vector3(0f, a.BodyCenterY + a.BodySize.Y * 0.5f, 0f), new Vector3(0.06f, 0.03f, a.BodySize.Z * 0.9f), Palette.DarkWood),

@@ -6,7 +6,7 @@ namespace Furrow.Content.Models.Vehicles;
 /// <summary>The tractor's rigid body: chassis, bonnet, grille, fenders, cabin frame, exhaust and hitches.</summary>
 internal static class TractorBody
 {
-    public static Mesh Build(TractorSpec s, TractorGeometry g)
+    public static Mesh Build(TractorDesign s, TractorGeometry g)
     {
         var b = new MeshBuilder(s.Seed);
         float bw = g.BonnetHalfWidth;

@@ -6,7 +6,7 @@ namespace Furrow.Content.Models.Vehicles;
 /// <summary>The cabin: a glazed cab with pillars and roof, or an open roll-bar canopy on the small tractor.</summary>
 internal static class TractorCabin
 {
-    public static void Frame(MeshBuilder b, TractorSpec s, TractorGeometry g)
+    public static void Frame(MeshBuilder b, TractorDesign s, TractorGeometry g)
     {
         float w = s.CabinWidth;
         float zMid = (g.CabinFront + g.CabinBack) * 0.5f;
@@ -41,7 +41,7 @@ internal static class TractorCabin
         b.BevelBox(new Vector3(0f, g.Roof + 0.05f, zMid), new Vector3(w * 2f + 0.14f, 0.14f, depth + 0.16f), 0.05f, s.Roof);
     }
 
-    public static Mesh Glass(TractorSpec s, TractorGeometry g)
+    public static Mesh Glass(TractorDesign s, TractorGeometry g)
     {
         var b = new MeshBuilder(s.Seed + 4, 0f);
         float w = s.CabinWidth - 0.04f;

@@ -5,7 +5,7 @@ namespace Furrow.Content.Models.Vehicles;
 /// <summary>Key heights and stations of a tractor, derived from its proportions so all four stay consistent.</summary>
 internal sealed class TractorGeometry
 {
-    public TractorGeometry(TractorSpec s)
+    public TractorGeometry(TractorDesign s)
     {
         RearAxleZ = -s.Wheelbase * 0.4f;
         FrontAxleZ = s.Wheelbase * 0.6f;

@@ -8,7 +8,7 @@ namespace Furrow.Content.Models.Vehicles;
 /// </summary>
 internal static class TractorModel
 {
-    public static Model Build(TractorSpec s)
+    public static Model Build(TractorDesign s)
     {
         var g = new TractorGeometry(s);
         var root = new ModelPart(s.Name);
@@ -35,7 +35,7 @@ internal static class TractorModel
         return new Model(s.Name, root);
     }
 
-    private static Engine.Rendering.Mesh Lamps(TractorSpec s, TractorGeometry g)
+    private static Engine.Rendering.Mesh Lamps(TractorDesign s, TractorGeometry g)
     {
         var b = new MeshBuilder(s.Seed + 3, 0f);
         for (int side = -1; side <= 1; side += 2)

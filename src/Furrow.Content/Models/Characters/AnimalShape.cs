@@ -4,7 +4,7 @@ using Furrow.Engine.Rendering;
 namespace Furrow.Content.Models.Characters;
 
 /// <summary>The proportions and colours of a farm animal; the extras (patches, wool, horns) are drawn per kind.</summary>
-internal sealed record AnimalSpec(
+internal sealed record AnimalShape(
     string Name,
     Vector3 BodySize,
     float LegLength,
