@@ -44,20 +44,26 @@ internal static class HullModel
         b.Box(new Vector3(0f, 0.35f, 0f), new Vector3(0.07f, 0.5f, 0.1f), Palette.TractorBlue);
         b.Extrude([new(-0.02f, 0f), new(0.3f, 0f), new(-0.02f, 0.06f)], Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, -0.05f, 0.38f,
             Palette.Chrome, Palette.Chrome);
-        var arc = new Vector2[10];
-        for (int i = 0; i < 5; i++)
+        // The mouldboard: a plate that twists from the share's edge up and over to the right, as it turns the soil.
+        const int Rows = 4;
+        for (int r = 0; r < Rows; r++)
         {
-            float a = i / 4f * MathF.PI * 0.45f;
-            var p = new Vector2(0.05f - MathF.Sin(a) * 0.35f, 0.02f + (1f - MathF.Cos(a)) * 0.35f + i * 0.03f);
-            arc[i] = p;
-            arc[9 - i] = p + new Vector2(-0.03f, -0.03f);
-        }
-
-        using (b.Place(new Vector3(0.08f, 0f, 0.05f), Euler.Degrees(0f, -35f, 0f)))
-        {
-            b.ExtrudeX(arc, -0.18f, 0.18f, Palette.Steel, Palette.DarkSteel);
+            var (a0, a1) = (BoardEdge(r, Rows), BoardEdge(r + 1, Rows));
+            Vector3 lean = Vector3.Cross(a0.Tip - a0.Root, a1.Root - a0.Root);
+            b.QuadFacing(a0.Root, a0.Tip, a1.Tip, a1.Root, lean, Palette.Chrome);
+            b.QuadFacing(a0.Root, a0.Tip, a1.Tip, a1.Root, -lean, Palette.DarkSteel);
         }
 
         return b.Build("Hull/Share");
+    }
+
+    private static (Vector3 Root, Vector3 Tip) BoardEdge(int row, int rows)
+    {
+        float k = (float)row / rows;
+        float y = 0.04f + k * 0.5f;
+        float yaw = (-35f - 40f * k) * MathF.PI / 180f;
+        var root = new Vector3(-0.03f, y, 0.32f - k * 0.3f);
+        var along = new Vector3(MathF.Sin(-yaw), 0.05f + k * 0.2f, -MathF.Cos(yaw));
+        return (root, root + Vector3.Normalize(along) * (0.55f + k * 0.15f));
     }
 }

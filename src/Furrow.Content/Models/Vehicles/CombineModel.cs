@@ -48,7 +48,7 @@ internal static class CombineModel
         {
             b.Extrude([new(-1.1f, 0f), new(1.1f, 0f), new(1.35f, 0.75f), new(-1.35f, 0.75f)], Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ,
                 -2.3f, 0.6f, body, Palette.Cream);
-            b.Box(new Vector3(0f, 0.7f, -0.85f), new Vector3(2.6f, 0.06f, 2.85f), Palette.Wheat);
+            b.Box(new Vector3(0f, 0.78f, -0.85f), new Vector3(2.3f, 0.08f, 2.6f), Palette.Wheat);
         }
 
         // Rear hood sloping down over the straw walkers, with the engine grille and exhaust.
