@@ -72,8 +72,9 @@ public static class ShowroomScene
             showroom.AddStop(name, position + new Vector3(0f, top * 0.45f, 0f), MathF.Max(radius, top * 0.6f));
         }
 
-        var all = Bounds.FromPoints(stands.SelectMany(s => new[] { s.Position - new Vector3(s.Radius), s.Position + new Vector3(s.Radius) }).ToArray());
-        showroom.SetOverview(all.Center, all.Size.Length() * 0.5f * 1.25f);
+        var corners = stands.SelectMany(s => new[] { s.Position + new Vector3(-s.Radius, 0f, -s.Radius), s.Position + new Vector3(s.Radius, 0f, s.Radius),
+            s.Position + new Vector3(-s.Radius, 0f, s.Radius), s.Position + new Vector3(s.Radius, 0f, -s.Radius) }).ToList();
+        showroom.FitOverview(corners, camera.FieldOfView, 16f / 9f);
         if (closeUp is null || !showroom.Show(closeUp))
         {
             showroom.ShowOverview();

@@ -60,12 +60,17 @@ internal static class CropModels
     public static Model Wheat()
     {
         var b = new MeshBuilder(243, 0.06f);
+
+        // A tuft of three stalks leaning apart, each a thin stem card under a fat golden ear.
         for (int i = 0; i < 3; i++)
         {
-            float a = i * MathF.PI / 3f;
-            var side = new Vector3(MathF.Cos(a), 0f, MathF.Sin(a));
-            Card(b, side, 0f, 0.6f, 0.05f, 0.03f, Palette.WheatDark);
-            Card(b, side, 0.6f, 0.9f, 0.06f, 0.015f, Palette.Wheat);
+            float a = i * MathF.Tau / 3f;
+            var outward = new Vector3(MathF.Cos(a), 0f, MathF.Sin(a));
+            var side = new Vector3(-outward.Z, 0f, outward.X);
+            Vector3 foot = outward * 0.04f;
+            Vector3 lean = outward * 0.12f;
+            Card(b, side, foot, foot + lean * 0.8f + new Vector3(0f, 0.62f, 0f), 0.014f, 0.01f, Palette.WheatDark);
+            Card(b, side, foot + lean * 0.8f + new Vector3(0f, 0.6f, 0f), foot + lean + new Vector3(0f, 0.9f, 0f), 0.04f, 0.012f, Palette.Wheat);
         }
 
         return Model.FromMesh("CropWheat", b.Build("CropWheat/Body"));
@@ -74,17 +79,17 @@ internal static class CropModels
     public static Model Corn()
     {
         var b = new MeshBuilder(244, 0.06f);
-        Card(b, Vector3.UnitX, 0f, 1.7f, 0.035f, 0.012f, Palette.CornLeaf);
-        Card(b, Vector3.UnitZ, 0f, 1.7f, 0.035f, 0.012f, Palette.CornLeaf);
+        Card(b, Vector3.UnitX, Vector3.Zero, new Vector3(0f, 1.7f, 0f), 0.035f, 0.012f, Palette.CornLeaf);
+        Card(b, Vector3.UnitZ, Vector3.Zero, new Vector3(0f, 1.7f, 0f), 0.035f, 0.012f, Palette.CornLeaf);
         for (int i = 0; i < 3; i++)
         {
             float a = i * 2.3f;
             var dir = new Vector3(MathF.Cos(a), 0f, MathF.Sin(a));
             var root = new Vector3(0f, 0.45f + i * 0.35f, 0f);
-            Blade(b, root, root + dir * 0.45f + new Vector3(0f, 0.2f, 0f), 0.07f, Palette.CornLeaf);
+            Blade(b, root, root + dir * 0.5f + new Vector3(0f, 0.15f, 0f), 0.13f, Palette.CornLeaf);
         }
 
-        Card(b, Vector3.Normalize(new Vector3(1f, 0f, 1f)), 0.8f, 1.15f, 0.06f, 0.03f, Palette.CornCob);
+        Card(b, Vector3.Normalize(new Vector3(1f, 0f, 1f)), new Vector3(0.03f, 0.8f, -0.03f), new Vector3(0.08f, 1.15f, -0.08f), 0.06f, 0.03f, Palette.CornCob);
         Blade(b, new Vector3(0f, 1.6f, 0f), new Vector3(0.08f, 1.95f, 0.02f), 0.05f, Palette.Wheat);
         return Model.FromMesh("CropCorn", b.Build("CropCorn/Body"));
     }
@@ -114,14 +119,14 @@ internal static class CropModels
         b.TriangleFacing(root - across, root + across, tip, -face, color);
     }
 
-    /// <summary>A two-sided vertical card across <paramref name="side"/> from y0 to y1, tapering from w0 to w1: four triangles.</summary>
-    private static void Card(MeshBuilder b, Vector3 side, float y0, float y1, float w0, float w1, Color32 color)
+    /// <summary>A two-sided card across <paramref name="side"/> from <paramref name="bottom"/> to <paramref name="top"/>, tapering from w0 to w1: four triangles.</summary>
+    private static void Card(MeshBuilder b, Vector3 side, Vector3 bottom, Vector3 top, float w0, float w1, Color32 color)
     {
-        Vector3 face = Vector3.Cross(side, Vector3.UnitY);
-        Vector3 a = -side * w0 + new Vector3(0f, y0, 0f);
-        Vector3 c = side * w0 + new Vector3(0f, y0, 0f);
-        Vector3 d = side * w1 + new Vector3(0f, y1, 0f);
-        Vector3 e = -side * w1 + new Vector3(0f, y1, 0f);
+        Vector3 face = Vector3.Cross(side, top - bottom);
+        Vector3 a = bottom - side * w0;
+        Vector3 c = bottom + side * w0;
+        Vector3 d = top + side * w1;
+        Vector3 e = top - side * w1;
         b.QuadFacing(a, c, d, e, face, color);
         b.QuadFacing(a, c, d, e, -face, color);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Furrow.Engine.Objects;
+using Furrow.Engine.Rendering;
 
 namespace Furrow.Content.Scenes.Showroom;
 
@@ -10,8 +11,9 @@ namespace Furrow.Content.Scenes.Showroom;
 public sealed class ShowroomCamera : Component
 {
     private readonly List<(string Name, Vector3 Center, float Radius)> _stops = [];
+    private static readonly Vector3 OverviewDirection = new(0f, 0.62f, 0.78f);
     private Vector3 _overviewCenter;
-    private float _overviewRadius = 10f;
+    private float _overviewDistance = 10f;
 
     /// <summary>The model in close-up, or null for the overview.</summary>
     public string? Current { get; private set; }
@@ -20,10 +22,34 @@ public sealed class ShowroomCamera : Component
 
     internal void AddStop(string name, Vector3 center, float radius) => _stops.Add((name, center, radius));
 
-    internal void SetOverview(Vector3 center, float radius)
+    /// <summary>
+    /// Picks the overview: looking at the middle of <paramref name="points"/> from the front and above, backing off
+    /// until every point lies inside a picture of the given aspect ratio.
+    /// </summary>
+    internal void FitOverview(IReadOnlyList<Vector3> points, float fieldOfView, float aspect)
     {
-        _overviewCenter = center;
-        _overviewRadius = radius;
+        Bounds all = Bounds.FromPoints(points.ToArray());
+        _overviewCenter = all.Center;
+        float tanY = MathF.Tan(fieldOfView * 0.5f * MathF.PI / 180f) * 0.94f;
+        float tanX = tanY * aspect;
+        Vector3 back = Vector3.Normalize(OverviewDirection);
+        Vector3 forward = -back;
+        Vector3 right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, forward));
+        Vector3 up = Vector3.Cross(forward, right);
+        for (_overviewDistance = 5f; _overviewDistance < 2000f; _overviewDistance *= 1.04f)
+        {
+            Vector3 eye = _overviewCenter + back * _overviewDistance;
+            if (points.All(p => Fits(p - eye)))
+            {
+                break;
+            }
+        }
+
+        bool Fits(Vector3 d)
+        {
+            float z = Vector3.Dot(d, forward);
+            return z > 0.5f && MathF.Abs(Vector3.Dot(d, right)) <= z * tanX && MathF.Abs(Vector3.Dot(d, up)) <= z * tanY;
+        }
     }
 
     /// <summary>Moves to a model's close-up; false (and no move) for a name that is not on show.</summary>
@@ -44,7 +70,7 @@ public sealed class ShowroomCamera : Component
     public void ShowOverview()
     {
         Current = null;
-        Frame(_overviewCenter, _overviewRadius * 1.15f, new Vector3(0f, 0.75f, 0.66f));
+        Frame(_overviewCenter, _overviewDistance, OverviewDirection);
     }
 
     public void Next() => Step(1);

@@ -4,13 +4,20 @@ using Furrow.Content.Models;
 namespace Furrow.Content.Scenes.Showroom;
 
 /// <summary>
-/// Places every model on its own stand: one row per category (long rows wrap), rows running back from the front
-/// (+Z, where the camera looks from), each row centred on X.
+/// Places every model on its own stand in rows running back from the front (+Z, where the camera looks from), each
+/// row centred on X: small things in front where they show larger, buildings at the back. A category starts a new
+/// row only once the row is well filled.
 /// </summary>
 internal static class ShowroomLayout
 {
     private const float Gap = 1.4f;
-    private const float RowWidth = 46f;
+    private const float RowWidth = 56f;
+
+    private static readonly ModelCategory[] FrontToBack =
+    [
+        ModelCategory.Crops, ModelCategory.Ground, ModelCategory.Markers, ModelCategory.Characters, ModelCategory.Tools,
+        ModelCategory.Vehicles, ModelCategory.Nature, ModelCategory.Roads, ModelCategory.Buildings,
+    ];
 
     public static List<(string Name, Vector3 Position, float Radius)> Arrange(IReadOnlyList<string> names)
     {
@@ -40,15 +47,17 @@ internal static class ShowroomLayout
             row.Clear();
         }
 
-        foreach (string name in names)
+        foreach (string name in names.OrderBy(n => Array.IndexOf(FrontToBack, ModelCatalog.CategoryOf(n))))
         {
             float radius = StandRadius(ModelCatalog.Get(name));
             float used = row.Sum(r => r.Radius * 2f + Gap);
-            if (ModelCatalog.CategoryOf(name) != category || used + radius * 2f > RowWidth)
+            bool newCategory = ModelCatalog.CategoryOf(name) != category;
+            if ((newCategory && used > RowWidth * 0.7f) || used + radius * 2f > RowWidth)
             {
                 Flush();
-                category = ModelCatalog.CategoryOf(name);
             }
+
+            category = ModelCatalog.CategoryOf(name);
 
             row.Add((name, radius));
         }
