@@ -64,13 +64,15 @@ public sealed class ShowroomSceneTests : IDisposable
         Assert.InRange(Vector3.Distance(camera.Transform.Position, combine), 5f, 25f);
         Assert.True(Vector3.Dot(camera.Transform.Forward, Vector3.Normalize(combine - camera.Transform.Position)) > 0.9f);
 
+        var stops = camera.Stops;
+        Assert.Equal(ModelCatalog.Names.Order(), stops.Order());
         camera.Next();
-        Assert.Equal(ModelCatalog.Names[ModelCatalog.Names.ToList().IndexOf("Combine") + 1], camera.Current);
-        camera.Show(ModelCatalog.Names[^1]);
+        Assert.Equal(stops[stops.ToList().IndexOf("Combine") + 1], camera.Current);
+        camera.Show(stops[^1]);
         camera.Next();
         Assert.Null(camera.Current);
         camera.Previous();
-        Assert.Equal(ModelCatalog.Names[^1], camera.Current);
+        Assert.Equal(stops[^1], camera.Current);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Furrow.Content.Scenes.Showroom;
 
 /// <summary>
 /// Frames the whole showroom or one model in close-up. <see cref="Next"/> and <see cref="Previous"/> step through the
-/// models in catalog order; the input layer calls them for Tab and the arrow keys.
+/// models in the order they stand; the input layer calls them for Tab and the arrow keys.
 /// </summary>
 public sealed class ShowroomCamera : Component
 {
