@@ -3,6 +3,7 @@ using Furrow.Content.Models;
 using Furrow.Content.Scenes;
 using Furrow.Content.Scenes.Showroom;
 using Furrow.Engine.Hosting;
+using Furrow.Engine.Input;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scenes;
@@ -76,6 +77,24 @@ public sealed class ShowroomSceneTests : IDisposable
     }
 
     [Fact]
+    public void Keys_step_through_the_close_ups_and_home_returns_to_the_overview()
+    {
+        TestDriver driver = Open(null, withInput: true);
+        var camera = driver.Scene.FindFirst<ShowroomCamera>()!;
+        var stops = camera.Stops;
+
+        driver.PressKey(Key.Tab);
+        Assert.Equal(stops[0], camera.Current);
+        driver.PressKey(Key.Right);
+        driver.PressKey(Key.Right);
+        Assert.Equal(stops[2], camera.Current);
+        driver.PressKey(Key.Left);
+        Assert.Equal(stops[1], camera.Current);
+        driver.PressKey(Key.Home);
+        Assert.Null(camera.Current);
+    }
+
+    [Fact]
     public void An_unknown_close_up_falls_back_to_the_overview() =>
         Assert.Null(Open("Spaceship").Scene.FindFirst<ShowroomCamera>()!.Current);
 
@@ -95,9 +114,14 @@ public sealed class ShowroomSceneTests : IDisposable
         Assert.NotEqual(wheel, driver.Scene.FindByName("TractorRed")!.Transform.Find("RearWheelLeft")!.LocalRotation);
     }
 
-    private TestDriver Open(string? closeUp)
+    private TestDriver Open(string? closeUp, bool withInput = false)
     {
         _host = new GameHost(new SceneCatalog().AddExtra(ShowroomScene.Create(closeUp))) { RethrowExceptions = true };
+        if (withInput)
+        {
+            InputManager.Install(_host, new ScriptedInputSource());
+        }
+
         var driver = new TestDriver(_host);
         driver.Load(ShowroomScene.Name);
         return driver;

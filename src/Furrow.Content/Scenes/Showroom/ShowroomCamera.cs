@@ -1,12 +1,14 @@
 using System.Numerics;
+using Furrow.Engine.Input;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Rendering;
 
 namespace Furrow.Content.Scenes.Showroom;
 
 /// <summary>
-/// Frames the whole showroom or one model in close-up. <see cref="Next"/> and <see cref="Previous"/> step through the
-/// models in the order they stand; the input layer calls them for Tab and the arrow keys.
+/// Frames the whole showroom or one model in close-up. Tab or Right steps to the next model in the order they stand,
+/// Left to the one before, Home back to the overview (when the host has input; <see cref="Next"/>,
+/// <see cref="Previous"/> and <see cref="ShowOverview"/> do the same from code).
 /// </summary>
 public sealed class ShowroomCamera : Component
 {
@@ -71,6 +73,27 @@ public sealed class ShowroomCamera : Component
     {
         Current = null;
         Frame(_overviewCenter, _overviewDistance, OverviewDirection);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Host.GetService<InputManager>() is not { } input)
+        {
+            return;
+        }
+
+        if (input.GetKeyDown(Key.Tab) || input.GetKeyDown(Key.Right))
+        {
+            Next();
+        }
+        else if (input.GetKeyDown(Key.Left))
+        {
+            Previous();
+        }
+        else if (input.GetKeyDown(Key.Home))
+        {
+            ShowOverview();
+        }
     }
 
     public void Next() => Step(1);
