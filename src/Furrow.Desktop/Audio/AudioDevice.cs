@@ -14,7 +14,10 @@ internal sealed class AudioDevice : IDisposable
 
     public static AudioDevice Open(Action<string> log)
     {
+        AlsaQuiet.Apply();
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         bool ready = Raylib.IsAudioDeviceReady();
         if (!ready)
         {

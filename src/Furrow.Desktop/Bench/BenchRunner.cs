@@ -48,6 +48,11 @@ internal static class BenchRunner
                 }
             }
 
+            if (options.ScreenshotPath is { } shot)
+            {
+                ScreenCapture.Save(shot, log);
+            }
+
             FrameTimes bare;
             using (var loop = new BareLoop(host, settings))
             {

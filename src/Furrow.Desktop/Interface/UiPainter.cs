@@ -41,6 +41,13 @@ internal sealed unsafe partial class UiPainter : IDisposable
     /// <summary>A panel with a soft drop shadow under it, as buttons and cards are drawn.</summary>
     public void RaisedPanel(Rectangle r, float radius, Color fill, float lift = 4f)
     {
+        if (fill.A < 250)
+        {
+            // a shadow would show through a see-through panel as a band
+            Panel(r, radius, fill);
+            return;
+        }
+
         Panel(new Rectangle(r.X, r.Y + lift, r.Width, r.Height), radius, new Color(0, 0, 0, 70));
         Panel(r, radius, fill);
     }

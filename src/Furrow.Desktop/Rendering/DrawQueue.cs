@@ -7,7 +7,7 @@ namespace Furrow.Desktop.Rendering;
 /// Sorts a frame's renderers into opaque batches (mesh and material), visible instanced cells and blended draws,
 /// culled against the camera's frustum and, for shadow casters, the sun's. Nothing is allocated in steady state.
 /// </summary>
-internal sealed class DrawQueue
+internal sealed class DrawQueue : IDisposable
 {
     private readonly Dictionary<(GpuMesh, Material), MeshBatch> _batches = [];
     private readonly Dictionary<InstancedMeshRenderer, List<InstancedCellCache>> _cells = new(ReferenceEqualityComparer.Instance);
@@ -58,7 +58,6 @@ internal sealed class DrawQueue
         }
 
         GpuMesh gpu = _meshes.Get(mesh);
-        Matrix4x4 raylib = Matrix4x4.Transpose(world);
         for (int i = 0; i < materials.Count; i++)
         {
             Material material = materials[i];
@@ -66,7 +65,7 @@ internal sealed class DrawQueue
             {
                 if (inView)
                 {
-                    Transparent.Add(new TransparentDraw(gpu, material, raylib, Vector3.DistanceSquared(eye, bounds.Center)));
+                    Transparent.Add(new TransparentDraw(gpu, material, world, Vector3.DistanceSquared(eye, bounds.Center)));
                 }
 
                 continue;
@@ -76,12 +75,12 @@ internal sealed class DrawQueue
             batch.Instanced |= r.Instanced;
             if (inView)
             {
-                batch.AddMain(raylib);
+                batch.AddMain(world);
             }
 
             if (casts && i == 0)
             {
-                batch.AddShadow(raylib);
+                batch.AddShadow(world);
             }
         }
     }
@@ -119,12 +118,12 @@ internal sealed class DrawQueue
             cache.Refresh(cells[i], version, world);
             if (view.Intersects(cache.WorldBounds))
             {
-                InstancedMain.Add(new InstancedDraw(gpu, r.SharedMaterial, cache.World, cache.Count));
+                InstancedMain.Add(new InstancedDraw(gpu, r.SharedMaterial, cache.Buffer, cache.Count));
             }
 
             if (shadows && r.CastShadows && sun.Intersects(cache.WorldBounds))
             {
-                InstancedShadow.Add(new InstancedDraw(gpu, r.SharedMaterial, cache.World, cache.Count));
+                InstancedShadow.Add(new InstancedDraw(gpu, r.SharedMaterial, cache.Buffer, cache.Count));
             }
         }
     }
@@ -136,9 +135,24 @@ internal sealed class DrawQueue
     public void Forget()
     {
         Begin();
+        foreach (MeshBatch b in _batches.Values)
+        {
+            b.Dispose();
+        }
+
+        foreach (List<InstancedCellCache> caches in _cells.Values)
+        {
+            foreach (InstancedCellCache c in caches)
+            {
+                c.Dispose();
+            }
+        }
+
         _batches.Clear();
         _cells.Clear();
     }
+
+    public void Dispose() => Forget();
 
     private MeshBatch BatchFor(GpuMesh gpu, Material material)
     {

@@ -3,8 +3,8 @@ using Furrow.Engine.Rendering;
 
 namespace Furrow.Desktop.Rendering;
 
-/// <summary>World poses (raylib layout) of one instanced cell, rebuilt only when the cell or its object moved.</summary>
-internal sealed class InstancedCellCache
+/// <summary>World poses of one instanced cell, rebuilt only when the cell or its object moved.</summary>
+internal sealed class InstancedCellCache : IDisposable
 {
     private long _transformVersion = -1;
     private int _cellVersion = -1;
@@ -14,6 +14,11 @@ internal sealed class InstancedCellCache
     public int Count;
 
     public Bounds WorldBounds;
+
+    /// <summary>The poses on the GPU, uploaded when they change.</summary>
+    public InstanceBuffer Buffer { get; } = new();
+
+    public void Dispose() => Buffer.Dispose();
 
     public void Refresh(InstanceCell cell, long transformVersion, in Matrix4x4 objectToWorld)
     {
@@ -32,10 +37,11 @@ internal sealed class InstancedCellCache
 
         for (int i = 0; i < local.Length; i++)
         {
-            World[i] = Matrix4x4.Transpose(local[i] * objectToWorld);
+            World[i] = local[i] * objectToWorld;
         }
 
         Count = local.Length;
         WorldBounds = cell.Bounds.Transformed(objectToWorld);
+        Buffer.Set(World, Count);
     }
 }

@@ -16,7 +16,7 @@ internal sealed unsafe class LitShader : IDisposable
 
     public LitShader(bool instanced)
     {
-        Shader = Raylib.LoadShaderFromMemory(instanced ? LitShaderSource.InstancedVertex : LitShaderSource.Vertex, LitShaderSource.Fragment);
+        Shader = Raylib.LoadShaderFromMemory(instanced ? LitShaderSource.InstancedVertex : LitShaderSource.Vertex, LitShaderSource.FragmentFor(ShadowCompare.Available));
         if (!Raylib.IsShaderValid(Shader))
         {
             throw new InvalidOperationException("the lit shader did not compile on this graphics driver");

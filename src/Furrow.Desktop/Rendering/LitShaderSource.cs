@@ -22,10 +22,12 @@ internal static class LitShaderSource
         }
         """;
 
-    // raylib feeds the per-instance matrix to this attribute; mvp is then view x projection only
+    // the instance matrix sits at a fixed location past raylib's own attributes, so pointing it at an instance
+    // buffer never overwrites a mesh's normals or colours; mvp is then view x projection only
     public const string InstancedVertex = """
         #version 330
-        in vec3 vertexPosition; in vec3 vertexNormal; in vec2 vertexTexCoord; in vec4 vertexColor; in mat4 instanceTransform;
+        in vec3 vertexPosition; in vec3 vertexNormal; in vec2 vertexTexCoord; in vec4 vertexColor;
+        layout(location = 10) in mat4 instanceTransform;
         uniform mat4 mvp; uniform mat4 lightVP;
         out vec3 worldPos; out vec3 worldNormal; out vec2 uv; out vec4 vcolor; out vec4 lightPos;
         void main() {
@@ -37,10 +39,19 @@ internal static class LitShaderSource
         }
         """;
 
-    public const string Fragment = """
+    /// <summary>The fragment stage, comparing depth in the sampler when <paramref name="hardwareShadow"/>.</summary>
+    public static string FragmentFor(bool hardwareShadow) =>
+        hardwareShadow ? Fragment.Replace("#version 330\n", "#version 330\n#define HW_SHADOW 1\n", StringComparison.Ordinal) : Fragment;
+
+    private const string Fragment = """
         #version 330
         in vec3 worldPos; in vec3 worldNormal; in vec2 uv; in vec4 vcolor; in vec4 lightPos;
-        uniform sampler2D texture0; uniform vec4 colDiffuse; uniform sampler2D shadowMap;
+        uniform sampler2D texture0; uniform vec4 colDiffuse;
+        #ifdef HW_SHADOW
+        uniform sampler2DShadow shadowMap;
+        #else
+        uniform sampler2D shadowMap;
+        #endif
         uniform vec4 shadowParams;
         uniform vec3 sunDir; uniform vec3 sunColor; uniform vec3 ambient; uniform vec3 eyePos;
         uniform vec3 fogColor; uniform float fogDensity;
@@ -59,12 +70,18 @@ internal static class LitShaderSource
             vec3 p = lightPos.xyz / lightPos.w * 0.5 + 0.5;
             if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
             float bias = max(0.003 * (1.0 - dot(n, -sunDir)), 0.0008);
-            float t = shadowParams.x; float z = p.z - bias; float lit = 0.0;
+            float t = shadowParams.x; float z = p.z - bias;
+            #ifdef HW_SHADOW
+            float lit = (texture(shadowMap, vec3(p.xy + vec2(-0.5 * t, 0.0), z)) + texture(shadowMap, vec3(p.xy + vec2(0.5 * t, t * 0.5), z))) * 0.5;
+            #else
+            float lit = 0.0;
             lit += z > texture(shadowMap, p.xy + vec2(-t, -t)).r ? 0.0 : 1.0;
             lit += z > texture(shadowMap, p.xy + vec2(t, -t)).r ? 0.0 : 1.0;
             lit += z > texture(shadowMap, p.xy + vec2(-t, t)).r ? 0.0 : 1.0;
             lit += z > texture(shadowMap, p.xy + vec2(t, t)).r ? 0.0 : 1.0;
-            return mix(1.0, lit * 0.25, shadowParams.y);
+            lit *= 0.25;
+            #endif
+            return mix(1.0, lit, shadowParams.y);
         }
         void main() {
             float slice = surface.y; float grain = 1.0;
@@ -111,7 +128,7 @@ internal static class LitShaderSource
 
     public const string DepthInstancedVertex = """
         #version 330
-        in vec3 vertexPosition; in mat4 instanceTransform; uniform mat4 mvp;
+        in vec3 vertexPosition; layout(location = 10) in mat4 instanceTransform; uniform mat4 mvp;
         void main() { gl_Position = mvp * instanceTransform * vec4(vertexPosition, 1.0); }
         """;
 

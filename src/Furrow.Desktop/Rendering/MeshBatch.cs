@@ -4,10 +4,10 @@ using Furrow.Engine.Rendering;
 namespace Furrow.Desktop.Rendering;
 
 /// <summary>
-/// The poses (raylib layout) at which one mesh is drawn with one opaque material this frame, for the main view and,
+/// The world poses (System.Numerics layout, which is what an instance buffer takes) at which one mesh is drawn with one opaque material this frame, for the main view and,
 /// separately, for the sun's shadow map. Arrays grow and are reused.
 /// </summary>
-internal sealed class MeshBatch
+internal sealed class MeshBatch : IDisposable
 {
     public MeshBatch(GpuMesh mesh, Material material)
     {
@@ -32,6 +32,17 @@ internal sealed class MeshBatch
 
     /// <summary>True while it is in this frame's list.</summary>
     public bool Queued;
+
+    /// <summary>GPU copies of <see cref="Main"/> and <see cref="Shadow"/> for instanced drawing.</summary>
+    public InstanceBuffer MainBuffer { get; } = new();
+
+    public InstanceBuffer ShadowBuffer { get; } = new();
+
+    public void Dispose()
+    {
+        MainBuffer.Dispose();
+        ShadowBuffer.Dispose();
+    }
 
     public void Clear()
     {

@@ -45,7 +45,8 @@ internal sealed unsafe class MeshPasses : IDisposable
 
             if (batch.ShadowCount >= _settings.InstancingThreshold)
             {
-                DrawInstanced(batch.Mesh, _depthInstancedMaterial, batch.Shadow, batch.ShadowCount, shadow: true);
+                batch.ShadowBuffer.Set(batch.Shadow, batch.ShadowCount);
+                DrawInstanced(batch.Mesh, _depthInstancedMaterial, batch.ShadowBuffer, shadow: true);
                 continue;
             }
 
@@ -57,7 +58,7 @@ internal sealed unsafe class MeshPasses : IDisposable
 
         foreach (InstancedDraw d in queue.InstancedShadow)
         {
-            DrawInstanced(d.Mesh, _depthInstancedMaterial, d.World, d.Count, shadow: true);
+            DrawInstanced(d.Mesh, _depthInstancedMaterial, d.Buffer, shadow: true);
         }
 
         View3D.End();
@@ -84,7 +85,8 @@ internal sealed unsafe class MeshPasses : IDisposable
             if (batch.Instanced || batch.MainCount >= _settings.InstancingThreshold)
             {
                 _litInstanced.SetMaterial(batch.Material, texture);
-                DrawInstanced(batch.Mesh, _litInstanced.Material, batch.Main, batch.MainCount, shadow: false);
+                batch.MainBuffer.Set(batch.Main, batch.MainCount);
+                DrawInstanced(batch.Mesh, _litInstanced.Material, batch.MainBuffer, shadow: false);
                 continue;
             }
 
@@ -100,7 +102,7 @@ internal sealed unsafe class MeshPasses : IDisposable
             Texture2D? texture = d.Material.Texture is null ? null : _textures.Get(d.Material.Texture);
             Sides(d.Material);
             _litInstanced.SetMaterial(d.Material, texture);
-            DrawInstanced(d.Mesh, _litInstanced.Material, d.World, d.Count, shadow: false);
+            DrawInstanced(d.Mesh, _litInstanced.Material, d.Buffer, shadow: false);
         }
 
         Sides(null);
@@ -146,21 +148,22 @@ internal sealed unsafe class MeshPasses : IDisposable
         }
     }
 
+    /// <summary>One mesh at a world pose (System.Numerics layout; raylib takes the transpose).</summary>
     private void DrawSingle(GpuMesh mesh, Raylib_cs.Material material, in Matrix4x4 world, bool shadow)
     {
         foreach (Raylib_cs.Mesh chunk in mesh.Chunks)
         {
-            Raylib.DrawMesh(chunk, material, world);
+            Raylib.DrawMesh(chunk, material, Matrix4x4.Transpose(world));
             Count(chunk.TriangleCount, shadow);
         }
     }
 
-    private void DrawInstanced(GpuMesh mesh, Raylib_cs.Material material, Matrix4x4[] transforms, int count, bool shadow)
+    private void DrawInstanced(GpuMesh mesh, Raylib_cs.Material material, InstanceBuffer instances, bool shadow)
     {
         foreach (Raylib_cs.Mesh chunk in mesh.Chunks)
         {
-            Raylib.DrawMeshInstanced(chunk, material, transforms, count);
-            Count((long)chunk.TriangleCount * count, shadow);
+            InstancedDrawCall.Draw(chunk, material, instances.Id, instances.Count);
+            Count((long)chunk.TriangleCount * instances.Count, shadow);
         }
     }
 

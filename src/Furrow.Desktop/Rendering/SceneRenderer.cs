@@ -112,6 +112,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        _queue.Dispose();
         _passes.Dispose();
         _sky.Dispose();
         _billboards.Dispose();

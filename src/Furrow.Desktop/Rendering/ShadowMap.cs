@@ -32,6 +32,11 @@ internal sealed class ShadowMap : IDisposable
         {
             throw new InvalidOperationException("the shadow framebuffer is incomplete on this graphics driver");
         }
+
+        if (ShadowCompare.Available && !ShadowCompare.TryEnable(_target.Depth.Id))
+        {
+            throw new InvalidOperationException("the shadow map's depth comparison could not be switched on");
+        }
     }
 
     public int Size { get; }
