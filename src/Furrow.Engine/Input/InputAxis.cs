@@ -1,0 +1,49 @@
+namespace Furrow.Engine.Input;
+
+/// <summary>
+/// A named axis: digital feeds (keys and pad buttons, giving -1, 0 or 1) eased by <see cref="Sensitivity"/> and
+/// <see cref="Gravity"/>, an analogue pad axis, a pointer feed, and whatever on-screen widgets set as a virtual value.
+/// The axis reads the feed with the largest magnitude.
+/// </summary>
+public sealed class InputAxis
+{
+    public InputAxis(string name)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        Name = name;
+    }
+
+    public string Name { get; }
+
+    public Key[] PositiveKeys { get; init; } = [];
+
+    public Key[] NegativeKeys { get; init; } = [];
+
+    public GamepadButtons PositiveButtons { get; init; }
+
+    public GamepadButtons NegativeButtons { get; init; }
+
+    /// <summary>Units per second the eased value moves towards a pressed direction.</summary>
+    public float Sensitivity { get; init; } = 3f;
+
+    /// <summary>Units per second the eased value falls back to 0 when nothing is pressed.</summary>
+    public float Gravity { get; init; } = 3f;
+
+    /// <summary>Pressing the opposite direction jumps to 0 first instead of easing through it.</summary>
+    public bool Snap { get; init; } = true;
+
+    public GamepadAxis PadAxis { get; init; }
+
+    /// <summary>Pad axis values below this magnitude read as 0; the rest is rescaled to start at 0.</summary>
+    public float PadDeadZone { get; init; } = 0.19f;
+
+    public float PadScale { get; init; } = 1f;
+
+    public PointerAxis Pointer { get; init; }
+
+    /// <summary>Axis units per pixel of drag, or per wheel notch.</summary>
+    public float PointerScale { get; init; } = 0.1f;
+
+    internal bool HasDigitalFeed =>
+        PositiveKeys.Length > 0 || NegativeKeys.Length > 0 || PositiveButtons != 0 || NegativeButtons != 0;
+}
