@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Furrow.Desktop.CommandLine;
 using Furrow.Desktop.Hosting;
+using Furrow.Desktop.Input;
 using Furrow.Desktop.Rendering;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Scenes;
@@ -26,7 +27,7 @@ internal static class BenchRunner
         window.Open(size, options.FullScreen, $"Furrow bench: {scenario.Name}");
         try
         {
-            using GameHost host = GameSession.Create(options with { Scene = scenario.Scene, Dev = true }, catalog, log);
+            using GameHost host = GameSession.Create(options with { Scene = scenario.Scene, Dev = true }, catalog, log, new RaylibInputSource(), null);
             host.RunFrame(1.0 / 60.0);
             scenario.Dress(host.Scenes.ActiveScene);
             using var renderer = new SceneRenderer(settings);
