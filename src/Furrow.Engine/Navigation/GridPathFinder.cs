@@ -59,9 +59,16 @@ internal sealed class GridPathFinder
 
         _raw.Clear();
         _raw.Add(startPoint);
-        for (int i = _cameFrom[_grid.Index(gx, gz)]; i >= 0 && i != _grid.Index(sx, sz); i = _cameFrom[i])
+        int goalIndex = _grid.Index(gx, gz), startIndex = _grid.Index(sx, sz), later = goalIndex;
+        for (int i = _cameFrom[goalIndex]; i >= 0 && i != startIndex; i = _cameFrom[i])
         {
-            _raw.Add(_grid.CellCenter(i % _grid.Width, i / _grid.Width));
+            // Only the cells where the route turns: string pulling between them is what costs.
+            if (Step(i, later) != Step(_cameFrom[i], i))
+            {
+                _raw.Add(_grid.CellCenter(i % _grid.Width, i / _grid.Width));
+            }
+
+            later = i;
         }
 
         _raw.Add(endPoint);
@@ -114,12 +121,15 @@ internal sealed class GridPathFinder
         return false;
     }
 
+    private int Step(int from, int to) => to - from;
+
     private void Open(int cell, int from, float cost, int goal)
     {
         _stamp[cell] = _generation;
         _cost[cell] = cost;
         _cameFrom[cell] = from;
-        _open.Enqueue(cell, cost + Heuristic(cell, goal));
+        // A hair over the true distance: among equal routes the search follows the one it is on instead of widening.
+        _open.Enqueue(cell, cost + (1.001f * Heuristic(cell, goal)));
     }
 
     private float Heuristic(int a, int b)

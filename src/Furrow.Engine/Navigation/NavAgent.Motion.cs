@@ -17,9 +17,10 @@ public sealed partial class NavAgent
         NavigationSystem nav = NavigationSystem.Of(this);
         Vector3 position = Transform.Position;
         Vector3 desired = HasPath && !IsStopped ? Steering(position, dt) : Vector3.Zero;
-        if (desired != Vector3.Zero)
+        if (!IsStopped)
         {
-            desired += Separation(nav, position, Vector3.Normalize(desired)) * Speed;
+            // Idle agents give way too, so a herd that arrives together spreads out instead of stacking up.
+            desired += Separation(nav, position, Heading(desired)) * Speed;
         }
 
         _velocity = MoveTowards(_velocity, desired, Acceleration * dt);
@@ -31,7 +32,7 @@ public sealed partial class NavAgent
 
         NavGrid grid = nav.Grid;
         Vector3 next = KeepOnGrid(grid, position, position + (_velocity * dt));
-        next.Y = grid.SampleHeight(next) + BaseOffset;
+        next.Y = grid.SampleHeight(next) + HeightOffset;
         Transform.Position = next;
         Face(_velocity, dt);
     }
@@ -47,13 +48,14 @@ public sealed partial class NavAgent
         float remaining = Remaining(position);
         if (remaining <= MathF.Max(StoppingDistance, ArriveTolerance))
         {
-            ResetPath();
+            ClearPath();
+            _velocity = Vector3.Zero;
             return Vector3.Zero;
         }
 
         Vector3 toward = Flat(_path.Corners[_corner] - position);
         float speed = Speed;
-        if (AutoBraking)
+        if (BrakeAtEnd)
         {
             speed = MathF.Min(speed, MathF.Sqrt(2f * Acceleration * MathF.Max(0f, remaining - StoppingDistance)));
         }
@@ -65,8 +67,10 @@ public sealed partial class NavAgent
     private Vector3 Separation(NavigationSystem nav, Vector3 position, Vector3 heading)
     {
         Vector3 push = Vector3.Zero;
-        foreach (NavAgent other in nav.Agents)
+        IReadOnlyList<NavAgent> agents = nav.Agents;
+        for (int i = 0; i < agents.Count; i++)
         {
+            NavAgent other = agents[i];
             if (other == this)
             {
                 continue;
@@ -90,6 +94,12 @@ public sealed partial class NavAgent
         }
 
         return push.LengthSquared() > 1f ? Vector3.Normalize(push) : push;
+    }
+
+    private Vector3 Heading(Vector3 desired)
+    {
+        Vector3 flat = Flat(desired.LengthSquared() > 1e-8f ? desired : Transform.Forward);
+        return flat.LengthSquared() > 1e-8f ? Vector3.Normalize(flat) : Vector3.UnitZ;
     }
 
     private static Vector3 KeepOnGrid(NavGrid grid, Vector3 from, Vector3 to)
@@ -120,7 +130,7 @@ public sealed partial class NavAgent
     private void Face(Vector3 velocity, float dt)
     {
         Vector3 flat = Flat(velocity);
-        if (!UpdateRotation || flat.LengthSquared() < 0.0025f)
+        if (!TurnToHeading || flat.LengthSquared() < 0.0025f)
         {
             return;
         }
@@ -129,7 +139,7 @@ public sealed partial class NavAgent
         Vector3 forward = Transform.Forward;
         float current = MathF.Atan2(forward.X, forward.Z);
         float delta = MathF.IEEERemainder(target - current, 2f * MathF.PI);
-        float maxTurn = AngularSpeed * MathF.PI / 180f * dt;
+        float maxTurn = TurnSpeed * MathF.PI / 180f * dt;
         float yaw = current + Math.Clamp(delta, -maxTurn, maxTurn);
         Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw);
     }

@@ -19,7 +19,7 @@ public sealed partial class NavAgent : Component
     public float Speed { get; set; } = 3.5f;
 
     /// <summary>Degrees per second of turning.</summary>
-    public float AngularSpeed { get; set; } = 120f;
+    public float TurnSpeed { get; set; } = 120f;
 
     /// <summary>Metres per second squared of speeding up and slowing down.</summary>
     public float Acceleration { get; set; } = 8f;
@@ -31,12 +31,12 @@ public sealed partial class NavAgent : Component
     public float Radius { get; set; } = 0.5f;
 
     /// <summary>Height of the object's origin above the ground.</summary>
-    public float BaseOffset { get; set; }
+    public float HeightOffset { get; set; }
 
     /// <summary>Slow down on the last segment so the agent stops at the end rather than overshooting.</summary>
-    public bool AutoBraking { get; set; } = true;
+    public bool BrakeAtEnd { get; set; } = true;
 
-    public bool UpdateRotation { get; set; } = true;
+    public bool TurnToHeading { get; set; } = true;
 
     /// <summary>While set the agent slows to a halt and keeps its path; clearing it resumes.</summary>
     public bool IsStopped { get; set; }
@@ -46,9 +46,6 @@ public sealed partial class NavAgent : Component
     /// <summary>True while there is a path left to walk.</summary>
     public bool HasPath => _corner < _path.Corners.Count;
 
-    /// <summary>Paths are calculated at once, so none is ever pending.</summary>
-    public bool PathPending => false;
-
     public NavPathStatus PathStatus { get; private set; } = NavPathStatus.Invalid;
 
     /// <summary>Length of the path left to walk; 0 without a path (arrived or none).</summary>
@@ -57,12 +54,12 @@ public sealed partial class NavAgent : Component
     public Vector3 Velocity => _velocity;
 
     /// <summary>The corner the agent is heading for.</summary>
-    public Vector3 SteeringTarget => HasPath ? _path.Corners[_corner] : Transform.Position;
+    public Vector3 NextCorner => HasPath ? _path.Corners[_corner] : Transform.Position;
 
     /// <summary>The corners of the current path (from the start of the path).</summary>
     public IReadOnlyList<Vector3> PathCorners => _path.Corners;
 
-    public bool IsOnNavGrid => NavigationSystem.Of(this).SamplePosition(Transform.Position, 1f, out _);
+    public bool IsOnNavGrid => NavigationSystem.Of(this).FindNearestPoint(Transform.Position, 1f, out _);
 
     /// <summary>Calculates a path from where the agent stands and starts along it; false when it cannot be calculated.</summary>
     public bool SetDestination(Vector3 target)
@@ -95,7 +92,7 @@ public sealed partial class NavAgent : Component
         return path.Status != NavPathStatus.Invalid;
     }
 
-    public void ResetPath()
+    public void ClearPath()
     {
         _path.Clear();
         _corner = 0;
@@ -106,16 +103,16 @@ public sealed partial class NavAgent : Component
     public void Resume() => IsStopped = false;
 
     /// <summary>Puts the agent on the grid point nearest to <paramref name="position"/> and drops its path.</summary>
-    public bool Warp(Vector3 position)
+    public bool PlaceAt(Vector3 position)
     {
-        ResetPath();
+        ClearPath();
         _velocity = Vector3.Zero;
-        if (!NavigationSystem.Of(this).SamplePosition(position, 5f, out NavHit hit))
+        if (!NavigationSystem.Of(this).FindNearestPoint(position, 5f, out NavPoint hit))
         {
             return false;
         }
 
-        Transform.Position = hit.Position + new Vector3(0f, BaseOffset, 0f);
+        Transform.Position = hit.Position + new Vector3(0f, HeightOffset, 0f);
         return true;
     }
 

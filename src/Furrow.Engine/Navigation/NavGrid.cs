@@ -96,9 +96,8 @@ public sealed class NavGrid
         Vector3 point, float maxDistance, int region, out int cellX, out int cellZ, out Vector3 surfacePoint)
     {
         (int cx, int cz) = CellOf(point);
-        cellX = -1;
-        cellZ = -1;
-        surfacePoint = default;
+        int bestX = -1, bestZ = -1;
+        Vector3 bestPoint = default;
         float best = float.PositiveInfinity;
         int maxRing = (int)Math.Min(Math.Max(Width, Depth), MathF.Ceiling(maxDistance / CellSize) + 1);
         for (int ring = 0; ring <= maxRing; ring++)
@@ -108,23 +107,41 @@ public sealed class NavGrid
                 break;
             }
 
-            foreach ((int x, int z) in NavRegions.Ring(cx, cz, ring))
+            // The square ring of cells at this Chebyshev distance from the centre cell.
+            int r = ring;
+            for (int i = -r; i <= r; i++)
             {
-                if (!IsWalkable(x, z) || (region != 0 && RegionOf(x, z) != region))
+                Consider(cx + i, cz - r);
+                if (r > 0)
                 {
-                    continue;
+                    Consider(cx + i, cz + r);
                 }
+            }
 
-                Vector3 p = ClosestPointInCell(x, z, point);
-                float d = Vector3.Distance(p, point);
-                if (d < best && d <= maxDistance)
-                {
-                    (best, cellX, cellZ, surfacePoint) = (d, x, z, p);
-                }
+            for (int i = -r + 1; i <= r - 1; i++)
+            {
+                Consider(cx - r, cz + i);
+                Consider(cx + r, cz + i);
             }
         }
 
-        return cellX >= 0;
+        (cellX, cellZ, surfacePoint) = (bestX, bestZ, bestPoint);
+        return bestX >= 0;
+
+        void Consider(int x, int z)
+        {
+            if (!IsWalkable(x, z) || (region != 0 && RegionOf(x, z) != region))
+            {
+                return;
+            }
+
+            Vector3 p = ClosestPointInCell(x, z, point);
+            float d = Vector3.Distance(p, point);
+            if (d < best && d <= maxDistance)
+            {
+                (best, bestX, bestZ, bestPoint) = (d, x, z, p);
+            }
+        }
     }
 
     /// <summary>Ground height under a point: the height of its cell.</summary>

@@ -44,7 +44,7 @@ public static class NavGridBaker
             for (int x = 0; x < width; x++)
             {
                 var origin = new Vector3(bounds.Min.X + ((x + 0.5f) * cell), top, bounds.Min.Z + ((z + 0.5f) * cell));
-                if (!physics.CastRay(origin, -Vector3.UnitY, out RaycastHit ground, length, settings.LayerMask, TriggerQuery.Ignore, Accept))
+                if (!physics.CastRay(origin, -Vector3.UnitY, out RayHit ground, length, settings.LayerMask, TriggerQuery.Ignore, Accept))
                 {
                     continue;
                 }

@@ -1,6 +1,6 @@
 namespace Furrow.Engine.Navigation;
 
-/// <summary>Grid helpers: connected-area labels and square rings of cells.</summary>
+/// <summary>Connected-area labels of a grid's walkable cells.</summary>
 internal static class NavRegions
 {
     /// <summary>Labels each walkable cell with the id of its 4-connected area (1, 2, ...); unwalkable cells get 0.</summary>
@@ -33,28 +33,6 @@ internal static class NavRegions
         }
 
         return labels;
-    }
-
-    /// <summary>The cells at Chebyshev distance <paramref name="ring"/> from the centre (the centre itself for 0).</summary>
-    public static IEnumerable<(int X, int Z)> Ring(int cx, int cz, int ring)
-    {
-        if (ring == 0)
-        {
-            yield return (cx, cz);
-            yield break;
-        }
-
-        for (int i = -ring; i <= ring; i++)
-        {
-            yield return (cx + i, cz - ring);
-            yield return (cx + i, cz + ring);
-        }
-
-        for (int i = -ring + 1; i <= ring - 1; i++)
-        {
-            yield return (cx - ring, cz + i);
-            yield return (cx + ring, cz + i);
-        }
     }
 
     private static void Visit(NavGrid grid, int[] labels, Stack<(int X, int Z)> stack, int label, int fx, int fz, int x, int z)

@@ -53,15 +53,15 @@ public sealed class NavigationSystem : SceneSystem
     }
 
     /// <summary>The nearest walkable point within <paramref name="maxDistance"/>; on failure the position is infinite.</summary>
-    public bool SamplePosition(Vector3 source, float maxDistance, out NavHit hit)
+    public bool FindNearestPoint(Vector3 source, float maxDistance, out NavPoint hit)
     {
         if (Grid.TryFindNearest(source, maxDistance, out _, out _, out Vector3 point))
         {
-            hit = new NavHit(point, Vector3.Distance(point, source), true);
+            hit = new NavPoint(point, Vector3.Distance(point, source), true);
             return true;
         }
 
-        hit = NavHit.None;
+        hit = NavPoint.None;
         return false;
     }
 

@@ -4,7 +4,7 @@ using Jitter2.Collision.Shapes;
 namespace Furrow.Engine.Physics;
 
 /// <summary>
-/// A capsule along one local axis (<see cref="Direction"/>: 0 = X, 1 = Y, 2 = Z). <see cref="Height"/> is the whole
+/// A capsule along one local axis (<see cref="Axis"/>, Y by default). <see cref="Height"/> is the whole
 /// length, caps included; it never gets shorter than the two caps.
 /// </summary>
 public sealed class CapsuleCollider : Collider
@@ -12,7 +12,7 @@ public sealed class CapsuleCollider : Collider
     private Vector3 _center;
     private float _radius = 0.5f;
     private float _height = 2f;
-    private int _direction = 1;
+    private CapsuleAxis _axis = CapsuleAxis.Y;
 
     public Vector3 Center
     {
@@ -32,16 +32,10 @@ public sealed class CapsuleCollider : Collider
         set { _height = value; MarkShapeChanged(); }
     }
 
-    public int Direction
+    public CapsuleAxis Axis
     {
-        get => _direction;
-        set
-        {
-            ArgumentOutOfRangeException.ThrowIfNegative(value);
-            ArgumentOutOfRangeException.ThrowIfGreaterThan(value, 2);
-            _direction = value;
-            MarkShapeChanged();
-        }
+        get => _axis;
+        set { _axis = value; MarkShapeChanged(); }
     }
 
     internal override Vector3 LocalCenter => _center;
@@ -49,10 +43,10 @@ public sealed class CapsuleCollider : Collider
     internal override RigidBodyShape? CreatePrimitive(Vector3 scale, out Vector3 center, out Quaternion axis)
     {
         center = _center;
-        axis = _direction switch
+        axis = _axis switch
         {
-            0 => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2f),
-            2 => Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f),
+            CapsuleAxis.X => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2f),
+            CapsuleAxis.Z => Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f),
             _ => Quaternion.Identity,
         };
         (float radius, float straight) = Scaled(scale);
@@ -68,10 +62,10 @@ public sealed class CapsuleCollider : Collider
     private (float Radius, float Straight) Scaled(Vector3 scale)
     {
         Vector3 s = Vector3.Abs(scale);
-        (float along, float across) = _direction switch
+        (float along, float across) = _axis switch
         {
-            0 => (s.X, MathF.Max(s.Y, s.Z)),
-            2 => (s.Z, MathF.Max(s.X, s.Y)),
+            CapsuleAxis.X => (s.X, MathF.Max(s.Y, s.Z)),
+            CapsuleAxis.Z => (s.Z, MathF.Max(s.X, s.Y)),
             _ => (s.Y, MathF.Max(s.X, s.Z)),
         };
         float radius = MathF.Max(1e-3f, _radius * across);

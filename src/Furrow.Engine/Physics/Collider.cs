@@ -3,6 +3,7 @@ using Furrow.Engine.Objects;
 using Furrow.Engine.Rendering;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Furrow.Engine.Physics;
 
@@ -40,13 +41,13 @@ public abstract class Collider : Component
         {
             if (Shapes.Count == 0)
             {
-                return Physics.ShapeBounds.Estimate(this);
+                return ShapeBounds.Estimate(this);
             }
 
-            var box = Shapes[0].WorldBoundingBox;
+            JBoundingBox box = Shapes[0].WorldBoundingBox;
             for (int i = 1; i < Shapes.Count; i++)
             {
-                Jitter2.LinearMath.JBoundingBox.CreateMerged(box, Shapes[i].WorldBoundingBox, out box);
+                JBoundingBox.CreateMerged(box, Shapes[i].WorldBoundingBox, out box);
             }
 
             return new Bounds(box.Min.ToN(), box.Max.ToN());

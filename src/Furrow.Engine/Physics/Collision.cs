@@ -33,8 +33,4 @@ public sealed class Collision
     public Vector3 RelativeVelocity { get; }
 
     public IReadOnlyList<ContactPoint> Contacts => _contacts;
-
-    public int ContactCount => _contacts.Length;
-
-    public ContactPoint GetContact(int index) => _contacts[index];
 }

@@ -39,6 +39,18 @@ internal sealed class PairTracker<T>
         }
     }
 
+    /// <summary>Counts last step's pairs that match as seen again (before <see cref="End"/>), so they neither exit nor re-enter.</summary>
+    public void CarryOver(Func<T, T, bool> keep)
+    {
+        foreach ((T A, T B) pair in _previousOrder)
+        {
+            if (keep(pair.A, pair.B))
+            {
+                Add(pair.A, pair.B);
+            }
+        }
+    }
+
     /// <summary>Fills <see cref="Entered"/>, <see cref="Stayed"/> and <see cref="Exited"/> for the step.</summary>
     public void End()
     {

@@ -5,8 +5,8 @@ namespace Furrow.Engine.Physics;
 
 /// <summary>
 /// Trigger and collision callbacks after the step. Receivers: a trigger collider's object and its body's object; a
-/// solid collider's body object (its own object without a body). Every component of a live receiver gets the call,
-/// enabled or not. A pair whose collider stopped during delivery gets nothing more.
+/// solid collider's body object (its own object without a body). Every component of a live receiver that overrides
+/// the hook gets the call, enabled or not. A pair whose collider stopped during delivery gets nothing more.
 /// </summary>
 public sealed partial class PhysicsWorld
 {
@@ -80,7 +80,13 @@ public sealed partial class PhysicsWorld
 
     private void SendTriggerToObject(SceneObject receiver, Collider other, Phase phase, Collider a, Collider b)
     {
-        if (!StillPaired(a, b, phase, _triggerPairs) || !Collect(receiver))
+        CallbackHooks.Hook hook = phase switch
+        {
+            Phase.Enter => CallbackHooks.Hook.TriggerEnter,
+            Phase.Stay => CallbackHooks.Hook.TriggerStay,
+            _ => CallbackHooks.Hook.TriggerExit,
+        };
+        if (!StillPaired(a, b, phase, _triggerPairs) || !Collect(receiver, hook))
         {
             return;
         }
@@ -116,7 +122,8 @@ public sealed partial class PhysicsWorld
     {
         SceneObject receiver = BodyObject(side);
         Collider a = side.Id < other.Id ? side : other, b = a == side ? other : side;
-        if (!StillPaired(a, b, phase, _contactPairs) || !Collect(receiver))
+        CallbackHooks.Hook hook = phase == Phase.Enter ? CallbackHooks.Hook.CollisionEnter : CallbackHooks.Hook.CollisionExit;
+        if (!StillPaired(a, b, phase, _contactPairs) || !Collect(receiver, hook))
         {
             return;
         }
@@ -144,8 +151,8 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    /// <summary>Snapshots the receiver's components; false when it is not live.</summary>
-    private bool Collect(SceneObject receiver)
+    /// <summary>Snapshots the receiver's components that override the hook; false when it is not live.</summary>
+    private bool Collect(SceneObject receiver, CallbackHooks.Hook hook)
     {
         _receivers.Clear();
         if (!receiver.IsLive)
@@ -153,7 +160,15 @@ public sealed partial class PhysicsWorld
             return false;
         }
 
-        _receivers.AddRange(receiver.Components);
+        IReadOnlyList<Component> components = receiver.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (CallbackHooks.Has(components[i], hook))
+            {
+                _receivers.Add(components[i]);
+            }
+        }
+
         return true;
     }
 }

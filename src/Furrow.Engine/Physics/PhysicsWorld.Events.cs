@@ -93,6 +93,14 @@ public sealed partial class PhysicsWorld
             }
         }
 
+        // A body rebuilt before this step (new centre of mass, moved child collider) loses its contact points for a
+        // step while the solver finds them again; that is no parting.
+        _contactPairs.CarryOver(static (a, b) => (a.Body?.Rebuilt ?? false) || (b.Body?.Rebuilt ?? false));
+        foreach (Rigidbody body in _bodies)
+        {
+            body.Rebuilt = false;
+        }
+
         _contactPairs.End();
     }
 

@@ -13,7 +13,7 @@ namespace Furrow.Engine.Physics;
 public sealed partial class PhysicsWorld
 {
     /// <summary>Every layer but "Ignore Raycast".</summary>
-    public const int DefaultRaycastLayers = ~(1 << Layers.IgnoreRaycast);
+    public const int DefaultQueryLayers = ~(1 << Layers.IgnoreRaycast);
 
     private readonly DynamicTree.RayCastFilterPre _rayPre;
     private readonly DynamicTree.RayCastFilterPost _rayPost;
@@ -26,20 +26,20 @@ public sealed partial class PhysicsWorld
     private Func<Collider, bool>? _queryExtra;
 
     public bool Raycast(
-        Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers,
+        Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity, int layerMask = DefaultQueryLayers,
         TriggerQuery triggers = TriggerQuery.Ignore) =>
         Raycast(origin, direction, out _, maxDistance, layerMask, triggers);
 
     /// <summary>The nearest collider along the ray within <paramref name="maxDistance"/> whose layer is in the mask.</summary>
     public bool Raycast(
-        Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
-        int layerMask = DefaultRaycastLayers, TriggerQuery triggers = TriggerQuery.Ignore) =>
+        Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultQueryLayers, TriggerQuery triggers = TriggerQuery.Ignore) =>
         RaycastWhere(origin, direction, out hit, maxDistance, layerMask, triggers, null);
 
     /// <summary>Sweeps a sphere along the direction; the hit point is where it first touches, the distance how far its centre went.</summary>
     public bool SphereCast(
-        Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
-        int layerMask = DefaultRaycastLayers, TriggerQuery triggers = TriggerQuery.Ignore)
+        Vector3 origin, float radius, Vector3 direction, out RayHit hit, float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultQueryLayers, TriggerQuery triggers = TriggerQuery.Ignore)
     {
         hit = default;
         if (direction.LengthSquared() < 1e-12f || radius <= 0f)
@@ -60,7 +60,7 @@ public sealed partial class PhysicsWorld
             return false;
         }
 
-        hit = new RaycastHit(pointB.ToN(), -Vector3.Normalize(normal.ToN()), lambda, shape.Owner);
+        hit = new RayHit(pointB.ToN(), -Vector3.Normalize(normal.ToN()), lambda, shape.Owner);
         return true;
     }
 
@@ -108,7 +108,7 @@ public sealed partial class PhysicsWorld
 
     /// <summary>A ray cast that also skips colliders the predicate rejects (wheels skip their own body).</summary>
     internal bool RaycastWhere(
-        Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance, int layerMask, TriggerQuery triggers,
+        Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance, int layerMask, TriggerQuery triggers,
         Func<Collider, bool>? accept)
     {
         hit = default;
@@ -123,24 +123,35 @@ public sealed partial class PhysicsWorld
 
     /// <summary>The ray itself, without syncing first (the wheels cast inside the step).</summary>
     internal bool CastRay(
-        Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance, int layerMask, TriggerQuery triggers,
+        Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance, int layerMask, TriggerQuery triggers,
         Func<Collider, bool>? accept)
     {
         hit = default;
         Begin(layerMask, triggers, accept);
         JVector o = origin.ToJ(), d = Vector3.Normalize(direction).ToJ();
-        bool found = float.IsPositiveInfinity(maxDistance)
-            ? _world.DynamicTree.RayCast(o, d, _rayPre, _rayPost, out IDynamicTreeProxy? proxy, out JVector normal, out float lambda)
-            : _world.DynamicTree.RayCast(o, d, maxDistance, _rayPre, _rayPost, out proxy, out normal, out lambda);
+        bool found = TreeRay(o, d, maxDistance, out IDynamicTreeProxy? proxy, out JVector normal, out float lambda);
+        if (!found && _triangleCount > 0)
+        {
+            // A ray exactly along a seam between two triangles slips through both: try again a hair to the side.
+            JVector side = MathF.Abs(d.Y) < 0.9f ? JVector.UnitY : JVector.UnitX;
+            o += 1e-4f * JVector.Normalize(d % side);
+            found = TreeRay(o, d, maxDistance, out proxy, out normal, out lambda);
+        }
+
         _queryExtra = null;
         if (!found || proxy is not IColliderShape shape)
         {
             return false;
         }
 
-        hit = new RaycastHit((o + (lambda * d)).ToN(), normal.ToN(), lambda, shape.Owner);
+        hit = new RayHit((o + (lambda * d)).ToN(), normal.ToN(), lambda, shape.Owner);
         return true;
     }
+
+    private bool TreeRay(JVector origin, JVector direction, float maxDistance, out IDynamicTreeProxy? proxy, out JVector normal, out float lambda) =>
+        float.IsPositiveInfinity(maxDistance)
+            ? _world.DynamicTree.RayCast(origin, direction, _rayPre, _rayPost, out proxy, out normal, out lambda)
+            : _world.DynamicTree.RayCast(origin, direction, maxDistance, _rayPre, _rayPost, out proxy, out normal, out lambda);
 
     private void Begin(int layerMask, TriggerQuery triggers, Func<Collider, bool>? accept)
     {

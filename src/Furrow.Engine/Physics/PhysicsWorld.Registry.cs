@@ -10,6 +10,7 @@ public sealed partial class PhysicsWorld
 {
     private readonly List<Collider> _dirty = [];
     private readonly Dictionary<ulong, IColliderShape> _shapesById = [];
+    private int _triangleCount;
 
     /// <summary>Re-places the collider (new shape, new body) before the next step or query.</summary>
     internal void MarkDirty(Collider collider)
@@ -162,8 +163,7 @@ public sealed partial class PhysicsWorld
         ForgetShapes(collider);
         if (collider.CreatePrimitive(placement.Scale, out Vector3 center, out Quaternion axis) is { } primitive)
         {
-            Quaternion rotation = placement.Rotation * axis;
-            collider.Shapes.Add(new ColliderShape(collider, primitive, placement.Apply(center).ToJ(), rotation.ToJMatrix()));
+            collider.Shapes.Add(new ColliderShape(collider, primitive, center, axis, placement));
         }
         else if (collider.CreateMesh(placement) is { } mesh)
         {
@@ -176,6 +176,7 @@ public sealed partial class PhysicsWorld
         foreach (RigidBodyShape shape in collider.Shapes)
         {
             _shapesById[shape.ShapeId] = (IColliderShape)shape;
+            _triangleCount += shape is ColliderTriangle ? 1 : 0;
         }
     }
 
@@ -184,6 +185,7 @@ public sealed partial class PhysicsWorld
         foreach (RigidBodyShape shape in collider.Shapes)
         {
             _shapesById.Remove(shape.ShapeId);
+            _triangleCount -= shape is ColliderTriangle ? 1 : 0;
         }
 
         collider.Shapes.Clear();
@@ -193,21 +195,30 @@ public sealed partial class PhysicsWorld
     private void Assemble(Rigidbody body)
     {
         body.MassDirty = false;
+        body.Rebuilt = true;
         RigidBody holder = body.Holder!;
         Vector3 com = body.HasCustomCenterOfMass ? body.CenterOfMass : MassProperties.Centroid(body);
         body.CenterOfMassInUse = com;
         foreach (Collider collider in body.Colliders)
         {
+            ShapePlacement placement = MassProperties.PlacementIn(collider, body, com);
+            bool sameSize = collider.Shapes is [ColliderShape] && placement.Scale == collider.Placement.Scale;
+            collider.Placement = placement;
+            collider.Holder = holder;
+            collider.SyncedVersion = collider.Transform.Version;
+            if (sameSize)
+            {
+                // Shifting the shape in place keeps its contacts; rebuilding would drop and re-find them.
+                ((ColliderShape)collider.Shapes[0]).Place(placement);
+                continue;
+            }
+
             if (collider.Shapes.Count > 0)
             {
                 holder.RemoveShapes(collider.Shapes, MassInertiaUpdateMode.Preserve);
             }
 
-            ShapePlacement placement = MassProperties.PlacementIn(collider, body, com);
-            collider.Placement = placement;
             BuildShapes(collider, placement);
-            collider.Holder = holder;
-            collider.SyncedVersion = collider.Transform.Version;
             if (collider.Shapes.Count > 0)
             {
                 holder.AddShapes(collider.Shapes, MassInertiaUpdateMode.Preserve);

@@ -1,3 +1,6 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
 namespace Furrow.Engine.Physics;
 
 /// <summary>Pose exchange between transforms and the world, driven by <see cref="Objects.Transform.Version"/>.</summary>
@@ -38,7 +41,7 @@ public sealed partial class PhysicsWorld
             }
         }
 
-        foreach (Collider collider in _statics.ToArray())
+        foreach (Collider collider in _statics)
         {
             long version = collider.Transform.Version;
             if (version == collider.SyncedVersion)
@@ -57,8 +60,7 @@ public sealed partial class PhysicsWorld
             }
             else
             {
-                collider.Holder!.Position = collider.Transform.Position.ToJ();
-                collider.Holder.Orientation = collider.Transform.Rotation.ToJ();
+                MoveStatic(collider);
             }
         }
 
@@ -78,6 +80,28 @@ public sealed partial class PhysicsWorld
         foreach (WheelCollider wheel in _wheels)
         {
             wheel.Simulate(this, substepSeconds);
+        }
+
+        foreach (WheelCollider wheel in _wheels)
+        {
+            wheel.ApplyImpulses();
+        }
+    }
+
+    /// <summary>Each pose setter re-fits the shape in the broad phase: set only what changed (coins only turn).</summary>
+    private static void MoveStatic(Collider collider)
+    {
+        RigidBody holder = collider.Holder!;
+        JVector position = collider.Transform.Position.ToJ();
+        JQuaternion rotation = collider.Transform.Rotation.ToJ();
+        if (holder.Position != position)
+        {
+            holder.Position = position;
+        }
+
+        if (holder.Orientation != rotation)
+        {
+            holder.Orientation = rotation;
         }
     }
 

@@ -15,6 +15,7 @@ public sealed partial class Rigidbody
     private Vector3 _force;
     private Vector3 _torque;
     private bool _kinematicMoved;
+    private int _wakeSteps;
 
     internal RigidBody? Holder { get; private set; }
 
@@ -29,6 +30,9 @@ public sealed partial class Rigidbody
     internal bool HasCustomCenterOfMass => _customCenterOfMass.HasValue;
 
     internal bool MassDirty { get; set; } = true;
+
+    /// <summary>Its shapes or centre of mass changed before the current step.</summary>
+    internal bool Rebuilt { get; set; }
 
     /// <summary>Wheel colliders on this body, counted at each sync; each carries an equal share of the mass.</summary>
     internal int WheelCount { get; set; }
@@ -77,7 +81,7 @@ public sealed partial class Rigidbody
         Quaternion rotation = Transform.Rotation;
         Holder.Orientation = rotation.ToJ();
         Holder.Position = (Transform.Position + Vector3.Transform(CenterOfMassInUse, rotation)).ToJ();
-        Holder.SetActivationState(true);
+        Wake();
         SyncedVersion = Transform.Version;
     }
 
@@ -98,6 +102,12 @@ public sealed partial class Rigidbody
     internal void BeforeStep(float dt)
     {
         RigidBody body = Holder!;
+        if (_wakeSteps > 0)
+        {
+            _wakeSteps--;
+            body.SetActivationState(true);
+        }
+
         PreStepVelocity = body.Velocity.ToN();
         body.Damping = (DragFraction(_drag, dt), DragFraction(_angularDrag, dt));
         if (_isKinematic)
@@ -112,7 +122,7 @@ public sealed partial class Rigidbody
                 body.Velocity += (_force * (dt / _mass)).ToJ();
                 JVector angularImpulse = _torque.ToJ() * dt;
                 body.AngularVelocity += JVector.Transform(angularImpulse, body.Data.InverseInertiaWorld);
-                body.SetActivationState(true);
+                Wake();
             }
         }
 
@@ -128,6 +138,16 @@ public sealed partial class Rigidbody
             Holder.AngularVelocity = JVector.Zero;
             _kinematicMoved = false;
         }
+    }
+
+    /// <summary>
+    /// Wakes a sleeping body, and keeps it awake for the next two steps: a wake-up on the very step the solver has
+    /// already decided to put it to sleep would otherwise be lost.
+    /// </summary>
+    public void Wake()
+    {
+        Holder?.SetActivationState(true);
+        _wakeSteps = 2;
     }
 
     /// <summary>Per-second drag as the fraction of velocity lost per step (the implicit solution, always below 1).</summary>
@@ -154,7 +174,7 @@ public sealed partial class Rigidbody
         float angle = 2f * MathF.Acos(Math.Clamp(delta.W, -1f, 1f));
         Vector3 axis = new(delta.X, delta.Y, delta.Z);
         body.AngularVelocity = axis.LengthSquared() > 1e-12f ? (Vector3.Normalize(axis) * (angle / dt)).ToJ() : JVector.Zero;
-        body.SetActivationState(true);
+        Wake();
         _kinematicMoved = true;
         _pendingPosition = null;
         _pendingRotation = null;
@@ -192,7 +212,7 @@ public sealed partial class Rigidbody
         Holder.Velocity = JVector.Zero;
         Holder.AngularVelocity = JVector.Zero;
         MassDirty = true;
-        Holder.SetActivationState(true);
+        Wake();
     }
 
     private void ApplyConstraints()
@@ -203,15 +223,15 @@ public sealed partial class Rigidbody
         }
 
         MotionAxes axes = MotionAxes.All;
-        RemoveIf(RigidbodyConstraints.FreezePositionX, MotionAxes.LinearX);
-        RemoveIf(RigidbodyConstraints.FreezePositionY, MotionAxes.LinearY);
-        RemoveIf(RigidbodyConstraints.FreezePositionZ, MotionAxes.LinearZ);
-        RemoveIf(RigidbodyConstraints.FreezeRotationX, MotionAxes.AngularX);
-        RemoveIf(RigidbodyConstraints.FreezeRotationY, MotionAxes.AngularY);
-        RemoveIf(RigidbodyConstraints.FreezeRotationZ, MotionAxes.AngularZ);
+        RemoveIf(BodyConstraints.LockPositionX, MotionAxes.LinearX);
+        RemoveIf(BodyConstraints.LockPositionY, MotionAxes.LinearY);
+        RemoveIf(BodyConstraints.LockPositionZ, MotionAxes.LinearZ);
+        RemoveIf(BodyConstraints.LockRotationX, MotionAxes.AngularX);
+        RemoveIf(BodyConstraints.LockRotationY, MotionAxes.AngularY);
+        RemoveIf(BodyConstraints.LockRotationZ, MotionAxes.AngularZ);
         Holder.AllowedMotion = axes;
 
-        void RemoveIf(RigidbodyConstraints flag, MotionAxes axis)
+        void RemoveIf(BodyConstraints flag, MotionAxes axis)
         {
             if ((_constraints & flag) != 0)
             {
@@ -241,6 +261,6 @@ public sealed partial class Rigidbody
             Holder.Velocity = value.ToJ();
         }
 
-        Holder.SetActivationState(true);
+        Wake();
     }
 }

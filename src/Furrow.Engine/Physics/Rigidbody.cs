@@ -17,7 +17,7 @@ public sealed partial class Rigidbody : Component
     private bool _useGravity = true;
     private bool _isKinematic;
     private Vector3? _customCenterOfMass;
-    private RigidbodyConstraints _constraints;
+    private BodyConstraints _constraints;
 
     /// <summary>Kilograms; the inertia follows the shapes of the solid colliders.</summary>
     public float Mass
@@ -102,7 +102,7 @@ public sealed partial class Rigidbody : Component
         set => SetVelocity(value, angular: true);
     }
 
-    public RigidbodyConstraints Constraints
+    public BodyConstraints Constraints
     {
         get => _constraints;
         set
@@ -114,11 +114,11 @@ public sealed partial class Rigidbody : Component
 
     public bool FreezeRotation
     {
-        get => (_constraints & RigidbodyConstraints.FreezeRotation) == RigidbodyConstraints.FreezeRotation;
-        set => Constraints = value ? _constraints | RigidbodyConstraints.FreezeRotation : _constraints & ~RigidbodyConstraints.FreezeRotation;
+        get => (_constraints & BodyConstraints.LockRotation) == BodyConstraints.LockRotation;
+        set => Constraints = value ? _constraints | BodyConstraints.LockRotation : _constraints & ~BodyConstraints.LockRotation;
     }
 
-    public bool IsSleeping => Holder is not null && !Holder.IsActive;
+    public bool IsAsleep => Holder is not null && !Holder.IsActive;
 
     public Vector3 Position
     {
@@ -132,19 +132,17 @@ public sealed partial class Rigidbody : Component
         set => Transform.Rotation = value;
     }
 
-    public void WakeUp() => Holder?.SetActivationState(true);
-
     public void Sleep() => Holder?.SetActivationState(false);
 
     /// <summary>Kinematic: moves there during the next step, pushing what is in the way. Dynamic: teleports there.</summary>
-    public void MovePosition(Vector3 position) => _pendingPosition = position;
+    public void MoveTo(Vector3 position) => _pendingPosition = position;
 
-    public void MoveRotation(Quaternion rotation) => _pendingRotation = Quaternion.Normalize(rotation);
+    public void TurnTo(Quaternion rotation) => _pendingRotation = Quaternion.Normalize(rotation);
 
     /// <summary>Newtons at the centre of mass, for the next step only.</summary>
     public void AddForce(Vector3 force) => _force += force;
 
-    public void AddForceAtPosition(Vector3 force, Vector3 worldPoint)
+    public void AddForceAt(Vector3 force, Vector3 worldPoint)
     {
         _force += force;
         _torque += Vector3.Cross(worldPoint - WorldCenterOfMass, force);
@@ -154,9 +152,9 @@ public sealed partial class Rigidbody : Component
     public void AddTorque(Vector3 torque) => _torque += torque;
 
     /// <summary>Newton-seconds: changes the velocity at once by impulse / mass.</summary>
-    public void AddImpulse(Vector3 impulse) => AddImpulseAtPosition(impulse, WorldCenterOfMass);
+    public void AddImpulse(Vector3 impulse) => AddImpulseAt(impulse, WorldCenterOfMass);
 
-    public void AddImpulseAtPosition(Vector3 impulse, Vector3 worldPoint)
+    public void AddImpulseAt(Vector3 impulse, Vector3 worldPoint)
     {
         if (Holder is null || _isKinematic)
         {
@@ -170,7 +168,7 @@ public sealed partial class Rigidbody : Component
     }
 
     /// <summary>Velocity of a world point moving with the body.</summary>
-    public Vector3 GetPointVelocity(Vector3 worldPoint) =>
+    public Vector3 VelocityAt(Vector3 worldPoint) =>
         Velocity + Vector3.Cross(AngularVelocity, worldPoint - WorldCenterOfMass);
 
     /// <summary>The nearest running rigidbody on the object or its ancestors.</summary>
@@ -178,9 +176,11 @@ public sealed partial class Rigidbody : Component
     {
         for (SceneObject? o = obj; o is not null; o = o.Transform.Parent?.SceneObject)
         {
-            foreach (Component c in o.Components)
+            // Indexed: this runs for every moved collider on every step, and the interface enumerator allocates.
+            IReadOnlyList<Component> components = o.Components;
+            for (int i = 0; i < components.Count; i++)
             {
-                if (c is Rigidbody body && body.IsRunningState && !body.IsRemoved)
+                if (components[i] is Rigidbody body && body.IsRunningState && !body.IsRemoved)
                 {
                     return body;
                 }

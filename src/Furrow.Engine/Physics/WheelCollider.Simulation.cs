@@ -17,10 +17,15 @@ public sealed partial class WheelCollider
     private float _brakeTorque;
     private float _angularSpeed;
     private bool _grounded;
-    private WheelHit _hit;
+    private WheelContact _hit;
     private Vector3 _mount;
     private Quaternion _localRotation = Quaternion.Identity;
     private Func<Collider, bool>? _notOwnBody;
+    private JVector _suspensionImpulse;
+    private JVector _tyreImpulse;
+    private JVector _contact;
+    private JVector _lifted;
+    private RigidBody? _groundBody;
 
     internal PhysicsWorld? World { get; set; }
 
@@ -43,8 +48,35 @@ public sealed partial class WheelCollider
         Body.WheelCount++;
     }
 
+    /// <summary>
+    /// Applies the impulses <see cref="Simulate"/> worked out. All wheels of a substep are worked out from the same
+    /// body state first: applied one by one, each wheel's correction would skew what the next one sees.
+    /// </summary>
+    internal void ApplyImpulses()
+    {
+        if (Body?.Holder is not { } rb || (_suspensionImpulse == JVector.Zero && _tyreImpulse == JVector.Zero))
+        {
+            return;
+        }
+
+        rb.ApplyImpulse(_suspensionImpulse, _contact);
+        rb.ApplyImpulse(_tyreImpulse, _lifted);
+        if (_groundBody is { } ground)
+        {
+            JVector reaction = -(_suspensionImpulse + _tyreImpulse);
+            ground.ApplyImpulse(reaction, _contact);
+        }
+
+        _suspensionImpulse = JVector.Zero;
+        _tyreImpulse = JVector.Zero;
+        _groundBody = null;
+    }
+
     internal void Simulate(PhysicsWorld world, float h)
     {
+        _suspensionImpulse = JVector.Zero;
+        _tyreImpulse = JVector.Zero;
+        _groundBody = null;
         if (Body?.Holder is not { } rb)
         {
             return;
@@ -57,7 +89,7 @@ public sealed partial class WheelCollider
                 return;
             }
 
-            rb.SetActivationState(true);
+            Body.Wake();
         }
 
         Quaternion mount = MountRotation();
@@ -65,7 +97,7 @@ public sealed partial class WheelCollider
         Vector3 top = MountPoint();
         float reach = SuspensionDistance + Radius;
         _notOwnBody ??= c => c.Body != Body;
-        if (!world.CastRay(top, -up, out RaycastHit ground, reach, LayerMask, TriggerQuery.Ignore, _notOwnBody))
+        if (!world.CastRay(top, -up, out RayHit ground, reach, LayerMask, TriggerQuery.Ignore, _notOwnBody))
         {
             Airborne(h);
             return;
@@ -76,7 +108,7 @@ public sealed partial class WheelCollider
         if (rb.MotionType != MotionType.Dynamic)
         {
             _angularSpeed = 0f;
-            _hit = new WheelHit(ground.Point, ground.Normal, ground.Collider, 0f, Vector3.Zero, Vector3.Zero, 0f, 0f);
+            _hit = new WheelContact(ground.Point, ground.Normal, ground.Collider, 0f, Vector3.Zero, Vector3.Zero, 0f, 0f);
             return;
         }
 
@@ -84,9 +116,13 @@ public sealed partial class WheelCollider
         Vector3 v = PointVelocity(rb, contact) - GroundVelocity(ground.Collider, rb, contact);
         float travel = MathF.Min(Compression, SuspensionDistance);
         float bump = Compression > SuspensionDistance ? 10f * Spring * (Compression - SuspensionDistance) : 0f;
-        float load = MathF.Max(0f, (Spring * travel) + bump - (Damper * Vector3.Dot(v, up)));
-
         Vector3 n = ground.Normal;
+
+        // Compression speed from the motion along the ground normal: along the tilted suspension axis the forward
+        // speed of a pitched body would read as the spring extending.
+        float compressionSpeed = -Vector3.Dot(v, n) / MathF.Max(0.2f, Vector3.Dot(up, n));
+        float load = MathF.Max(0f, (Spring * travel) + bump + (Damper * compressionSpeed));
+
         Vector3 heading = Vector3.Transform(
             Vector3.UnitZ, Quaternion.CreateFromAxisAngle(up, SteerAngle * MathF.PI / 180f) * mount);
         Vector3 forward = heading - (n * Vector3.Dot(heading, n));
@@ -101,18 +137,15 @@ public sealed partial class WheelCollider
         float fSide = -SideSlipResponse * vs * share / h;
         (fForward, fSide) = ClampToGrip(fForward, fSide, ForwardGrip * load, SidewaysGrip * load);
 
-        var suspension = (up * (load * h)).ToJ();
-        var tyre = ((forward * fForward) + (side * fSide)) * h;
-        var at = contact.ToJ();
-        var lifted = (contact + (up * ForceAppPointDistance)).ToJ();
-        rb.ApplyImpulse(suspension, at);
-        var tyreImpulse = tyre.ToJ();
-        rb.ApplyImpulse(tyreImpulse, lifted);
-        PushGround(ground.Collider, rb, -(suspension + tyreImpulse), at);
+        _suspensionImpulse = (up * (load * h)).ToJ();
+        _tyreImpulse = (((forward * fForward) + (side * fSide)) * h).ToJ();
+        _contact = contact.ToJ();
+        _lifted = (contact + (up * TyreForceHeight)).ToJ();
+        _groundBody = ground.Collider.Body?.Holder is { } g && g != rb && g.MotionType == MotionType.Dynamic ? g : null;
 
         _angularSpeed = vf / Radius;
-        RotationAngle = (RotationAngle + (_angularSpeed * h * 180f / MathF.PI)) % 360f;
-        _hit = new WheelHit(contact, n, ground.Collider, load, forward, side, vf - (_angularSpeed * Radius), vs);
+        SpinAngle = (SpinAngle + (_angularSpeed * h * 180f / MathF.PI)) % 360f;
+        _hit = new WheelContact(contact, n, ground.Collider, load, forward, side, vf - (_angularSpeed * Radius), vs);
     }
 
     private static (float Forward, float Side) ClampToGrip(float forward, float side, float maxForward, float maxSide)
@@ -132,14 +165,6 @@ public sealed partial class WheelCollider
     private static Vector3 GroundVelocity(Collider ground, RigidBody self, Vector3 point) =>
         ground.Body?.Holder is { } g && g != self && g.MotionType != MotionType.Static ? PointVelocity(g, point) : Vector3.Zero;
 
-    private static void PushGround(Collider ground, RigidBody self, JVector impulse, JVector at)
-    {
-        if (ground.Body?.Holder is { } g && g != self && g.MotionType == MotionType.Dynamic)
-        {
-            g.ApplyImpulse(impulse, at);
-        }
-    }
-
     private void Airborne(float h)
     {
         _grounded = false;
@@ -148,7 +173,7 @@ public sealed partial class WheelCollider
         _angularSpeed += MotorTorque / inertia * h;
         float braking = (BrakeTorque + (0.05f * inertia)) / inertia * h;
         _angularSpeed = MathF.Abs(_angularSpeed) <= braking ? 0f : _angularSpeed - (MathF.Sign(_angularSpeed) * braking);
-        RotationAngle = (RotationAngle + (_angularSpeed * h * 180f / MathF.PI)) % 360f;
+        SpinAngle = (SpinAngle + (_angularSpeed * h * 180f / MathF.PI)) % 360f;
     }
 
     private Quaternion MountRotation() =>

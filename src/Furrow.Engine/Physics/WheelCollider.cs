@@ -50,10 +50,10 @@ public sealed partial class WheelCollider : Component
     public float RollingResistance { get; set; } = 0.02f;
 
     /// <summary>How far above the contact the tyre forces act; higher leans the body less in turns.</summary>
-    public float ForceAppPointDistance { get; set; } = 0.3f;
+    public float TyreForceHeight { get; set; } = 0.3f;
 
     /// <summary>Layers the suspension ray hits; triggers and the own body are always skipped.</summary>
-    public int LayerMask { get; set; } = PhysicsWorld.DefaultRaycastLayers;
+    public int LayerMask { get; set; } = PhysicsWorld.DefaultQueryLayers;
 
     /// <summary>Newton-metres; positive drives forward.</summary>
     public float MotorTorque { get; set; }
@@ -72,7 +72,7 @@ public sealed partial class WheelCollider : Component
     public float Rpm => _angularSpeed * 60f / (2f * MathF.PI);
 
     /// <summary>Accumulated spin in degrees, for drawing.</summary>
-    public float RotationAngle { get; private set; }
+    public float SpinAngle { get; private set; }
 
     public bool IsGrounded => _grounded;
 
@@ -81,7 +81,7 @@ public sealed partial class WheelCollider : Component
 
     public Rigidbody? AttachedRigidbody => World is not null ? Body : Rigidbody.NearestRunning(SceneObject);
 
-    public bool GetGroundHit(out WheelHit hit)
+    public bool TryGetGroundContact(out WheelContact hit)
     {
         hit = _hit;
         return _grounded;
@@ -94,6 +94,6 @@ public sealed partial class WheelCollider : Component
         Vector3 up = Vector3.Transform(Vector3.UnitY, mount);
         position = MountPoint() - (up * (SuspensionDistance - MathF.Min(Compression, SuspensionDistance)));
         rotation = mount * Quaternion.CreateFromAxisAngle(Vector3.UnitY, SteerAngle * MathF.PI / 180f) *
-            Quaternion.CreateFromAxisAngle(Vector3.UnitX, RotationAngle * MathF.PI / 180f);
+            Quaternion.CreateFromAxisAngle(Vector3.UnitX, SpinAngle * MathF.PI / 180f);
     }
 }

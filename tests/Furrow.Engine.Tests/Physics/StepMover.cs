@@ -20,7 +20,7 @@ public sealed class StepMover : Component
         BeforeMove?.Invoke(Step);
         if (SceneObject.GetComponent<Rigidbody>() is { } body)
         {
-            body.MovePosition(Transform.Position + PerStep);
+            body.MoveTo(Transform.Position + PerStep);
         }
         else
         {

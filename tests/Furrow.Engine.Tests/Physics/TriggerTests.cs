@@ -76,7 +76,7 @@ public class TriggerTests
 
         scene.Driver.RunSeconds(6);
 
-        Assert.True(scene.Find("Crate").GetComponent<Rigidbody>()!.IsSleeping);
+        Assert.True(scene.Find("Crate").GetComponent<Rigidbody>()!.IsAsleep);
         Assert.Equal(1, Count(journal, "Volume:Enter:Crate"));
         Assert.Equal(0, Count(journal, "Volume:Exit:Crate"));
         Assert.True(Count(journal, "Volume:Stay:Crate") > 200);

@@ -4,7 +4,7 @@ using Furrow.Engine.Objects;
 namespace Furrow.Engine.Physics;
 
 /// <summary>What a ray or sphere cast hit: the point on the surface, its normal, the distance travelled and the collider.</summary>
-public readonly record struct RaycastHit(Vector3 Point, Vector3 Normal, float Distance, Collider Collider)
+public readonly record struct RayHit(Vector3 Point, Vector3 Normal, float Distance, Collider Collider)
 {
     public Rigidbody? Rigidbody => Collider.AttachedRigidbody;
 

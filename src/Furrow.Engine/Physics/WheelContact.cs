@@ -6,7 +6,7 @@ namespace Furrow.Engine.Physics;
 /// A wheel's contact with the ground on the last substep: where, the surface normal, what it stands on, the
 /// suspension force, and the tyre's directions and slip speeds (metres per second along them).
 /// </summary>
-public readonly record struct WheelHit(
+public readonly record struct WheelContact(
     Vector3 Point,
     Vector3 Normal,
     Collider Collider,
