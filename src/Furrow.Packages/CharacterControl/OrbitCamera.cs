@@ -50,7 +50,7 @@ public sealed class OrbitCamera : Component
     /// <summary>Metres per second the camera moves back out once an obstacle is gone.</summary>
     public float GlideOutSpeed { get; set; } = 4f;
 
-    public int CollisionMask { get; set; } = PhysicsWorld.DefaultRaycastLayers;
+    public int CollisionMask { get; set; } = PhysicsWorld.DefaultQueryLayers;
 
     /// <summary>The distance in use this frame: <see cref="Distance"/>, or less when pulled in by an obstacle.</summary>
     public float CurrentDistance { get; private set; }
@@ -116,7 +116,7 @@ public sealed class OrbitCamera : Component
         Vector3 back = -Vector3.Transform(Vector3.UnitZ, rotation);
         float distance = Distance;
         if (AvoidObstacles && Scene.GetSystem<PhysicsWorld>() is { } world &&
-            world.SphereCast(_focus, 0.2f, back, out RaycastHit hit, Distance, CollisionMask))
+            world.SphereCast(_focus, 0.2f, back, out RayHit hit, Distance, CollisionMask))
         {
             distance = Math.Clamp(hit.Distance - 0.1f, 0.3f, Distance);
         }

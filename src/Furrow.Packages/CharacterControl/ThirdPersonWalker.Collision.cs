@@ -25,7 +25,7 @@ public sealed partial class ThirdPersonWalker
             }
 
             Vector3 direction = move / distance;
-            if (!CastBody(world, feet, direction, distance + Skin, minWallUp, out RaycastHit hit))
+            if (!CastBody(world, feet, direction, distance + Skin, minWallUp, out RayHit hit))
             {
                 feet += move;
                 break;
@@ -53,7 +53,7 @@ public sealed partial class ThirdPersonWalker
     }
 
     /// <summary>The nearest wall along the way for any of the three spheres; ground the walker may stand on is not a wall.</summary>
-    private bool CastBody(PhysicsWorld world, Vector3 feet, Vector3 direction, float distance, float minWallUp, out RaycastHit nearest)
+    private bool CastBody(PhysicsWorld world, Vector3 feet, Vector3 direction, float distance, float minWallUp, out RayHit nearest)
     {
         nearest = default;
         bool found = false;
@@ -61,7 +61,7 @@ public sealed partial class ThirdPersonWalker
         float high = MathF.Max(low, Height - Radius);
         foreach (float h in (ReadOnlySpan<float>)[low, (low + high) / 2f, high])
         {
-            if (world.SphereCast(feet + new Vector3(0f, h, 0f), Radius, direction, out RaycastHit hit, distance, CollisionMask) &&
+            if (world.SphereCast(feet + new Vector3(0f, h, 0f), Radius, direction, out RayHit hit, distance, CollisionMask) &&
                 hit.Normal.Y < minWallUp && (!found || hit.Distance < nearest.Distance))
             {
                 nearest = hit;
@@ -84,7 +84,7 @@ public sealed partial class ThirdPersonWalker
         Vector3 origin = feet + new Vector3(0f, StepHeight + Radius, 0f);
         float minGroundUp = MathF.Cos(SlopeLimit * MathF.PI / 180f);
         if (_vertical <= 0f &&
-            world.SphereCast(origin, Radius, -Vector3.UnitY, out RaycastHit hit, StepHeight + drop + Skin, CollisionMask) &&
+            world.SphereCast(origin, Radius, -Vector3.UnitY, out RayHit hit, StepHeight + drop + Skin, CollisionMask) &&
             hit.Normal.Y >= minGroundUp)
         {
             feet.Y = origin.Y - hit.Distance - Radius;

@@ -43,7 +43,7 @@ public sealed partial class ThirdPersonWalker : Component
     /// <summary>How far below its feet it keeps to the ground when walking down slopes and steps.</summary>
     public float GroundSnap { get; set; } = 0.3f;
 
-    public int CollisionMask { get; set; } = PhysicsWorld.DefaultRaycastLayers;
+    public int CollisionMask { get; set; } = PhysicsWorld.DefaultQueryLayers;
 
     /// <summary>Movement is relative to this one's heading; null: the scene's orbit camera, else the world axes.</summary>
     public Transform? CameraTransform { get; set; }

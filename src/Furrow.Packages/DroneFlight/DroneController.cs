@@ -64,7 +64,7 @@ public sealed class DroneController : Component
     {
         if (Body is { } body)
         {
-            body.Constraints |= RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ;
+            body.Constraints |= BodyConstraints.LockRotationX | BodyConstraints.LockRotationZ;
         }
     }
 

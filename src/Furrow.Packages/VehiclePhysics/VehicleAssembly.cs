@@ -64,6 +64,6 @@ public static class VehicleAssembly
         wheel.Mass = 30f + (axle.WheelRadius * 120f);
         wheel.ForwardGrip = settings.ForwardGrip;
         wheel.SidewaysGrip = settings.SidewaysGrip;
-        wheel.ForceAppPointDistance = MathF.Max(0f, settings.CenterOfMass.Y - settings.LeanHeight);
+        wheel.TyreForceHeight = MathF.Max(0f, settings.CenterOfMass.Y - settings.LeanHeight);
     }
 }

@@ -116,8 +116,8 @@ public sealed partial class VehicleController
             }
 
             Vector3 up = Transform.Up;
-            body.AddForceAtPosition(up * force, left.Collider.Transform.Position);
-            body.AddForceAtPosition(up * -force, right.Collider.Transform.Position);
+            body.AddForceAt(up * force, left.Collider.Transform.Position);
+            body.AddForceAt(up * -force, right.Collider.Transform.Position);
         }
     }
 }

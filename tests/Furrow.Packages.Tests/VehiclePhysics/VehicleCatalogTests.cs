@@ -60,7 +60,7 @@ public sealed class VehicleCatalogTests(ITestOutputHelper output)
         rig.Watch(20, () => slowest = MathF.Min(slowest, rig.Vehicle.Speed));
         output.WriteLine($"{name}: over the kerb at z {rig.Position.Z:0.0}, slowest {slowest:0.0} km/h");
         Assert.True(rig.Position.Z > 10f + rig.Vehicle.Settings.BodySize.Z, $"{name} stopped at z {rig.Position.Z:0.0}");
-        Assert.All(rig.Vehicle.Wheels, w => Assert.True(w.Collider.GetGroundHit(out var hit) && hit.Point.Y > kerb - 0.02f));
+        Assert.All(rig.Vehicle.Wheels, w => Assert.True(w.Collider.TryGetGroundContact(out var hit) && hit.Point.Y > kerb - 0.02f));
         Assert.True(slowest > 2f, $"{name} nearly stalled at the kerb ({slowest:0.0} km/h)");
     }
 }
