@@ -4,7 +4,7 @@ namespace Furrow.Packages.VehiclePhysics;
 
 /// <summary>
 /// Every drivable machine of the game. The four tractors are the ones the shop sells, smallest first; the vehicle
-/// selection's specification cards read their speed, power, tank and price from here.
+/// selection's cards read their speed, power, tank and price from here.
 /// </summary>
 public static class VehicleCatalog
 {
