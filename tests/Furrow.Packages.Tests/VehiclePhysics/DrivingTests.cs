@@ -1,5 +1,6 @@
 using System.Numerics;
 using Furrow.Engine.Input;
+using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
 using Furrow.Packages.Controls;
 using Furrow.Packages.VehiclePhysics;
@@ -94,6 +95,27 @@ public sealed class DrivingTests
         rig.Gas(1f);
         rig.RunSeconds(3);
         Assert.True(rig.Vehicle.Speed > 10f);
+    }
+
+    [Fact]
+    public void Climbs_a_twenty_degree_ramp_and_holds_on_it()
+    {
+        const float slope = 20f;
+        using var rig = new VehicleRig(Tractor, extra: s =>
+        {
+            SceneObject ramp = TestScene.Box(s, "Ramp", new Vector3(0f, 0f, 30f), new Vector3(10f, 1f, 40f));
+            ramp.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -slope * MathF.PI / 180f);
+        });
+        using (new Cruise(rig.Vehicle, rig.Input, kmh: 8f))
+        {
+            rig.RunUntil(() => rig.Position.Y > 5f, 30, "the tractor to climb the ramp");
+        }
+
+        Assert.True(rig.Vehicle.Transform.Forward.Y > 0.3f);
+        rig.RunSeconds(1);
+        Vector3 held = rig.Position;
+        rig.RunSeconds(2);
+        Assert.True(Vector3.Distance(held, rig.Position) < 0.3f, "the stopped tractor rolled back down");
     }
 
     [Fact]
