@@ -83,11 +83,16 @@ public sealed partial class VehicleController
 
     private void ApplyTorques(float driveForce, float brakeForce)
     {
-        int driven = _wheels.Count(w => w.Driven);
+        int driven = 0;
+        foreach (VehicleWheel wheel in _wheels)
+        {
+            driven += wheel.Driven ? 1 : 0;
+        }
+
         foreach (VehicleWheel wheel in _wheels)
         {
             WheelCollider c = wheel.Collider;
-            c.MotorTorque = wheel.Driven && driven > 0 ? driveForce / driven * c.Radius : 0f;
+            c.MotorTorque = wheel.Driven ? driveForce / driven * c.Radius : 0f;
             c.BrakeTorque = brakeForce / _wheels.Count * c.Radius;
         }
     }
@@ -101,31 +106,36 @@ public sealed partial class VehicleController
     /// <summary>Pushes the body up on the side of each axle that is compressed more, and down on the other.</summary>
     private void AntiRoll(Rigidbody body)
     {
+        Vector3 up = Transform.Up;
         foreach (VehicleWheel left in _wheels)
         {
-            if (!left.IsLeft)
+            if (!left.IsLeft || RightOf(left) is not { } right)
             {
                 continue;
             }
 
-            VehicleWheel? right = _wheels.FirstOrDefault(w => !w.IsLeft && w.Axle == left.Axle);
-            if (right is null)
-            {
-                continue;
-            }
-
-            float travel = left.Collider.SuspensionDistance;
-            float cl = left.Collider.IsGrounded ? MathF.Min(left.Collider.Compression, travel) : 0f;
-            float cr = right.Collider.IsGrounded ? MathF.Min(right.Collider.Compression, travel) : 0f;
+            float cl = TravelOf(left.Collider), cr = TravelOf(right.Collider);
             float force = (cl - cr) * _settings.AntiRollStiffness;
-            if (force == 0f)
+            if (force != 0f)
             {
-                continue;
+                body.AddForceAt(up * force, left.Collider.Transform.Position);
+                body.AddForceAt(up * -force, right.Collider.Transform.Position);
             }
-
-            Vector3 up = Transform.Up;
-            body.AddForceAt(up * force, left.Collider.Transform.Position);
-            body.AddForceAt(up * -force, right.Collider.Transform.Position);
         }
     }
+
+    private VehicleWheel? RightOf(VehicleWheel left)
+    {
+        foreach (VehicleWheel wheel in _wheels)
+        {
+            if (!wheel.IsLeft && wheel.Axle == left.Axle)
+            {
+                return wheel;
+            }
+        }
+
+        return null;
+    }
+
+    private static float TravelOf(WheelCollider wheel) => wheel.IsGrounded ? MathF.Min(wheel.Compression, wheel.SuspensionDistance) : 0f;
 }
