@@ -38,8 +38,6 @@ internal sealed class Powertrain
 
     public float Rpm { get; private set; }
 
-    public bool IsShifting => _shiftTimer > 0f;
-
     /// <summary>
     /// Newtons along the vehicle's forward axis (negative in reverse). <paramref name="uphill"/> is the share of gravity
     /// the slope sets against the direction of travel: the traction limit caps the pull on the level, not on a hill.

@@ -95,10 +95,6 @@ public sealed record VehicleSettings
     /// <summary>The driver's eyes, for the cabin view.</summary>
     public Vector3 CabinEye { get; init; } = new(0f, 2.2f, 0f);
 
-    public float ChaseDistance { get; init; } = 9f;
-
-    public float ChaseHeight { get; init; } = 4f;
-
     public int WheelCount => Axles.Count * 2;
 
     /// <summary>
