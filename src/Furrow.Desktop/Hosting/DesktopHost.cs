@@ -70,6 +70,17 @@ public static class DesktopHost
             Console.Error.WriteLine($"furrow: {ex.Message}");
             return FailureExitCode;
         }
+        catch (Exception ex)
+        {
+            // a fault of the game itself: one line for the player, the trace only in a development run
+            Console.Error.WriteLine($"furrow: stopped by an internal error: {ex.GetType().Name}: {ex.Message}");
+            if (options.Dev)
+            {
+                Console.Error.WriteLine(ex.StackTrace);
+            }
+
+            return FailureExitCode;
+        }
     }
 
     private static int Refuse(string error)

@@ -13,6 +13,7 @@ internal static class GameCatalog
         if (development)
         {
             catalog.AddExtra(UiProbeScene.Definition);
+            catalog.AddExtra(EffectsProbeScene.Definition);
         }
 
         return catalog;

@@ -1,5 +1,6 @@
 using Furrow.Desktop.Audio;
 using Furrow.Desktop.CommandLine;
+using Furrow.Desktop.Input;
 using Furrow.Desktop.Interface;
 using Furrow.Desktop.Platform;
 using Furrow.Desktop.Rendering;
@@ -26,8 +27,10 @@ internal sealed class GameWindow : IDisposable
     private GameHost? _host;
     private SceneRenderer? _renderer;
     private UiPainter? _painter;
-    private InterfacePass? _interface;
+    private CanvasPainter? _canvases;
+    private TextureCache? _uiTextures;
     private AudioDevice? _audio;
+    private RaylibAudioOutput? _audioOutput;
     private bool _seenFocus;
 
     public GameWindow(CommandLineOptions options, SceneCatalog catalog)
@@ -41,11 +44,12 @@ internal sealed class GameWindow : IDisposable
         _window = new WindowControl(_settings);
         _window.Open(_options.Windowed ?? new WindowSize(1280, 720), _options.FullScreen, "Furrow");
         _audio = AudioDevice.Open(_log);
+        _audioOutput = _audio.IsReady ? new RaylibAudioOutput() : null;
         _renderer = new SceneRenderer(_settings);
         _painter = new UiPainter(UiFonts.Load(_log));
-        _interface = new InterfacePass(_painter);
-        _interface.ProbeButtonPlaced += r => Console.Out.WriteLine($"probe button {r.X:0} {r.Y:0} {r.Width:0} {r.Height:0}");
-        _host = GameSession.Create(_options, _catalog, _log);
+        _uiTextures = new TextureCache();
+        _canvases = new CanvasPainter(_painter, _uiTextures);
+        _host = GameSession.Create(_options, _catalog, _log, new RaylibInputSource(), _audioOutput);
         bool fixedStep = _options.Frames is not null || _options.ScreenshotPath is not null;
         int frames = _options.Frames ?? (_options.ScreenshotPath is not null ? 5 : int.MaxValue);
         for (int frame = 0; frame < frames; frame++)
@@ -59,12 +63,15 @@ internal sealed class GameWindow : IDisposable
             Hotkeys();
             bool focused = Raylib.IsWindowFocused();
             _seenFocus |= focused;
-            if (fixedStep || focused || !_seenFocus)
+            bool advancing = fixedStep || focused || !_seenFocus;
+            _audioOutput?.Suspend(!advancing);
+            if (advancing)
             {
                 _host.RunFrame(dt);
                 _overlay.Record(Raylib.GetFrameTime());
             }
 
+            _audioOutput?.Pump();
             _window.Sync(_host.Device.Screen);
             DrawFrame();
             if (Raylib.IsKeyPressed(KeyboardKey.F12))
@@ -87,6 +94,8 @@ internal sealed class GameWindow : IDisposable
         _host?.Dispose();
         _renderer?.Dispose();
         _painter?.Dispose();
+        _uiTextures?.Dispose();
+        _audioOutput?.Dispose();
         _audio?.Dispose();
         WindowControl.Close();
     }
@@ -96,7 +105,7 @@ internal sealed class GameWindow : IDisposable
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         Raylib.BeginDrawing();
         _renderer!.Render(_host!, w, h);
-        _interface!.Draw(_host!, w, h);
+        _canvases!.Draw(_host!);
         _overlay.Draw(_painter!, _renderer.Stats);
         Raylib.EndDrawing();
     }

@@ -14,8 +14,8 @@ internal static class Icons
         var g = new IconCanvas(box, color);
         switch (kind)
         {
-            case IconKind.GasPedal: Pedal(g, 0.3f, 0.08f, 0.4f, 0.84f, 5); break;
-            case IconKind.Brake: Pedal(g, 0.12f, 0.3f, 0.76f, 0.5f, 3); break;
+            case IconKind.GasPedal: Pedal(g, 0.28f, 0.06f, 0.44f, 0.78f, 5); break;
+            case IconKind.Brake: Pedal(g, 0.1f, 0.26f, 0.8f, 0.5f, 3); break;
             case IconKind.ArrowLeft: Arrow(g, new Vector2(-1, 0)); break;
             case IconKind.ArrowRight: Arrow(g, new Vector2(1, 0)); break;
             case IconKind.ArrowUp: Arrow(g, new Vector2(0, -1)); break;
@@ -36,16 +36,19 @@ internal static class Icons
         }
     }
 
+    /// <summary>A foot pedal: a ribbed pad on a hinge at the floor, tall for gas, wide for the brake.</summary>
     private static void Pedal(IconCanvas g, float x, float y, float w, float h, int ribs)
     {
-        g.Round(x, y, w, h, 0.08f);
+        g.Round(x, y, w, h, 0.1f);
         float gap = h / (ribs + 1);
         for (int i = 1; i <= ribs; i++)
         {
-            g.Rect(x + w * 0.15f, y + gap * i - 0.02f, w * 0.7f, 0.04f, g.Detail);
+            g.Round(x + w * 0.16f, y + gap * i - 0.025f, w * 0.68f, 0.05f, 0.02f, g.Detail);
         }
 
-        g.Rect(0.2f, 0.92f, 0.6f, 0.06f, g.Ink);
+        g.Rect(0.47f, y + h, 0.06f, 0.9f - (y + h), g.Ink);
+        g.Circle(new Vector2(0.5f, 0.9f), 0.07f, g.Ink);
+        g.Round(0.18f, 0.9f, 0.64f, 0.07f, 0.03f);
     }
 
     private static void Arrow(IconCanvas g, Vector2 dir)

@@ -92,21 +92,6 @@ internal sealed unsafe partial class UiPainter : IDisposable
         }
     }
 
-    /// <summary>Text centred vertically in a box and aligned horizontally; returns where it went.</summary>
-    public Rectangle TextIn(ReadOnlySpan<char> text, Rectangle box, float size, Color color, TextAlign align = TextAlign.Center, bool bold = false)
-    {
-        Vector2 m = Measure(text, size, bold);
-        float x = align switch
-        {
-            TextAlign.Left => box.X,
-            TextAlign.Right => box.X + box.Width - m.X,
-            _ => box.X + (box.Width - m.X) * 0.5f,
-        };
-        float y = box.Y + (box.Height - m.Y) * 0.5f;
-        Text(text, new Vector2(x, y), size, color, bold);
-        return new Rectangle(x, y, m.X, m.Y);
-    }
-
     /// <summary>Clips what follows to a rectangle until <see cref="EndClip"/> (scroll views).</summary>
     public static void BeginClip(Rectangle r) =>
         Raylib.BeginScissorMode((int)r.X, (int)r.Y, Math.Max(0, (int)r.Width), Math.Max(0, (int)r.Height));

@@ -11,7 +11,10 @@ internal static class ProbeStage
     public static readonly Color32 GrassLight = new(112, 164, 72);
     public static readonly Color32 GrassDark = new(96, 148, 62);
 
-    public static Camera Build(Scene scene, SkyLook look, Vector3 eye, Vector3 target, float groundSize = 120f)
+    public static Camera Build(Scene scene, SkyLook look, Vector3 eye, Vector3 target, float groundSize = 120f) =>
+        Build(scene, look, eye, target, out _, groundSize);
+
+    public static Camera Build(Scene scene, SkyLook look, Vector3 eye, Vector3 target, out MeshRenderer ground, float groundSize = 120f)
     {
         scene.CreateObject("Sky").AddComponent<SceneSky>().Look = look;
         SceneObject cameraObject = scene.CreateObject("Main Camera");
@@ -20,7 +23,7 @@ internal static class ProbeStage
         cameraObject.Transform.LookAt(target);
         Camera camera = cameraObject.AddComponent<Camera>();
         camera.FieldOfView = 50f;
-        var ground = scene.CreateObject("Ground").AddComponent<MeshRenderer>();
+        ground = scene.CreateObject("Ground").AddComponent<MeshRenderer>();
         ground.Mesh = ProbeMeshes.Ground("Ground", groundSize, 24, GrassLight, GrassDark);
         ground.SharedMaterial = new Material("Ground");
         ground.CastShadows = false;
