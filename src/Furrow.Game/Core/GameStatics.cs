@@ -1,5 +1,6 @@
 using Furrow.Game.Ads;
 using Furrow.Game.Effects;
+using Furrow.Game.Missions;
 using Furrow.Game.UI;
 
 namespace Furrow.Game.Core;
@@ -14,5 +15,6 @@ internal static class GameStatics
         AdsManagerWrapper.Instance = null;
         GameManagerFIeld.Instance = null;
         AudioManager._instance = null;
+        MissionStatics.ResetForTests();
     }
 }
