@@ -1,5 +1,8 @@
 using Furrow.Engine.Device;
 using Furrow.Engine.Hosting;
+using Furrow.Engine.Input;
+using Furrow.Engine.Interface;
+using Furrow.Engine.Objects;
 using Furrow.Engine.Scenes;
 using Furrow.Engine.Storage;
 using Furrow.Game.Core;
@@ -52,6 +55,9 @@ public sealed class GameWorld : IDisposable
             Log = new EngineLog(Log.Add),
         })
         { RethrowExceptions = true };
+        Input = new ScriptedInputSource();
+        InputManager.Install(Host, Input);
+        UiSystem.Install(Host);
         Ads = AdNetwork.Install(Host, new AdNetworkSettings
         {
             LoadSeconds = 0.5,
@@ -72,6 +78,9 @@ public sealed class GameWorld : IDisposable
     public FakeDevice Device { get; }
 
     public AdNetwork Ads { get; }
+
+    /// <summary>The window and pointer the interface sees (1920 × 1080).</summary>
+    public ScriptedInputSource Input { get; }
 
     public List<string> Log { get; } = [];
 
@@ -100,6 +109,19 @@ public sealed class GameWorld : IDisposable
     }
 
     public void Run(double seconds) => Step((int)Math.Ceiling(seconds / TestDriver.FrameTime - 1e-9));
+
+    /// <summary>Clicks the widget on the object of that name through the pointer, in gated frames; true when it got the click.</summary>
+    public bool Click(string objectName)
+    {
+        SceneObject target = Driver.FindWidgetObject(objectName);
+        Input.PointerPosition = Driver.WidgetRect(objectName).Center;
+        Input.Press(PointerButton.Left);
+        Step();
+        Input.Release(PointerButton.Left);
+        Step();
+        UiSystem ui = Host.RequireService<UiSystem>();
+        return ui.LastClickFrame == Host.RequireService<InputManager>().Frame && ui.LastClicked?.SceneObject == target;
+    }
 
     public void Dispose()
     {

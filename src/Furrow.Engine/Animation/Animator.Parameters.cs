@@ -49,10 +49,13 @@ public sealed partial class Animator
         return i;
     }
 
+    // Indexed loops: these run every frame, and enumerating a read-only list would allocate.
     private bool ConditionsHold(AnimatorTransition transition)
     {
-        foreach (AnimatorCondition c in transition.Conditions)
+        IReadOnlyList<AnimatorCondition> conditions = transition.Conditions;
+        for (int n = 0; n < conditions.Count; n++)
         {
+            AnimatorCondition c = conditions[n];
             int i = _controller!.ParameterIndex(c.Parameter);
             if (i < 0 || !c.Holds(_values[i]))
             {

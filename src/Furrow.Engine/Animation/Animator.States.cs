@@ -76,8 +76,10 @@ public sealed partial class Animator
     private void CheckTransitions(AnimatorLayerPlayback layer)
     {
         AnimatorState state = layer.State!;
-        foreach (AnimatorTransition t in layer.Layer.AnyStateTransitions)
+        IReadOnlyList<AnimatorTransition> any = layer.Layer.AnyStateTransitions;
+        for (int i = 0; i < any.Count; i++)
         {
+            AnimatorTransition t = any[i];
             if ((t.Destination != state || t.CanTransitionToSelf) && CanFire(t, layer))
             {
                 Fire(layer, t);
@@ -85,8 +87,10 @@ public sealed partial class Animator
             }
         }
 
-        foreach (AnimatorTransition t in state.Transitions)
+        IReadOnlyList<AnimatorTransition> own = state.Transitions;
+        for (int i = 0; i < own.Count; i++)
         {
+            AnimatorTransition t = own[i];
             if (CanFire(t, layer))
             {
                 Fire(layer, t);

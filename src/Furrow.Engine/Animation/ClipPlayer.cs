@@ -13,7 +13,7 @@ internal sealed class ClipPlayer(PoseChannels channels)
     private float[] _fromValues = [];
     private Quaternion[] _fromRotations = [];
     private float _fadeLength;
-    private float _fadeElapsed;
+    private double _fadeElapsed;
 
     public ClipBinding? Binding { get; private set; }
 
@@ -53,7 +53,7 @@ internal sealed class ClipPlayer(PoseChannels channels)
         PreviousTime = time;
         Fresh = true;
         _fadeLength = fade ? fadeSeconds : 0f;
-        _fadeElapsed = 0f;
+        _fadeElapsed = 0.0;
         Generation++;
     }
 
@@ -105,7 +105,7 @@ internal sealed class ClipPlayer(PoseChannels channels)
 
         AnimationClip clip = Binding.Clip;
         float local = ClipTimeline.LocalTime(Time, clip.Length, clip.WrapMode);
-        float w = _fadeLength > 0f ? _fadeElapsed / _fadeLength : 1f;
+        float w = _fadeLength > 0f ? (float)(_fadeElapsed / _fadeLength) : 1f;
         int[] curveChannels = Binding.CurveChannels;
         for (int i = 0; i < curveChannels.Length; i++)
         {

@@ -96,18 +96,18 @@ public sealed class GameHost : IDisposable
         ObjectDisposedException.ThrowIf(_disposed, this);
         t_current = this;
         Clock.BeginFrame(realDeltaSeconds);
-        foreach (IFrameService s in _frameServices)
+        for (int i = 0; i < _frameServices.Count; i++)
         {
-            s.OnFrameStart(this);
+            _frameServices[i].OnFrameStart(this);
         }
 
         Scenes.ApplyPendingSwitch();
         StartPass();
         PhysicsPhase();
         StartPass();
-        foreach (IFrameService s in _frameServices)
+        for (int i = 0; i < _frameServices.Count; i++)
         {
-            s.OnBeforeFrameUpdates(this);
+            _frameServices[i].OnBeforeFrameUpdates(this);
         }
 
         Tick(HookFlags.Update);
@@ -125,9 +125,9 @@ public sealed class GameHost : IDisposable
             return;
         }
 
-        foreach (IFrameService s in _frameServices)
+        for (int i = 0; i < _frameServices.Count; i++)
         {
-            s.OnShutdown(this);
+            _frameServices[i].OnShutdown(this);
         }
 
         Scenes.UnloadAll();
@@ -244,21 +244,45 @@ public sealed class GameHost : IDisposable
                 continue;
             }
 
-            switch (hook)
-            {
-                case HookFlags.Update:
-                    Guard(c, nameof(Component.OnUpdate), c.OnUpdate);
-                    break;
-                case HookFlags.PhysicsStep:
-                    Guard(c, nameof(Component.OnPhysicsStep), c.OnPhysicsStep);
-                    break;
-                default:
-                    Guard(c, nameof(Component.OnLateUpdate), c.OnLateUpdate);
-                    break;
-            }
+            TickOne(c, hook);
         }
 
         _tickBuffer.Clear();
+    }
+
+    // No delegate per call: ticking thousands of components a frame must not allocate.
+    private void TickOne(Component c, HookFlags hook)
+    {
+        if (RethrowExceptions)
+        {
+            CallHook(c, hook);
+            return;
+        }
+
+        try
+        {
+            CallHook(c, hook);
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex, $"{hook} of {c.GetType().Name} on '{c.Owner?.Path}' threw;");
+        }
+    }
+
+    private static void CallHook(Component c, HookFlags hook)
+    {
+        switch (hook)
+        {
+            case HookFlags.Update:
+                c.OnUpdate();
+                break;
+            case HookFlags.PhysicsStep:
+                c.OnPhysicsStep();
+                break;
+            default:
+                c.OnLateUpdate();
+                break;
+        }
     }
 
     private void Collect(Scene scene, HookFlags hook)
@@ -318,9 +342,9 @@ public sealed class GameHost : IDisposable
             system.FrameEnd();
         }
 
-        foreach (IFrameService s in _frameServices)
+        for (int i = 0; i < _frameServices.Count; i++)
         {
-            s.OnFrameEnd(this);
+            _frameServices[i].OnFrameEnd(this);
         }
 
         Prefs.PersistIfChanged();

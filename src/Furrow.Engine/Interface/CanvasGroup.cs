@@ -29,8 +29,10 @@ public sealed class CanvasGroup : Component
         bool blocks = true;
         for (Transform? t = obj.Transform; t is not null; t = t.Parent)
         {
-            foreach (Component c in t.SceneObject.Components)
+            IReadOnlyList<Component> components = t.SceneObject.Components;
+            for (int i = 0; i < components.Count; i++)
             {
+                Component c = components[i];
                 if (c is CanvasGroup { IsRunning: true } g)
                 {
                     alpha *= g.Alpha;

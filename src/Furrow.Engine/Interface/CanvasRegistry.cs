@@ -13,8 +13,10 @@ internal sealed class CanvasRegistry : SceneSystem
     {
         scene.WalkLive(obj =>
         {
-            foreach (Component c in obj.Components)
+            IReadOnlyList<Component> components = obj.Components;
+            for (int i = 0; i < components.Count; i++)
             {
+                Component c = components[i];
                 if (c is Canvas { IsRunning: true } canvas)
                 {
                     _canvases.Add(canvas);

@@ -97,16 +97,20 @@ internal sealed class FocusNavigator
             return;
         }
 
-        foreach (Component c in obj.Components)
+        IReadOnlyList<Component> components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
         {
+            Component c = components[i];
             if (c is Selectable { IsRunning: true, Navigable: true } s && s.IsInteractableInHierarchy)
             {
                 _candidates.Add(s);
             }
         }
 
-        foreach (Transform child in obj.Transform.Children)
+        IReadOnlyList<Transform> children = obj.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            Transform child = children[i];
             Collect(child.SceneObject);
         }
     }

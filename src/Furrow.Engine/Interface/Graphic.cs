@@ -37,8 +37,10 @@ public abstract class Graphic : Component
                 return s;
             }
 
-            foreach (Component c in SceneObject.Components)
+            IReadOnlyList<Component> components = SceneObject.Components;
+            for (int i = 0; i < components.Count; i++)
             {
+                Component c = components[i];
                 if (c is Selectable sel && sel.TargetGraphic == this)
                 {
                     return sel;
@@ -64,6 +66,10 @@ public abstract class Graphic : Component
             return ColorMath.FadeAlpha(c, CanvasGroup.Effect(SceneObject).Alpha);
         }
     }
+
+    /// <summary>Window pixels per canvas unit here: the canvas scale times the transform scales below it.</summary>
+    public float PixelsPerUnit =>
+        RectLayout.TryGetFrame(SceneObject, out RectFrame f, out Canvas? root) ? root!.ScaleFactor * MathF.Abs(f.Scale.Y) : 1f;
 
     /// <summary>Drawn this frame: running, under a shown canvas.</summary>
     public bool IsShown => IsRunning && Canvas is { IsShown: true };

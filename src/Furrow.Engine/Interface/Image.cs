@@ -46,7 +46,7 @@ public sealed class Image : Graphic
     public float CornerRadius { get; set; }
 
     /// <summary>The corner radius in window pixels.</summary>
-    public float ScreenCornerRadius => CornerRadius * (Canvas?.ScaleFactor ?? 1f);
+    public float ScreenCornerRadius => CornerRadius * PixelsPerUnit;
 
     /// <summary>
     /// The visible part of the image in window pixels, as a fan of points around the first (draw triangles point 0,

@@ -13,6 +13,8 @@ public abstract class LayoutGroup : Component
 {
     private static readonly Vector2 TopLeft = new(0, 1);
 
+    private readonly List<RectTransform> _layoutChildren = [];
+
     public LayoutPadding Padding { get; set; }
 
     public TextAnchor ChildAlignment { get; set; } = TextAnchor.UpperLeft;
@@ -28,11 +30,15 @@ public abstract class LayoutGroup : Component
     /// <summary>Vertical alignment as a fraction from the top: 0 upper, 0.5 middle, 1 lower.</summary>
     protected float AlignY => (int)ChildAlignment / 3 * 0.5f;
 
+    /// <summary>The children to lay out this time, in order (a list the group reuses).</summary>
     protected List<RectTransform> LayoutChildren()
     {
-        var list = new List<RectTransform>();
-        foreach (Transform child in Transform.Children)
+        List<RectTransform> list = _layoutChildren;
+        list.Clear();
+        IReadOnlyList<Transform> children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            Transform child = children[i];
             if (child.SceneObject is { ActiveSelf: true, IsDestroyed: false } obj && obj.GetComponent<RectTransform>() is { } rect)
             {
                 list.Add(rect);
@@ -104,16 +110,20 @@ public abstract class LayoutGroup : Component
             return;
         }
 
-        foreach (Component c in obj.Components)
+        IReadOnlyList<Component> components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
         {
+            Component c = components[i];
             if (c is LayoutGroup { IsRunning: true } g)
             {
                 into.Add(g);
             }
         }
 
-        foreach (Transform child in obj.Transform.Children)
+        IReadOnlyList<Transform> children = obj.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            Transform child = children[i];
             Collect(child.SceneObject, into);
         }
     }

@@ -3,23 +3,19 @@ using Furrow.Engine.Objects;
 namespace Furrow.Engine.Interface;
 
 /// <summary>
-/// Computes frames by walking up to the root canvas. Objects between without a <see cref="RectTransform"/> pass their
-/// parent's frame through unchanged.
+/// Computes frames by walking up to the root canvas (the topmost canvas above an object). Objects between without a
+/// <see cref="RectTransform"/> pass their parent's frame through unchanged.
 /// </summary>
 internal static class RectLayout
 {
     public static bool TryGetFrame(SceneObject obj, out RectFrame frame, out Canvas? root)
     {
-        var chain = new List<SceneObject>();
         root = null;
-        int rootIndex = -1;
         for (Transform? t = obj.Transform; t is not null; t = t.Parent)
         {
-            chain.Add(t.SceneObject);
             if (t.SceneObject.GetComponent<Canvas>() is { } canvas)
             {
                 root = canvas;
-                rootIndex = chain.Count - 1;
             }
         }
 
@@ -29,16 +25,14 @@ internal static class RectLayout
             return false;
         }
 
-        frame = RectFrame.Root(root.Size);
-        for (int i = rootIndex - 1; i >= 0; i--)
-        {
-            frame = Step(frame, chain[i]);
-        }
-
+        frame = Compute(obj, root.SceneObject, RectFrame.Root(root.Size));
         return true;
     }
 
     /// <summary>The frame of an object from its parent's frame.</summary>
     public static RectFrame Step(RectFrame parent, SceneObject obj) =>
         obj.GetComponent<RectTransform>() is { } rect ? parent.Child(rect) : parent;
+
+    private static RectFrame Compute(SceneObject obj, SceneObject rootObject, RectFrame rootFrame) =>
+        obj == rootObject ? rootFrame : Step(Compute(obj.Transform.Parent!.SceneObject, rootObject, rootFrame), obj);
 }

@@ -61,6 +61,8 @@ public sealed class ScrollView : Component
         set => SetAxis(1, value);
     }
 
+    internal SceneObject? ViewportObject => Viewport?.SceneObject;
+
     /// <summary>Moves the content with a drag, by a delta in canvas units (+Y up).</summary>
     internal void DragBy(Vector2 canvasDelta)
     {
@@ -160,6 +162,4 @@ public sealed class ScrollView : Component
         content = Content.CanvasRect;
         return true;
     }
-
-    internal SceneObject? ViewportObject => Viewport?.SceneObject;
 }

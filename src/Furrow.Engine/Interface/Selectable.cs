@@ -9,7 +9,8 @@ namespace Furrow.Engine.Interface;
 /// <see cref="UiSystem"/> presses it when a pointer goes down over it (or Enter or pad A while it has focus), raises
 /// <see cref="OnPointerDown"/>, keeps it held until that pointer lets go wherever it is, then raises
 /// <see cref="OnPointerUp"/>, and clicks it when the release is over it again. A widget that is not interactable
-/// still takes the pointer (shielding what lies beneath) but does nothing. All of it runs on real time.
+/// still takes the pointer (shielding what lies beneath) but does nothing. All of it runs on real time. A subclass
+/// that overrides <see cref="OnDisable"/> calls the base, which lets go of the widget.
 /// </summary>
 public abstract class Selectable : Component
 {

@@ -24,19 +24,8 @@ public sealed class Text : Graphic
     /// <summary>A font the desktop ships by this name; null for the game's title font.</summary>
     public string? FontName { get; set; }
 
-    public float ScreenFontSize
-    {
-        get
-        {
-            Canvas? canvas = Canvas;
-            if (canvas is null || !RectLayout.TryGetFrame(SceneObject, out RectFrame frame, out _))
-            {
-                return FontSize;
-            }
-
-            return FontSize * canvas.ScaleFactor * MathF.Abs(frame.Scale.Y);
-        }
-    }
+    /// <summary>The font size in window pixels.</summary>
+    public float ScreenFontSize => FontSize * PixelsPerUnit;
 
     public override string ToString() => $"{base.ToString()} \"{_value}\"";
 }

@@ -25,8 +25,10 @@ internal static class UiHit
     {
         for (Transform? t = graphic.Transform; t is not null; t = t.Parent)
         {
-            foreach (Component c in t.SceneObject.Components)
+            IReadOnlyList<Component> components = t.SceneObject.Components;
+            for (int i = 0; i < components.Count; i++)
             {
+                Component c = components[i];
                 if (c is Selectable { IsRunning: true } or ScrollView { IsRunning: true })
                 {
                     return c;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
-using Furrow.Engine.Objects;
 
 namespace Furrow.Engine.Interface;
 

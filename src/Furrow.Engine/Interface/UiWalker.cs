@@ -1,5 +1,6 @@
 using System.Numerics;
 using Furrow.Engine.Objects;
+using Furrow.Engine.Rendering;
 
 namespace Furrow.Engine.Interface;
 
@@ -74,9 +75,12 @@ internal sealed class UiWalker
         }
 
         UiRect screen = root.CanvasToScreen(frame.CanvasRect);
+        float pixelsPerUnit = root.ScaleFactor * MathF.Abs(frame.Scale.Y);
         bool clips = _viewports.Contains(obj);
-        foreach (Component c in obj.Components)
+        IReadOnlyList<Component> components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
         {
+            Component c = components[i];
             switch (c)
             {
                 case CanvasGroup { IsRunning: true } group:
@@ -96,11 +100,12 @@ internal sealed class UiWalker
             }
         }
 
-        foreach (Component c in obj.Components)
+        for (int i = 0; i < components.Count; i++)
         {
+            Component c = components[i];
             if (c is Graphic { IsRunning: true } g)
             {
-                Items.Add(new UiDrawItem(g, root, screen, clip, Tinted(g, alpha), rotation, g.RaycastTarget && blocks));
+                Items.Add(new UiDrawItem(g, root, screen, clip, Tinted(g, alpha), rotation, pixelsPerUnit, g.RaycastTarget && blocks));
             }
         }
 
@@ -109,15 +114,17 @@ internal sealed class UiWalker
             clip = clip is { } outer ? outer.Intersect(screen) : screen;
         }
 
-        foreach (Transform child in obj.Transform.Children)
+        IReadOnlyList<Transform> children = obj.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            Transform child = children[i];
             Visit(root, child.SceneObject, frame, clip, alpha, blocks, rotation, isRoot: false);
         }
     }
 
-    private static Rendering.Color32 Tinted(Graphic g, float alpha)
+    private static Color32 Tinted(Graphic g, float alpha)
     {
-        Rendering.Color32 c = g.Color;
+        Color32 c = g.Color;
         if (g.TintSource is { } s)
         {
             c = ColorMath.Multiply(c, s.CurrentTint);

@@ -1,6 +1,7 @@
 using System.Collections;
 using Furrow.Engine.Device;
 using Furrow.Engine.Hosting;
+using Furrow.Engine.Input;
 using Furrow.Engine.Physics;
 using Furrow.Engine.Scenes;
 using Furrow.Engine.Storage;
@@ -34,6 +35,9 @@ public abstract partial class Component
     public DeviceServices Device => Host.Device;
 
     public SceneManager Scenes => Host.Scenes;
+
+    /// <summary>The host's input manager; a clear error when the host was made without one.</summary>
+    public InputManager Input => Host.RequireService<InputManager>();
 
     /// <summary>Setting it runs the enable or disable hook it causes before returning.</summary>
     public bool Enabled

@@ -1,4 +1,5 @@
 using Furrow.Game.Ads;
+using Furrow.Game.Effects;
 using Furrow.Game.UI;
 
 namespace Furrow.Game.Core;
@@ -12,5 +13,6 @@ internal static class GameStatics
         MainMenuScript.CurrentSelectedMode = 0;
         AdsManagerWrapper.Instance = null;
         GameManagerFIeld.Instance = null;
+        AudioManager._instance = null;
     }
 }

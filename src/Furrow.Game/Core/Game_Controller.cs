@@ -1,3 +1,4 @@
+using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
 
 namespace Furrow.Game.Core;
@@ -9,7 +10,7 @@ namespace Furrow.Game.Core;
 public sealed class Game_Controller : Singleton<Game_Controller>
 {
     /// <summary>Authored only when a scene carries its own controller; nothing reads it.</summary>
-    public Component? Complete_progress_image;
+    public Image? Complete_progress_image;
 
     // The mission managers of the running scene. Typed by the issues that bring those components.
     public Component? ref_LevelManager;

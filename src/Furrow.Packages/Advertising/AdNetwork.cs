@@ -1,4 +1,5 @@
 using Furrow.Engine.Hosting;
+using Furrow.Engine.Interface;
 
 namespace Furrow.Packages.Advertising;
 
@@ -7,7 +8,7 @@ namespace Furrow.Packages.Advertising;
 /// after a short real-time delay; units listed as "no fill" and every unit while the device has no network fail. Events
 /// reach the main thread between frames (at the start of the next frame, or in a covered frame); only a rewarded ad's
 /// earned event may come from a worker thread. While a full-screen ad shows, the network is the host's
-/// <see cref="IFrameGate"/>: the game's frames stop and only <see cref="CoveredFrame"/> runs.
+/// <see cref="IFrameGate"/>: the game's frames stop and only the <see cref="HouseAdOverlay"/> runs.
 /// </summary>
 public sealed class AdNetwork : IFrameService, IFrameGate
 {
@@ -26,9 +27,6 @@ public sealed class AdNetwork : IFrameService, IFrameGate
         Settings = settings;
     }
 
-    /// <summary>A covered frame ran: the overlay updates and takes the input here, with the real frame time.</summary>
-    public event Action<double>? CoveredFrame;
-
     public AdNetworkSettings Settings { get; }
 
     public bool IsInitialized { get; private set; }
@@ -41,10 +39,13 @@ public sealed class AdNetwork : IFrameService, IFrameGate
     /// <summary>Banners on screen now, oldest first.</summary>
     public IReadOnlyList<BannerView> VisibleBanners => _banners.Where(b => b.IsVisible).ToArray();
 
+    /// <summary>The drawing of the ads; null on a host without an interface (headless tests of the network alone).</summary>
+    public HouseAdOverlay? Overlay { get; private set; }
+
     /// <summary>Every load received, in order, with its extras.</summary>
     public IReadOnlyList<AdRequestRecord> Requests => _requests;
 
-    /// <summary>Installs a network with these settings on the host (frame service and frame gate).</summary>
+    /// <summary>Installs a network with these settings on the host (frame service and frame gate), and its overlay when the host has an interface.</summary>
     public static AdNetwork Install(GameHost host, AdNetworkSettings settings)
     {
         if (host.GetService<AdNetwork>() is not null)
@@ -56,6 +57,11 @@ public sealed class AdNetwork : IFrameService, IFrameGate
         host.SetService(network);
         host.SetService<IFrameGate>(network);
         host.AddFrameService(network);
+        if (host.GetService<UiSystem>() is not null)
+        {
+            network.Overlay = HouseAdOverlay.Create(host, network);
+        }
+
         return network;
     }
 
@@ -105,7 +111,7 @@ public sealed class AdNetwork : IFrameService, IFrameGate
     {
         double real = Math.Clamp(realDeltaSeconds, 0.0, 1.0 / 3.0);
         Advance(real);
-        CoveredFrame?.Invoke(real);
+        Overlay?.RunCovered(host);
     }
 
     internal void BeginLoad(AdUnit ad, AdRequest request, Action<AdError?> answer)
