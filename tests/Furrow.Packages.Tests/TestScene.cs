@@ -1,14 +1,13 @@
 using System.Numerics;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
-using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
 using Furrow.Engine.Scenes;
 
 namespace Furrow.Packages.Tests;
 
-/// <summary>A headless host with a physics world, scripted input, the interface, and one scene built by the test.</summary>
+/// <summary>A headless host with the engine's standard systems over scripted input, and one scene built by the test.</summary>
 public sealed class TestScene : IDisposable
 {
     public TestScene(Action<Scene> build, float step = 0.02f)
@@ -17,10 +16,9 @@ public sealed class TestScene : IDisposable
         catalog.Add(new SceneDefinition("Test", build));
         Host = new GameHost(catalog, new EngineLog(Log.Add)) { RethrowExceptions = true };
         Host.Clock.FixedDeltaTime = step;
-        Host.AddSystem(s => new PhysicsWorld(s));
         Source = new ScriptedInputSource();
-        Input = InputManager.Install(Host, Source);
-        UiSystem.Install(Host);
+        StandardSystems.Install(Host, Source);
+        Input = Host.RequireService<InputManager>();
         Driver = new TestDriver(Host);
         Driver.Load("Test");
     }

@@ -48,7 +48,7 @@ public sealed partial class ThirdPersonWalker : Component
     /// <summary>Movement is relative to this one's heading; null: the scene's orbit camera, else the world axes.</summary>
     public Transform? CameraTransform { get; set; }
 
-    /// <summary>Off: the input is ignored; it still falls and is pushed back out of walls.</summary>
+    /// <summary>Off: the input is ignored; it still falls and comes to a stop.</summary>
     public bool CanMove { get; set; } = true;
 
     /// <summary>The input read this frame: X sideways (right positive), Y forward.</summary>

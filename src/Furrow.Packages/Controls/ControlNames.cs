@@ -18,7 +18,6 @@ public static class ControlNames
     /// <summary>Switches the chase camera's view (and the drone camera between cabin and chase).</summary>
     public const string Camera = "Camera";
     public const string Mount = "Mount";
-    public const string Run = "Run";
 
     /// <summary>Drone climb and turn: -1..1.</summary>
     public const string Lift = "Lift";

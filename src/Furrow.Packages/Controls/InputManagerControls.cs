@@ -4,7 +4,7 @@ namespace Furrow.Packages.Controls;
 
 /// <summary>
 /// The packages' input over the engine's <see cref="InputManager"/>. It adds the names the packages read and the
-/// engine does not define: the on-screen driving buttons, "Run", and the drone's "Lift" and "Yaw" axes with their keys.
+/// engine does not define: the on-screen driving buttons, and the drone's "Lift" (R, F) and "Yaw" (Q, E) axes.
 /// </summary>
 public sealed class InputManagerControls : IControlInput
 {
@@ -15,10 +15,9 @@ public sealed class InputManagerControls : IControlInput
         _input = input;
         foreach (string name in (string[])[ControlNames.Gas, ControlNames.Brake, ControlNames.SteerLeft, ControlNames.SteerRight])
         {
-            DefineButton(name, []);
+            DefineButton(name);
         }
 
-        DefineButton(ControlNames.Run, [Key.LeftShift, Key.RightShift]);
         DefineAxis(new InputAxis(ControlNames.Lift) { PositiveKeys = [Key.R], NegativeKeys = [Key.F] });
         DefineAxis(new InputAxis(ControlNames.Yaw) { PositiveKeys = [Key.E], NegativeKeys = [Key.Q] });
     }
@@ -31,11 +30,12 @@ public sealed class InputManagerControls : IControlInput
 
     public bool GetButtonDown(string name) => _input.GetButtonDown(name);
 
-    private void DefineButton(string name, Key[] keys)
+    /// <summary>A button only on-screen controls hold; the keyboard drives through the axes instead.</summary>
+    private void DefineButton(string name)
     {
         if (!_input.HasButton(name))
         {
-            _input.DefineButton(new ButtonBinding(name, keys));
+            _input.DefineButton(new ButtonBinding(name, []));
         }
     }
 

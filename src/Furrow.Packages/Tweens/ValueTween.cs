@@ -53,16 +53,6 @@ public sealed class ValueTween
         }
     }
 
-    /// <summary>Puts the rest value back for now and starts the next swing from rest; it keeps playing.</summary>
-    public void Rest()
-    {
-        if (IsPlaying)
-        {
-            _time = 0f;
-            _set(_rest);
-        }
-    }
-
     public void Advance(float seconds)
     {
         if (!IsPlaying)

@@ -51,13 +51,6 @@ public sealed class ChaseCamera : Component
 
     public void NextView() => View = (ChaseCameraView)(((int)View + 1) % 3);
 
-    /// <summary>Takes the distance, height and cabin from a vehicle's settings.</summary>
-    public void FitTo(VehicleSettings settings)
-    {
-        Distance = settings.ChaseDistance;
-        Height = settings.ChaseHeight;
-    }
-
     /// <summary>Jumps to the pose of the current view at once, without the smoothing.</summary>
     public void SnapToTarget()
     {

@@ -38,10 +38,11 @@ internal sealed class Powertrain
 
     public float Rpm { get; private set; }
 
-    public bool IsShifting => _shiftTimer > 0f;
-
-    /// <summary>Newtons along the vehicle's forward axis (negative in reverse).</summary>
-    public float Update(float forwardSpeed, float throttle, int direction, bool engineOn, float dt)
+    /// <summary>
+    /// Newtons along the vehicle's forward axis (negative in reverse). <paramref name="uphill"/> is the share of gravity
+    /// the slope sets against the direction of travel: the traction limit caps the pull on the level, not on a hill.
+    /// </summary>
+    public float Update(float forwardSpeed, float throttle, int direction, bool engineOn, float uphill, float dt)
     {
         if (!engineOn)
         {
@@ -80,7 +81,8 @@ internal sealed class Powertrain
 
         float torque = _peakTorque * _settings.TorqueCurve.Evaluate(engine) * throttle;
         float force = torque * ratio * _finalDrive * Efficiency / _radius;
-        return MathF.Min(force, _settings.MassKg * _settings.MaxDriveAcceleration) * (direction < 0 ? -1f : 1f);
+        float limit = _settings.MassKg * (_settings.MaxDriveAcceleration + (9.81f * MathF.Max(0f, uphill)));
+        return MathF.Min(force, limit) * (direction < 0 ? -1f : 1f);
     }
 
     private void ChooseGear(float roadSpeed)

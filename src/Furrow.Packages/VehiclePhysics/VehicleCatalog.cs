@@ -4,7 +4,7 @@ namespace Furrow.Packages.VehiclePhysics;
 
 /// <summary>
 /// Every drivable machine of the game. The four tractors are the ones the shop sells, smallest first; the vehicle
-/// selection's specification cards read their speed, power, tank and price from here.
+/// selection's cards read their speed, power, tank and price from here.
 /// </summary>
 public static class VehicleCatalog
 {
@@ -42,8 +42,6 @@ public static class VehicleCatalog
         CenterOfMass = new Vector3(0f, 0.95f, 0.5f),
         AntiRollStiffness = 120000f,
         CabinEye = new Vector3(0f, 3.4f, 2.4f),
-        ChaseDistance = 13f,
-        ChaseHeight = 6f,
     };
 
     /// <summary>Six wheels: a steered front axle and two driven rear axles.</summary>
@@ -75,8 +73,6 @@ public static class VehicleCatalog
         CenterOfMass = new Vector3(0f, 0.85f, 0.2f),
         AntiRollStiffness = 90000f,
         CabinEye = new Vector3(0f, 2.6f, 2.9f),
-        ChaseDistance = 14f,
-        ChaseHeight = 5.5f,
     };
 
     /// <summary>Driven front wheels under the forks, steered rear wheels under the counterweight.</summary>
@@ -104,8 +100,6 @@ public static class VehicleCatalog
         CenterOfMass = new Vector3(0f, 0.45f, -0.2f),
         AntiRollStiffness = 30000f,
         CabinEye = new Vector3(0f, 1.9f, -0.2f),
-        ChaseDistance = 7f,
-        ChaseHeight = 3.5f,
     };
 
     /// <summary>Both axles steer, as the two halves of an articulated frame do.</summary>
@@ -133,8 +127,6 @@ public static class VehicleCatalog
         CenterOfMass = new Vector3(0f, 0.9f, -0.2f),
         AntiRollStiffness = 100000f,
         CabinEye = new Vector3(0f, 3f, -0.4f),
-        ChaseDistance = 12f,
-        ChaseHeight = 5f,
     };
 
     /// <summary>The four tractors of the shop, by the index stored under "TruckSelected".</summary>
@@ -165,7 +157,5 @@ public static class VehicleCatalog
         CenterOfMass = new Vector3(0f, 0.7f, -0.2f) * scale,
         AntiRollStiffness = mass * 12f,
         CabinEye = new Vector3(0f, 2.35f, -0.6f) * scale,
-        ChaseDistance = 9f * scale,
-        ChaseHeight = 4f * scale,
     };
 }

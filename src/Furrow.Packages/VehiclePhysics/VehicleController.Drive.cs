@@ -8,6 +8,9 @@ public sealed partial class VehicleController
 {
     /// <summary>Below this forward speed (m/s) a held brake becomes reverse and held gas forward again.</summary>
     private const float StopSpeed = 0.3f;
+
+    /// <summary>Below this speed (m/s) with the throttle closed the brakes hold the machine.</summary>
+    private const float HoldSpeed = 1f;
     private const float ThrottleRise = 2.5f;
     private const float ThrottleFall = 5f;
 
@@ -35,7 +38,8 @@ public sealed partial class VehicleController
         Steer(_steering.Value * _settings.MaxSteerAngle * (1f - ((1f - _settings.HighSpeedSteerFactor) * speedFraction)));
 
         _powertrain ??= new Powertrain(_settings, DriveRadius());
-        float drive = body.IsKinematic ? 0f : _powertrain.Update(forward, _throttle, _direction, EngineTurning, dt);
+        float uphill = Transform.Forward.Y * _direction;
+        float drive = body.IsKinematic ? 0f : _powertrain.Update(forward, _throttle, _direction, EngineTurning, uphill, dt);
         ApplyTorques(drive, BrakeForce(forward, braking, body.Mass));
         BurnFuel(_throttle, dt);
         if (!body.IsKinematic)
@@ -56,30 +60,39 @@ public sealed partial class VehicleController
         }
     }
 
-    /// <summary>Newtons of braking in total: the pedal, the engine with the throttle closed, and a hold at standstill.</summary>
+    /// <summary>
+    /// Newtons of braking in total: the pedal, the engine with the throttle closed, and below walking pace with no pedal
+    /// pressed a hold strong enough for the slope the machine stands on.
+    /// </summary>
     private float BrakeForce(float forward, float braking, float mass)
     {
         float force = braking * _settings.BrakeDeceleration * mass;
-        bool coasting = _throttle < 0.01f;
-        if (coasting && MathF.Abs(forward) > StopSpeed)
+        if (_throttle >= 0.01f)
         {
-            force += _settings.EngineBrakeDeceleration * mass;
-        }
-        else if (coasting)
-        {
-            force += 0.5f * _settings.BrakeDeceleration * mass;
+            return force;
         }
 
-        return force;
+        if (MathF.Abs(forward) > HoldSpeed)
+        {
+            return force + (_settings.EngineBrakeDeceleration * mass);
+        }
+
+        float slope = 9.81f * MathF.Abs(Transform.Forward.Y);
+        return force + (((0.5f * _settings.BrakeDeceleration) + (1.5f * slope)) * mass);
     }
 
     private void ApplyTorques(float driveForce, float brakeForce)
     {
-        int driven = _wheels.Count(w => w.Driven);
+        int driven = 0;
+        foreach (VehicleWheel wheel in _wheels)
+        {
+            driven += wheel.Driven ? 1 : 0;
+        }
+
         foreach (VehicleWheel wheel in _wheels)
         {
             WheelCollider c = wheel.Collider;
-            c.MotorTorque = wheel.Driven && driven > 0 ? driveForce / driven * c.Radius : 0f;
+            c.MotorTorque = wheel.Driven ? driveForce / driven * c.Radius : 0f;
             c.BrakeTorque = brakeForce / _wheels.Count * c.Radius;
         }
     }
@@ -93,31 +106,36 @@ public sealed partial class VehicleController
     /// <summary>Pushes the body up on the side of each axle that is compressed more, and down on the other.</summary>
     private void AntiRoll(Rigidbody body)
     {
+        Vector3 up = Transform.Up;
         foreach (VehicleWheel left in _wheels)
         {
-            if (!left.IsLeft)
+            if (!left.IsLeft || RightOf(left) is not { } right)
             {
                 continue;
             }
 
-            VehicleWheel? right = _wheels.FirstOrDefault(w => !w.IsLeft && w.Axle == left.Axle);
-            if (right is null)
-            {
-                continue;
-            }
-
-            float travel = left.Collider.SuspensionDistance;
-            float cl = left.Collider.IsGrounded ? MathF.Min(left.Collider.Compression, travel) : 0f;
-            float cr = right.Collider.IsGrounded ? MathF.Min(right.Collider.Compression, travel) : 0f;
+            float cl = TravelOf(left.Collider), cr = TravelOf(right.Collider);
             float force = (cl - cr) * _settings.AntiRollStiffness;
-            if (force == 0f)
+            if (force != 0f)
             {
-                continue;
+                body.AddForceAt(up * force, left.Collider.Transform.Position);
+                body.AddForceAt(up * -force, right.Collider.Transform.Position);
             }
-
-            Vector3 up = Transform.Up;
-            body.AddForceAt(up * force, left.Collider.Transform.Position);
-            body.AddForceAt(up * -force, right.Collider.Transform.Position);
         }
     }
+
+    private VehicleWheel? RightOf(VehicleWheel left)
+    {
+        foreach (VehicleWheel wheel in _wheels)
+        {
+            if (!wheel.IsLeft && wheel.Axle == left.Axle)
+            {
+                return wheel;
+            }
+        }
+
+        return null;
+    }
+
+    private static float TravelOf(WheelCollider wheel) => wheel.IsGrounded ? MathF.Min(wheel.Compression, wheel.SuspensionDistance) : 0f;
 }

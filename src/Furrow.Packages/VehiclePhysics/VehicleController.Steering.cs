@@ -16,20 +16,6 @@ public sealed partial class VehicleController
     /// <summary>Degrees of the leading steered axle's centre line, positive to the right.</summary>
     public float SteerAngle { get; private set; }
 
-    /// <summary>Radius in metres of the circle the vehicle's origin runs on at this steering angle, without slip.</summary>
-    public float TurningRadiusAt(float steerAngle)
-    {
-        (float zRef, float lever) = Reference();
-        float tan = MathF.Tan(MathF.Abs(steerAngle) * MathF.PI / 180f);
-        if (tan < 1e-4f || lever <= 0f)
-        {
-            return float.PositiveInfinity;
-        }
-
-        float r = lever / tan;
-        return MathF.Sqrt((r * r) + (zRef * zRef));
-    }
-
     private void Steer(float angle)
     {
         SteerAngle = angle;

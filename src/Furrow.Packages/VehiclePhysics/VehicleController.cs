@@ -17,7 +17,10 @@ public sealed partial class VehicleController : Component
     private Powertrain? _powertrain;
     private float _fuel = float.NaN;
 
-    /// <summary>The machine's data; replacing it keeps the fuel level (capped to the new tank).</summary>
+    /// <summary>
+    /// The machine's data. Replacing it keeps the fuel level (capped to the new tank); the wheel colliders keep the
+    /// suspension they were given (<see cref="VehicleAssembly.Configure"/> sets them from settings).
+    /// </summary>
     public VehicleSettings Settings
     {
         get => _settings;

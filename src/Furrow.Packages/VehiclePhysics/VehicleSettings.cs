@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Furrow.Packages.VehiclePhysics;
 
 /// <summary>
-/// Everything that makes one machine drive the way it does, plus what its specification card shows. Lengths are in
+/// Everything that makes one machine drive the way it does, plus what its card in the shop shows. Lengths are in
 /// the vehicle's own axes with the origin on the ground between the axles at rest (+Z forward, +Y up).
 /// </summary>
 public sealed record VehicleSettings
@@ -94,10 +94,6 @@ public sealed record VehicleSettings
 
     /// <summary>The driver's eyes, for the cabin view.</summary>
     public Vector3 CabinEye { get; init; } = new(0f, 2.2f, 0f);
-
-    public float ChaseDistance { get; init; } = 9f;
-
-    public float ChaseHeight { get; init; } = 4f;
 
     public int WheelCount => Axles.Count * 2;
 

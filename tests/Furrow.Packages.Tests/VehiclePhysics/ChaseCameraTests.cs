@@ -66,6 +66,19 @@ public sealed class ChaseCameraTests
         Assert.InRange(camera.OrbitAngle, 0f, 5f);
     }
 
+    [Fact]
+    public void Snapping_after_the_vehicle_is_placed_elsewhere_skips_the_glide()
+    {
+        using var rig = new VehicleRig(VehicleCatalog.Tractor2);
+        ChaseCamera camera = AddCamera(rig);
+        camera.Target = rig.Vehicle.Transform;
+        rig.RunSeconds(1);
+        rig.Vehicle.Body!.IsKinematic = true;
+        rig.Vehicle.Transform.SetPositionAndRotation(new Vector3(100f, 0f, 50f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f));
+        camera.SnapToTarget();
+        AssertBehind(rig.Vehicle, camera);
+    }
+
     private static ChaseCamera AddCamera(VehicleRig rig)
     {
         SceneObject obj = rig.Scene.Scene.CreateObject("Vehicle Camera");

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Furrow.Engine.Input;
+using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
 using Furrow.Packages.Controls;
 using Furrow.Packages.VehiclePhysics;
@@ -97,6 +98,27 @@ public sealed class DrivingTests
     }
 
     [Fact]
+    public void Climbs_a_twenty_degree_ramp_and_holds_on_it()
+    {
+        const float slope = 20f;
+        using var rig = new VehicleRig(Tractor, extra: s =>
+        {
+            SceneObject ramp = TestScene.Box(s, "Ramp", new Vector3(0f, 0f, 30f), new Vector3(10f, 1f, 40f));
+            ramp.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -slope * MathF.PI / 180f);
+        });
+        using (new Cruise(rig.Vehicle, rig.Input, kmh: 8f))
+        {
+            rig.RunUntil(() => rig.Position.Y > 5f, 30, "the tractor to climb the ramp");
+        }
+
+        Assert.True(rig.Vehicle.Transform.Forward.Y > 0.3f);
+        rig.RunSeconds(1);
+        Vector3 held = rig.Position;
+        rig.RunSeconds(2);
+        Assert.True(Vector3.Distance(held, rig.Position) < 0.3f, "the stopped tractor rolled back down");
+    }
+
+    [Fact]
     public void Drag_ten_brings_a_rolling_vehicle_to_rest()
     {
         using var rig = new VehicleRig(Tractor);
@@ -181,4 +203,31 @@ public sealed class DrivingTests
         Assert.Equal(-1f, rig.Vehicle.SteerInput);
         Assert.True(rig.Vehicle.Speed > 5f && rig.Position.X < -0.5f);
     }
+
+    [Fact]
+    public void Wheel_visuals_sit_on_the_suspension_steer_with_the_front_wheels_and_spin_with_the_road()
+    {
+        using var rig = new VehicleRig(Tractor);
+        rig.Gas(0.5f);
+        rig.Steer(1f);
+        rig.RunSeconds(1);
+        VehicleWheel front = rig.Vehicle.Wheels.First(w => w.Steered && w.IsLeft);
+        VehicleWheel rear = rig.Vehicle.Wheels.First(w => !w.Steered && w.IsLeft);
+        foreach (VehicleWheel wheel in rig.Vehicle.Wheels)
+        {
+            wheel.Collider.GetWorldPose(out Vector3 position, out _);
+            Assert.True(Vector3.Distance(position, wheel.Visual!.Position) < 1e-3f);
+            Assert.Equal(wheel.Collider.Radius, position.Y, 0.05f);
+        }
+
+        float frontAngle = MathF.Acos(Math.Clamp(Vector3.Dot(Flat(front.Visual!.Right), Flat(rig.Vehicle.Transform.Right)), -1f, 1f)) * 180f / MathF.PI;
+        Assert.Equal(front.Collider.SteerAngle, frontAngle, 1f);
+        Assert.True(Vector3.Dot(Flat(rear.Visual!.Right), Flat(rig.Vehicle.Transform.Right)) > 0.999f);
+
+        Quaternion before = rear.Visual.Rotation;
+        rig.Scene.Driver.Step();
+        Assert.NotEqual(before, rear.Visual.Rotation);
+    }
+
+    private static Vector3 Flat(Vector3 v) => Vector3.Normalize(new Vector3(v.X, 0f, v.Z));
 }
