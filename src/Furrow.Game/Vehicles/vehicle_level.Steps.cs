@@ -1,6 +1,5 @@
 using Furrow.Engine.Objects;
 using Furrow.Game.Core;
-using Furrow.Game.Missions;
 
 namespace Furrow.Game.Vehicles;
 
@@ -17,26 +16,11 @@ public sealed partial class vehicle_level
             ITEMS_TASKS[0]?.SetActive(true);
         }
 
-        InitilizeTractor(GetComponent<LevelMeta>()?.truckPos);
+        InitilizeTractor(GetComponent<Missions.LevelMeta>()?.truckPos);
     }
 
     /// <summary>Hides the player's own vehicle at <paramref name="pos"/> and swaps in the level's vehicle there.</summary>
-    public void InitilizeTractor(Transform? pos)
-    {
-        LevelManager? m = LevelManager.Instance;
-        if (m?.SelectedTractor() is { } own)
-        {
-            own.SetActive(false);
-            Place(own, pos);
-        }
-
-        controls_cutom?.SetActive(true);
-        Vehicle_for_level?.SetActive(true);
-        Place(Vehicle_for_level, pos);
-        m?.carCamera?.SetActive(true);
-        m?.vehicleControl?.SetActive(true);
-        m?.tpCamera?.SetActive(false);
-    }
+    public void InitilizeTractor(Transform? pos) => VehicleSwap.Swap(Vehicle_for_level, controls_cutom, pos);
 
     /// <summary>Shows step <see cref="index_tasks"/>; past the last one stops the vehicle and shows the win screen.</summary>
     public void taskhandler()
@@ -61,14 +45,6 @@ public sealed partial class vehicle_level
         foreach (SceneObject? step in ITEMS_TASKS)
         {
             step?.SetActive(false);
-        }
-    }
-
-    private static void Place(SceneObject? obj, Transform? pose)
-    {
-        if (obj is not null && pose is not null)
-        {
-            obj.Transform.SetPositionAndRotation(pose.Position, pose.Rotation);
         }
     }
 }
