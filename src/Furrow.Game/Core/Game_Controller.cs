@@ -13,13 +13,13 @@ public sealed class Game_Controller : Singleton<Game_Controller>
     /// <summary>Authored only when a scene carries its own controller; nothing reads it.</summary>
     public Image? Complete_progress_image;
 
-    // The mission managers of the running scene. Typed by the issues that bring those components.
+    // The mission managers of the running scene; each component sets its own reference.
     public LevelManager? ref_LevelManager;
-    public Component? ref_Timer;
+    public Missions.Timer? ref_Timer;
     public UIFader? ref_UIFader;
-    public Component? ref_TutorialScreen;
+    public TutorialScreen? ref_TutorialScreen;
     public LevelMeta? ref_LevelMeta;
-    public Component? ref_TimeToLive;
+    public TimeToLive? ref_TimeToLive;
     public ToolBehaviour? ref_ToolBehaviour;
     public LevelProgreass? ref_LevelProgreass;
 
@@ -41,4 +41,14 @@ public sealed class Game_Controller : Singleton<Game_Controller>
     public int TractorRepairCost = 500;
 
     public bool backForTractorMaintance;
+
+    // The stored wear keys are the truth; the controller starts from the selected tractor's.
+    protected override void OnCreate()
+    {
+        int selected = Prefs.GetInt(PrefKeys.TruckSelected);
+        if (selected >= 0 && selected < PrefKeys.TractorUsed.Count)
+        {
+            CurrentTractorUsed = Prefs.GetInt(PrefKeys.TractorUsed[selected]);
+        }
+    }
 }
