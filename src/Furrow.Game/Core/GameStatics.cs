@@ -1,5 +1,6 @@
 using Furrow.Game.Ads;
 using Furrow.Game.Effects;
+using Furrow.Game.Missions;
 using Furrow.Game.UI;
 
 namespace Furrow.Game.Core;
@@ -14,5 +15,9 @@ internal static class GameStatics
         AdsManagerWrapper.Instance = null;
         GameManagerFIeld.Instance = null;
         AudioManager._instance = null;
+        LevelSelectionScript._instance = null;
+        LevelButtonsControl.Instance = null;
+        UISlideShow.SP = null;
+        MissionStatics.ResetForTests();
     }
 }
