@@ -22,10 +22,10 @@ internal static class FarmLayout
 
     public const float WorldHalfSize = 176f;
 
-    public static readonly FieldArea FieldA = new("Field A", new Vector2(-54f, 2f), new Vector2(-26f, 32f));
-    public static readonly FieldArea FieldB = new("Field B", new Vector2(14f, 2f), new Vector2(42f, 32f));
-    public static readonly FieldArea FieldC = new("Field C", new Vector2(74f, 0f), new Vector2(100f, 30f));
-    public static readonly FieldArea FieldD = new("Field D", new Vector2(-102f, 0f), new Vector2(-74f, 30f));
+    public static readonly FieldArea FieldA = new("Field A", new Vector2(-50f, 4f), new Vector2(-26f, 30f));
+    public static readonly FieldArea FieldB = new("Field B", new Vector2(16f, 4f), new Vector2(40f, 30f));
+    public static readonly FieldArea FieldC = new("Field C", new Vector2(76f, 2f), new Vector2(100f, 28f));
+    public static readonly FieldArea FieldD = new("Field D", new Vector2(-100f, 2f), new Vector2(-76f, 28f));
 
     public static IReadOnlyList<FieldArea> Fields { get; } = [FieldA, FieldB, FieldC, FieldD];
 
@@ -40,7 +40,7 @@ internal static class FarmLayout
     public const float ToolHitchZ = -13f;
 
     /// <summary>Centre of the concrete pad in front of the bays, where a tractor stops for the cut-scene.</summary>
-    public const float PadZ = -18.5f;
+    public const float PadZ = ToolHitchZ - Templates.Tractors.TractorCopy.Reach;
 
     public static float BayX(int bay) => ShedWest + BayWidth * (bay + 0.5f);
 
