@@ -14,20 +14,20 @@ internal static class EnvSelectionPanel
     public static (SceneObject Panel, Button[] Buttons) Build(Transform root)
     {
         Canvas canvas = Canvas(root, "EnvSelection", sortOrder: 12, active: false);
-        (_, Transform card) = Dialog(canvas.Transform, "EnvSelectionDialog", new Vector2(1420, 640), priority: 12);
-        Label(card, "EnvSelectionTitle", "When do you want to work?", Top, new Vector2(0, -80), new Vector2(1300, 90), HudStyle.HeadingSize, bold: true);
+        (_, Transform card) = Dialog(canvas.Transform, "EnvSelectionDialog", new Vector2(1300, 620), priority: 12);
+        Label(card, "EnvSelectionTitle", "When do you want to work?", Top, new Vector2(0, -80), new Vector2(1200, 90), HudStyle.HeadingSize, bold: true);
         Button[] buttons =
         [
-            Choice(card, "Day", "Day", Color32.FromHex(0x5FA8D3), HudStyle.Gold, -440),
+            Choice(card, "Day", "Day", Color32.FromHex(0x5FA8D3), HudStyle.Gold, -410),
             Choice(card, "AfterNoon", "Afternoon", Color32.FromHex(0xD9823B), Color32.FromHex(0xFFD27A), 0),
-            Choice(card, "Night", "Night", HudStyle.Night, Color32.FromHex(0xE8EEF8), 440),
+            Choice(card, "Night", "Night", HudStyle.Night, Color32.FromHex(0xE8EEF8), 410),
         ];
         return (canvas.SceneObject, buttons);
     }
 
     private static Button Choice(Transform card, string name, string label, Color32 sky, Color32 body, float x)
     {
-        Button button = UiObjects.CreateButton(card, name, Centre, new Vector2(x, -50), new Vector2(380, 380));
+        Button button = UiObjects.CreateButton(card, name, Centre, new Vector2(x, -50), new Vector2(360, 360));
         Image face = button.GetComponent<Image>()!;
         face.RectTransform!.Pivot = Centre;
         face.Color = sky;

@@ -13,7 +13,7 @@ internal static class GameOverPanel
     public static GameOver Build(Transform root, SceneObject loading, Timer timer)
     {
         Canvas canvas = Canvas(root, "gameOverScreen", sortOrder: 30, active: false);
-        (_, Transform card) = Dialog(canvas.Transform, "GameOverDialog", new Vector2(960, 620), priority: 30);
+        (_, Transform card) = Dialog(canvas.Transform, "GameOverDialog", new Vector2(960, 540), priority: 30);
         GameOver over = canvas.SceneObject.AddComponent<GameOver>();
         over.canvasObj = canvas.SceneObject;
         over.loadingPanel = loading;

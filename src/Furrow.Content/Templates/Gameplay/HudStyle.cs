@@ -18,6 +18,7 @@ internal static class HudStyle
     public static readonly Color32 Green = Color32.FromHex(0x4CAF50);
     public static readonly Color32 Blue = Color32.FromHex(0x2F78A8);
     public static readonly Color32 Red = Color32.FromHex(0xD0483C);
+    public static readonly Color32 HealthPink = Color32.FromHex(0xFF7A6B);
     public static readonly Color32 Orange = Color32.FromHex(0xE98A2E);
     public static readonly Color32 Quiet = Color32.FromHex(0x44524A);
     public static readonly Color32 Night = Color32.FromHex(0x1E2D5C);

@@ -79,7 +79,7 @@ internal static class StatusBar
 
     private static Text GuideLine(Transform hud)
     {
-        RectTransform rect = Rect(hud, "GuideLine", Top, new Vector2(0, -200), new Vector2(1180, 96));
+        RectTransform rect = Rect(hud, "GuideLine", Top, new Vector2(0, -200), new Vector2(980, 96));
         Image backing = rect.SceneObject.AddComponent<Image>();
         backing.Color = HudStyle.Panel;
         backing.CornerRadius = 48;
@@ -108,7 +108,7 @@ internal static class StatusBar
         Slider fuel = Bar(panel.Transform, "FuelBar", Left, new Vector2(230, 34), new Vector2(300, 40), HudStyle.Orange, 100f);
         fuel.SceneObject.AddComponent<FuelBarRange>();
         fuel.SceneObject.AddComponent<FuelConsumption>();
-        Icon(panel.Transform, "HealthIcon", HudStyle.HealthIcon, Left, new Vector2(50, -34), 54, HudStyle.Red);
+        Icon(panel.Transform, "HealthIcon", HudStyle.HealthIcon, Left, new Vector2(50, -34), 54, HudStyle.HealthPink);
         Slider health = Bar(panel.Transform, "HealthBar", Left, new Vector2(230, -34), new Vector2(300, 40), HudStyle.Red, 100f);
         return (fuel, health, coinText);
     }

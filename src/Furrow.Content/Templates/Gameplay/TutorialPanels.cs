@@ -53,11 +53,11 @@ internal static class TutorialPanels
     {
         SceneObject panel = UiObjects.CreateStretched(parent, $"tutorialPanel ({number})").SceneObject;
         panel.AddComponent<UiPanel>().Priority = 10;
-        Image card = Rounded(panel.Transform, "tutorialPanel", Top, new Vector2(0, -380), new Vector2(1240, 250), HudStyle.PanelStrong, HudStyle.PanelRadius);
+        Image card = Rounded(panel.Transform, "tutorialPanel", Top, new Vector2(0, -420), new Vector2(1020, 250), HudStyle.PanelStrong, HudStyle.PanelRadius);
         Image badge = Rounded(card.Transform, "iconBadge", Left, new Vector2(120, 0), new Vector2(150, 150), HudStyle.Gold, 75);
         badge.RaycastTarget = false;
         Icon(card.Transform, "icon", number == 6 ? HudStyle.GearIcon : HudStyle.StarIcon, Left, new Vector2(120, 0), 96, HudStyle.GoldInk);
-        Text text = Label(card.Transform, "text", "", Left, new Vector2(610, 20), new Vector2(760, 190), HudStyle.BodySize,
+        Text text = Label(card.Transform, "text", "", Left, new Vector2(540, 20), new Vector2(600, 190), HudStyle.BodySize,
             alignment: TextAnchor.MiddleLeft, bold: true);
         Button ok = Button(card.Transform, "OK", "OK", BottomRight, new Vector2(-130, 70), new Vector2(200, 96), HudStyle.Green);
         ok.OnClick.BindMessage(screen, nameof(TutorialScreen.CheckForNextTutorial));

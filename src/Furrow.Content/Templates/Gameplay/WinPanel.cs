@@ -16,15 +16,15 @@ internal static class WinPanel
     public static GamewinScreen Build(Transform root, SceneObject loading, Timer timer)
     {
         Canvas canvas = Canvas(root, "gameWinScreen", sortOrder: 30, active: false);
-        (_, Transform card) = Dialog(canvas.Transform, "WinDialog", new Vector2(1000, 900), priority: 30);
+        (_, Transform card) = Dialog(canvas.Transform, "WinDialog", new Vector2(1000, 820), priority: 30);
         GamewinScreen win = canvas.SceneObject.AddComponent<GamewinScreen>();
         win.canvasObj = canvas.SceneObject;
         win.loadingPanel = loading;
         win.complete_bool = true;
         Label(card, "WinTitle", "Level Complete!", Top, new Vector2(0, -90), new Vector2(900, 100), HudStyle.TitleSize, HudStyle.Gold, bold: true);
-        Label(card, "WinLevelCaption", "LEVEL", Top, new Vector2(-60, -190), new Vector2(200, 70), HudStyle.BodySize, HudStyle.LightSoft,
+        Label(card, "WinLevelCaption", "LEVEL", Top, new Vector2(-80, -190), new Vector2(160, 70), HudStyle.BodySize, HudStyle.LightSoft,
             TextAnchor.MiddleRight);
-        win.lvltext = Label(card, "lvltext", "1", Top, new Vector2(70, -190), new Vector2(140, 80), 60, alignment: TextAnchor.MiddleLeft, bold: true);
+        win.lvltext = Label(card, "lvltext", "1", Top, new Vector2(60, -190), new Vector2(100, 80), 60, alignment: TextAnchor.MiddleLeft, bold: true);
         win.lvlCompleteBar = BarFill(card);
 
         SceneObject results = UiObjects.CreateStretched(card, "lvlCompletePanel").SceneObject;
