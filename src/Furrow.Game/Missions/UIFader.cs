@@ -28,7 +28,7 @@ public sealed class UIFader : Component
 
     public void Fade(FADE fadeDir, float fadeDuration, float StartDelay)
     {
-        if (img is null)
+        if (img is not { } image)
         {
             return;
         }
@@ -36,18 +36,17 @@ public sealed class UIFader : Component
         switch (fadeDir)
         {
             case FADE.FadeOut:
-                co = StartSequence(FadeSequence(0f, 1f, fadeDuration, StartDelay, stayEnabled: true));
+                co = StartSequence(FadeSequence(image, 0f, 1f, fadeDuration, StartDelay, stayEnabled: true));
                 break;
             case FADE.FadeIn:
-                co = StartSequence(FadeSequence(1f, 0f, fadeDuration, StartDelay, stayEnabled: false));
+                co = StartSequence(FadeSequence(image, 1f, 0f, fadeDuration, StartDelay, stayEnabled: false));
                 break;
         }
     }
 
-    private IEnumerator FadeSequence(float from, float to, float duration, float delay, bool stayEnabled)
+    private IEnumerator FadeSequence(Image image, float from, float to, float duration, float delay, bool stayEnabled)
     {
         yield return Wait.ForSeconds(delay);
-        Image image = img!;
         float t = 0f;
         Color32 colour = image.Color;
         image.Enabled = true;
