@@ -54,7 +54,9 @@ public sealed class MissionScene
         Manager.tpCamera = Inactive("TpCamera");
         Manager.tpCharacter = Inactive("Farmer");
         Manager.SprayParticles = Inactive("Spray");
-        Manager.Complete_progress_image = UiObjects.CreateImage(Canvas.Transform, "ParkingRing", new Vector2(0.5f), Vector2.Zero, new Vector2(100, 100));
+        Manager.Complete_progress_image = UiObjects.CreateImage(Canvas.Transform, "ParkingRing", new Vector2(1f, 1f), new Vector2(-100f, -100f), new Vector2(100, 100));
+        Manager.Complete_progress_image.Type = ImageType.Filled;
+        Manager.Complete_progress_image.FillAmount = 0f;
 
         Image faderImage = UiObjects.CreateStretched(Canvas.Transform, "Fader").SceneObject.AddComponent<Image>();
         faderImage.Color = Color32.Black.WithAlpha(0f);
