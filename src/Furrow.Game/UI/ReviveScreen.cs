@@ -32,7 +32,7 @@ public sealed class ReviveScreen : Component
     /// </summary>
     public void ReviveByRewardedVideo()
     {
-        if (AdsManagerWrapper.Instance is { } ads)
+        if (Ads() is { } ads)
         {
             if (ads.IsRewardedVideoAvailable())
             {
@@ -69,9 +69,11 @@ public sealed class ReviveScreen : Component
         fillImage?.FillAmount = 0f;
     }
 
+    private static AdsManagerWrapper? Ads() => AdsManagerWrapper.Instance is { IsDestroyed: false } ads ? ads : null;
+
     protected override void OnUpdate()
     {
-        reviveButton?.Interactable = AdsManagerWrapper.Instance is { } ads ? ads.IsRewardedVideoAvailable() : Device.IsDevelopmentRun;
+        reviveButton?.Interactable = Ads() is { } ads ? ads.IsRewardedVideoAvailable() : Device.IsDevelopmentRun;
         if (isStop || fillImage is null)
         {
             return;
