@@ -1,4 +1,3 @@
-using System.Reflection;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
 using Furrow.Engine.Scenes;
@@ -52,14 +51,14 @@ internal static class MissionLinks
             return;
         }
 
-        screen.GetType().GetField("messageNum", BindingFlags.Public | BindingFlags.Instance)?.SetValue(screen, messageNum);
+        screen.messageNum = messageNum;
         if (text is null)
         {
-            screen.SceneObject.SendMessage("PrintMessage");
+            screen.PrintMessage();
         }
         else
         {
-            screen.SceneObject.SendMessage("ManualPrintMessage", text);
+            screen.ManualPrintMessage(text);
         }
     }
 }

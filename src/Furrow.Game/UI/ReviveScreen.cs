@@ -1,3 +1,4 @@
+using System.Globalization;
 using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
 using Furrow.Game.Ads;
@@ -19,6 +20,9 @@ public sealed class ReviveScreen : Component
     public Image? fillImage;
     private bool isStop;
 
+    /// <summary>Shows the whole seconds left of the countdown.</summary>
+    public Text? countdownText;
+
     /// <summary>The revive button; interactable while a rewarded video is ready (always in a development run without ads).</summary>
     public Button? reviveButton;
 
@@ -28,7 +32,7 @@ public sealed class ReviveScreen : Component
     /// </summary>
     public void ReviveByRewardedVideo()
     {
-        if (AdsManagerWrapper.Instance is { } ads)
+        if (Ads() is { } ads)
         {
             if (ads.IsRewardedVideoAvailable())
             {
@@ -65,15 +69,18 @@ public sealed class ReviveScreen : Component
         fillImage?.FillAmount = 0f;
     }
 
+    private static AdsManagerWrapper? Ads() => AdsManagerWrapper.Instance is { IsDestroyed: false } ads ? ads : null;
+
     protected override void OnUpdate()
     {
-        reviveButton?.Interactable = AdsManagerWrapper.Instance is { } ads ? ads.IsRewardedVideoAvailable() : Device.IsDevelopmentRun;
+        reviveButton?.Interactable = Ads() is { } ads ? ads.IsRewardedVideoAvailable() : Device.IsDevelopmentRun;
         if (isStop || fillImage is null)
         {
             return;
         }
 
         fillImage.FillAmount += Time.DeltaTime / CountdownSeconds;
+        countdownText?.Value = ((int)MathF.Ceiling(CountdownSeconds * (1f - fillImage.FillAmount))).ToString(CultureInfo.InvariantCulture);
         if (fillImage.FillAmount >= 1f)
         {
             isStop = true;

@@ -54,7 +54,9 @@ public sealed class MissionScene
         Manager.tpCamera = Inactive("TpCamera");
         Manager.tpCharacter = Inactive("Farmer");
         Manager.SprayParticles = Inactive("Spray");
-        Manager.Complete_progress_image = UiObjects.CreateImage(Canvas.Transform, "ParkingRing", new Vector2(0.5f), Vector2.Zero, new Vector2(100, 100));
+        Manager.Complete_progress_image = UiObjects.CreateImage(Canvas.Transform, "ParkingRing", new Vector2(1f, 1f), new Vector2(-100f, -100f), new Vector2(100, 100));
+        Manager.Complete_progress_image.Type = ImageType.Filled;
+        Manager.Complete_progress_image.FillAmount = 0f;
 
         Image faderImage = UiObjects.CreateStretched(Canvas.Transform, "Fader").SceneObject.AddComponent<Image>();
         faderImage.Color = Color32.Black.WithAlpha(0f);
@@ -69,6 +71,9 @@ public sealed class MissionScene
             body.SceneObject.Tag = "Tractor";
         }
 
+        // The cab's volume sits two levels below the root, where a tool stand would look for a cut-scene copy's root.
+        SceneObject chassis = scene.CreateObject("Chassis", Tractor.Transform);
+        Volume("Cab", chassis.Transform, new Vector3(0f, 1.5f, 0f), new Vector3(2f, 1f, 2f), "Tractor");
         Rear = Volume("BackCol", Tractor.Transform, new Vector3(0f, 1f, -2.5f), new Vector3(2f, 1f, 1f), "BackCol");
         Cutter = scene.CreateObject("Cutter tool", Tractor.Transform);
         Volume("Blade", Cutter.Transform, new Vector3(0f, 0.5f, 3f), new Vector3(3f, 1f, 1f), "Cutter");
