@@ -48,6 +48,21 @@ public sealed class WindowTests
         Assert.True(whiteAround < white / 4, "white pixels beside the button: the label is not where the button is");
     }
 
+    [WindowFact]
+    public void The_night_effects_scene_shows_lamp_light_on_the_ground()
+    {
+        string shot = ShotPath("effects");
+
+        GameRun run = GameProcess.Run(["--dev", "--scene", "EffectsProbe", "--windowed", "800x450", "--screenshot", shot, "--frames", "30"]);
+
+        Assert.True(run.ExitCode == 0, run.Errors);
+        PngPixels png = PngPixels.Load(shot);
+        Color sky = png.At(png.Width / 2, 4);
+        Assert.True(sky.B > sky.R && sky.B < 120, $"top is not a night sky: {sky}");
+        int lit = png.Count(0, png.Height / 2, png.Width, png.Height / 2, c => c.G > 90);
+        Assert.True(lit > 2000, "no lamp light on the ground");
+    }
+
     [Fact]
     public void An_unknown_flag_exits_2_with_the_usage()
     {

@@ -5,8 +5,8 @@ using Raylib_cs;
 namespace Furrow.Desktop.Interface;
 
 /// <summary>
-/// Drawing primitives of the interface, in window pixels from the top-left: rounded panels, text in the shipped font,
-/// images with fill amounts, sliders, buttons, toggles and clipped scroll areas. Nothing is allocated per call.
+/// Drawing primitives of the interface, in window pixels from the top-left: rounded panels, button faces, text in the
+/// shipped font, textured quads, fill fans and clipping. Nothing is allocated per call.
 /// </summary>
 internal sealed unsafe partial class UiPainter : IDisposable
 {
