@@ -38,32 +38,6 @@ internal sealed unsafe partial class UiPainter : IDisposable
         Raylib.DrawRectangleRounded(r, roundness, Segments(radius), fill);
     }
 
-    /// <summary>A panel with a soft drop shadow under it, as buttons and cards are drawn.</summary>
-    public void RaisedPanel(Rectangle r, float radius, Color fill, float lift = 4f)
-    {
-        if (fill.A < 250)
-        {
-            // a shadow would show through a see-through panel as a band
-            Panel(r, radius, fill);
-            return;
-        }
-
-        Panel(new Rectangle(r.X, r.Y + lift, r.Width, r.Height), radius, new Color(0, 0, 0, 70));
-        Panel(r, radius, fill);
-    }
-
-    public void Outline(Rectangle r, float radius, float thickness, Color color)
-    {
-        float shortest = MathF.Min(r.Width, r.Height);
-        if (shortest <= 0f)
-        {
-            return;
-        }
-
-        float roundness = Math.Clamp(radius * 2f / shortest, 0f, 1f);
-        Raylib.DrawRectangleRoundedLinesEx(r, roundness, Segments(radius), thickness, color);
-    }
-
     public Vector2 Measure(ReadOnlySpan<char> text, float size, bool bold = false)
     {
         if (text.IsEmpty)
