@@ -18,6 +18,7 @@ public sealed class HouseAdOverlay : Component
 
     private readonly Dictionary<BannerView, HouseAdBanner> _banners = [];
     private AdNetwork? _network;
+    private Transform? _bannerLayer;
     private HouseAdCard? _card;
 
     /// <summary>Makes the overlay on the host's kept scene; the interface must be installed.</summary>
@@ -26,6 +27,8 @@ public sealed class HouseAdOverlay : Component
         Canvas canvas = UiObjects.CreateCanvas(host.Scenes.KeptScene, "House Ads", CanvasSortOrder);
         var overlay = canvas.SceneObject.AddComponent<HouseAdOverlay>();
         overlay._network = network;
+        // Banners first, so a full-screen card covers them as it covers the game.
+        overlay._bannerLayer = UiObjects.CreateStretched(canvas.Transform, "HouseAd Banners").Transform;
         overlay._card = new HouseAdCard(canvas.Transform);
         return overlay;
     }
@@ -33,7 +36,7 @@ public sealed class HouseAdOverlay : Component
     /// <summary>Brings the widgets in line with the network: banners appear and go, the card follows the shown ad.</summary>
     public void Sync()
     {
-        if (_network is null || _card is null)
+        if (_network is null || _card is null || _bannerLayer is null)
         {
             return;
         }
@@ -51,7 +54,7 @@ public sealed class HouseAdOverlay : Component
         {
             if (!_banners.ContainsKey(banner))
             {
-                _banners[banner] = new HouseAdBanner(Transform, banner);
+                _banners[banner] = new HouseAdBanner(_bannerLayer, banner);
             }
         }
 
