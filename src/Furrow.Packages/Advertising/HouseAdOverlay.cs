@@ -17,6 +17,7 @@ public sealed class HouseAdOverlay : Component
     public const int CanvasSortOrder = 30000;
 
     private readonly Dictionary<BannerView, HouseAdBanner> _banners = [];
+    private readonly List<BannerView> _gone = [];
     private AdNetwork? _network;
     private Transform? _bannerLayer;
     private HouseAdCard? _card;
@@ -41,8 +42,16 @@ public sealed class HouseAdOverlay : Component
             return;
         }
 
-        IReadOnlyList<BannerView> visible = _network.VisibleBanners;
-        foreach (BannerView gone in _banners.Keys.Where(b => !visible.Contains(b)).ToArray())
+        _gone.Clear();
+        foreach (BannerView banner in _banners.Keys)
+        {
+            if (!banner.IsVisible)
+            {
+                _gone.Add(banner);
+            }
+        }
+
+        foreach (BannerView gone in _gone)
         {
             // Hidden at once: removal waits for the end of a game frame, and covered frames have none.
             _banners[gone].Root.SetActive(false);
@@ -50,9 +59,9 @@ public sealed class HouseAdOverlay : Component
             _banners.Remove(gone);
         }
 
-        foreach (BannerView banner in visible)
+        foreach (BannerView banner in _network.Banners)
         {
-            if (!_banners.ContainsKey(banner))
+            if (banner.IsVisible && !_banners.ContainsKey(banner))
             {
                 _banners[banner] = new HouseAdBanner(_bannerLayer, banner);
             }
