@@ -8,7 +8,7 @@ internal static class GameCatalog
 {
     public static SceneCatalog Create(bool development)
     {
-        var catalog = new SceneCatalog();
+        SceneCatalog catalog = Furrow.Content.Scenes.GameCatalog.Create();
         catalog.AddExtra(StandInShowroom.Definition);
         if (development)
         {
