@@ -7,7 +7,6 @@ namespace Furrow.Content.Scenes.MainMenu;
 internal static class MenuStyle
 {
     public static readonly Color32 Panel = new(16, 24, 18, 214);
-    public static readonly Color32 PanelSoft = new(16, 24, 18, 150);
     public static readonly Color32 Shade = new(8, 12, 8, 180);
     public static readonly Color32 Card = Color32.FromHex(0xF6F3E8);
     public static readonly Color32 Ink = Color32.FromHex(0x26301F);
