@@ -1,4 +1,5 @@
 using Furrow.Engine.Hosting;
+using Furrow.Engine.Input;
 using Furrow.Engine.Scenes;
 
 namespace Furrow.Engine.Tests;
@@ -16,11 +17,14 @@ public sealed class TestWorld : IDisposable
         }
 
         Host = new GameHost(catalog, new EngineLog(Log.Add)) { RethrowExceptions = true };
+        StandardSystems.Install(Host, Input);
         Driver = new TestDriver(Host);
         Driver.Load("Test");
     }
 
     public GameHost Host { get; }
+
+    public ScriptedInputSource Input { get; } = new();
 
     public TestDriver Driver { get; }
 

@@ -182,6 +182,25 @@ public sealed class GameHost : IDisposable
         }
     }
 
+    /// <summary>Like <see cref="Guard(Component, string, Action)"/> without a closure per call (callbacks every step).</summary>
+    internal void Guard<T>(Component c, string hook, Action<Component, T> action, T argument)
+    {
+        if (RethrowExceptions)
+        {
+            action(c, argument);
+            return;
+        }
+
+        try
+        {
+            action(c, argument);
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex, $"{hook} of {c.GetType().Name} on '{c.Owner?.Path}' threw;");
+        }
+    }
+
     private void StartPass()
     {
         for (int i = 0; i < _startQueue.Count; i++)

@@ -91,19 +91,22 @@ public abstract partial class Component
     }
 
     /// <summary>Trigger enter, called by the physics system after the world step.</summary>
-    public void DeliverTriggerEnter(Collider other) => Host.Guard(this, nameof(OnTriggerEnter), () => OnTriggerEnter(other));
+    public void DeliverTriggerEnter(Collider other) =>
+        Host.Guard(this, nameof(OnTriggerEnter), static (c, o) => c.OnTriggerEnter(o), other);
 
     /// <summary>Trigger stay, called by the physics system on every later step of an overlap.</summary>
-    public void DeliverTriggerStay(Collider other) => Host.Guard(this, nameof(OnTriggerStay), () => OnTriggerStay(other));
+    public void DeliverTriggerStay(Collider other) =>
+        Host.Guard(this, nameof(OnTriggerStay), static (c, o) => c.OnTriggerStay(o), other);
 
     /// <summary>Trigger exit, called by the physics system on the first step without the overlap.</summary>
-    public void DeliverTriggerExit(Collider other) => Host.Guard(this, nameof(OnTriggerExit), () => OnTriggerExit(other));
+    public void DeliverTriggerExit(Collider other) =>
+        Host.Guard(this, nameof(OnTriggerExit), static (c, o) => c.OnTriggerExit(o), other);
 
     public void DeliverCollisionEnter(Collision collision) =>
-        Host.Guard(this, nameof(OnCollisionEnter), () => OnCollisionEnter(collision));
+        Host.Guard(this, nameof(OnCollisionEnter), static (c, o) => c.OnCollisionEnter(o), collision);
 
     public void DeliverCollisionExit(Collision collision) =>
-        Host.Guard(this, nameof(OnCollisionExit), () => OnCollisionExit(collision));
+        Host.Guard(this, nameof(OnCollisionExit), static (c, o) => c.OnCollisionExit(o), collision);
 
     /// <summary>Starts a timed sequence owned by this component; the body runs at once up to its first wait.</summary>
     public SequenceHandle StartSequence(IEnumerator body) => Host.Sequences.Start(this, body);
