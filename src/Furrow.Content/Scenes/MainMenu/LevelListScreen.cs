@@ -64,6 +64,8 @@ internal static class LevelListScreen
     {
         var buttons = new SceneObject[Levels];
         float width = 5 * Cell.X + 4 * Gap.X;
+        Rounded(screen, name + " Grid", Centre, new Vector2(0, 24), new Vector2(width + 80, 3 * Cell.Y + 2 * Gap.Y + 80), MenuStyle.Panel,
+            MenuStyle.PanelRadius).RaycastTarget = false;
         for (int i = 0; i < Levels; i++)
         {
             int col = i % 5;

@@ -21,8 +21,8 @@ internal static class MenuStyle
     public static readonly Color32 Quiet = Color32.FromHex(0x44524A);
     public static readonly Color32 Locked = new(20, 26, 22, 200);
 
-    /// <summary>A picked level button turns this gold; the other tints stay soft.</summary>
-    public static readonly TintColors LevelTint = new(Color32.White, new Color32(232, 240, 226), Color32.FromHex(0xF5C24E), new Color32(190, 190, 190, 160));
+    /// <summary>A picked level button turns this gold; a locked one greys out but stays solid over the busy farm.</summary>
+    public static readonly TintColors LevelTint = new(Color32.White, new Color32(232, 240, 226), Color32.FromHex(0xF5C24E), new Color32(168, 170, 160));
 
     public const float PanelRadius = 36f;
     public const float ButtonRadius = 26f;
@@ -37,8 +37,8 @@ internal static class MenuStyle
     public const string LockIcon = "icon_lock";
     public const string StarIcon = "icon_star";
     public const string GearIcon = "icon_gear";
-    public const string LeftIcon = "icon_arrow_left";
-    public const string RightIcon = "icon_arrow_right";
+    public const string LeftIcon = "icon_left";
+    public const string RightIcon = "icon_right";
     public const string FuelIcon = "icon_fuel";
     public const string HealthIcon = "icon_health";
     public const string CameraIcon = "icon_camera";
