@@ -9,7 +9,7 @@ namespace Furrow.Content.Scenes.MainMenu;
 
 /// <summary>
 /// The vehicle selection's stage: a yard off to the side of the farm with a turntable, the four tractors on it (one
-/// shown at a time) and a camera that frames the tractor on the left of the screen, beside the specification card.
+/// shown at a time) and a camera that frames the tractor on the left of the screen, beside its card of figures.
 /// Built inactive; the vehicle selection shows it.
 /// </summary>
 internal sealed class Garage

@@ -1,7 +1,7 @@
 namespace Furrow.Content.Scenes.MainMenu;
 
 /// <summary>
-/// The four tractors' figures for the specification cards, small to large. Read here in one place so the cards switch
+/// The four tractors' figures for the vehicle selection's cards, small to large. Read here in one place so the cards switch
 /// to the vehicle package's settings catalog, where the drivable tractors keep these figures, without touching the
 /// panel.
 /// </summary>

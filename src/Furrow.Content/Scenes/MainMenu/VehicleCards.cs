@@ -9,7 +9,7 @@ using static Furrow.Content.Scenes.MainMenu.MenuWidgets;
 
 namespace Furrow.Content.Scenes.MainMenu;
 
-/// <summary>The parts of the vehicle selection's card: a tractor's specification and the condition with Repair.</summary>
+/// <summary>The parts of the vehicle selection's card: a tractor's figures and the condition with Repair.</summary>
 internal static class VehicleCards
 {
     /// <summary>Name and figures of one tractor; built inactive, the selection shows the one on the turntable.</summary>

@@ -9,7 +9,7 @@ namespace Furrow.Content.Scenes.MainMenu;
 
 /// <summary>
 /// A vehicle selection (one per farm's list, both on the same turntable): the tractor turning on the left with paging
-/// arrows, and on the right its specification card, the price and Buy, the condition with Repair, and Continue.
+/// arrows, and on the right its card of figures, the price and Buy, the condition with Repair, and Continue.
 /// </summary>
 internal static class VehicleScreen
 {
