@@ -1,0 +1,67 @@
+using System.Numerics;
+using Furrow.Engine.Input;
+using Furrow.Engine.Interface;
+using Furrow.Engine.Objects;
+
+namespace Furrow.Packages.TouchInput;
+
+/// <summary>
+/// An on-screen joystick that keys feed too: next to the engine's <see cref="Joystick"/> on the same object, its
+/// <see cref="Value"/> (-1..1 on each axis, +Y up) is the stick's drag or, on each axis, its keys when they push harder.
+/// While only keys push it, the handle shows where they push. Gameplay reads <see cref="Vertical"/> and
+/// <see cref="Horizontal"/>.
+/// </summary>
+public sealed class TouchJoystick : Component
+{
+    public Joystick? Stick => GetComponent<Joystick>();
+
+    public Key[] UpKeys { get; set; } = [];
+
+    public Key[] DownKeys { get; set; } = [];
+
+    public Key[] LeftKeys { get; set; } = [];
+
+    public Key[] RightKeys { get; set; } = [];
+
+    public Vector2 Value
+    {
+        get
+        {
+            Vector2 drag = Stick?.Value ?? Vector2.Zero;
+            Vector2 keys = KeyValue();
+            return new Vector2(Strongest(drag.X, keys.X), Strongest(drag.Y, keys.Y));
+        }
+    }
+
+    public float Horizontal => Value.X;
+
+    public float Vertical => Value.Y;
+
+    protected override void OnLateUpdate()
+    {
+        if (Stick is not { IsHeld: false, Handle: { } handle } stick)
+        {
+            return;
+        }
+
+        Vector2 keys = KeyValue();
+        Vector2 size = stick.GetComponent<RectTransform>()?.SizeDelta ?? Vector2.Zero;
+        float radius = stick.Radius > 0f ? stick.Radius : MathF.Min(size.X, size.Y) / 2f;
+        Vector2 shown = keys.LengthSquared() > 1f ? Vector2.Normalize(keys) : keys;
+        handle.AnchoredPosition = shown * radius;
+    }
+
+    private Vector2 KeyValue()
+    {
+        if (Host.GetService<InputManager>() is not { } input)
+        {
+            return Vector2.Zero;
+        }
+
+        return new Vector2(Held(input, RightKeys) - Held(input, LeftKeys), Held(input, UpKeys) - Held(input, DownKeys));
+    }
+
+    private static float Held(InputManager input, Key[] keys) => keys.Any(input.GetKey) ? 1f : 0f;
+
+    private static float Strongest(float a, float b) => MathF.Abs(b) > MathF.Abs(a) ? b : a;
+}

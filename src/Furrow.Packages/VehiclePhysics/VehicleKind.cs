@@ -1,0 +1,10 @@
+namespace Furrow.Packages.VehiclePhysics;
+
+public enum VehicleKind
+{
+    Tractor,
+    Harvester,
+    Truck,
+    ForkLifter,
+    WheelLoader,
+}
