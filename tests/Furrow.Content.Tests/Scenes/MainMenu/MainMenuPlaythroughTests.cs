@@ -1,8 +1,10 @@
+using System.Globalization;
 using Furrow.Content.Tests.Scenes.Startup;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Storage;
 using Furrow.Game.Core;
 using Furrow.Game.UI;
+using Furrow.Packages.VehiclePhysics;
 
 namespace Furrow.Content.Tests.Scenes.MainMenu;
 
@@ -58,7 +60,8 @@ public class MainMenuPlaythroughTests
     [Fact]
     public void The_second_farm_goes_through_the_vehicle_selection_and_loads_env2_with_the_bought_tractor()
     {
-        using GameRun run = MenuRun.InMenu(MenuRun.Store(("ModernMode", 1), ("NewModeUnloked", 1), ("Cash", 2000)));
+        int price = VehicleCatalog.Tractor2.Price;
+        using GameRun run = MenuRun.InMenu(MenuRun.Store(("ModernMode", 1), ("NewModeUnloked", 1), ("Cash", price + 500)));
         run.Click("Play");
         run.Driver.RunSeconds(1.1);
         run.Click("Farm 2 Play");
@@ -66,13 +69,13 @@ public class MainMenuPlaythroughTests
         run.Click("Farm 2 Choose Tractor");
         Assert.True(run.Shown("Tractors 2 Screen"));
         Assert.True(run.Shown("Garage Camera"));
-        Assert.Equal("2000", run.Driver.ReadText("Tractors 2 Coins Value"));
+        Assert.Equal((price + 500).ToString(CultureInfo.InvariantCulture), run.Driver.ReadText("Tractors 2 Coins Value"));
         Assert.True(run.Shown("Tractors 2 Spec 1"));
 
         run.Click("Tractors 2 Right");
         Assert.True(run.Shown("Tractors 2 Spec 2"));
         Assert.True(run.Shown("Garage Tractor 2"));
-        Assert.Equal("1500", run.Driver.ReadText("Tractors 2 Price"));
+        Assert.Equal(price.ToString(CultureInfo.InvariantCulture), run.Driver.ReadText("Tractors 2 Price"));
         run.Click("Tractors 2 Buy");
         Assert.Equal(500, run.Host.Prefs.GetInt("Cash"));
         run.Click("Tractors 2 Continue");
