@@ -105,6 +105,11 @@ public class MainMenuPlaythroughTests
         Assert.Equal(100, run.Host.Prefs.GetInt("Cash"));
         Assert.Equal(0, run.Host.Prefs.GetInt("TruckSelected"));
         Assert.Equal(0, run.Host.Prefs.GetInt("TractorOwned3"));
+
+        run.Click("Tractors 2 Back");
+        Assert.True(run.Shown("Farm 2 Levels"));
+        Assert.False(run.Shown("Garage Camera"));
+        Assert.True(run.Shown("Background Canvas"));
     }
 
     [Fact]
