@@ -20,6 +20,7 @@ internal static class MenuStyle
     public static readonly Color32 Red = Color32.FromHex(0xC4453A);
     public static readonly Color32 Quiet = Color32.FromHex(0x44524A);
     public static readonly Color32 Locked = new(20, 26, 22, 200);
+    public static readonly Color32 Closed = new(18, 24, 20, 240);
 
     /// <summary>A picked level button turns this gold; a locked one greys out but stays solid over the busy farm.</summary>
     public static readonly TintColors LevelTint = new(Color32.White, new Color32(232, 240, 226), Color32.FromHex(0xF5C24E), new Color32(168, 170, 160));
