@@ -2,14 +2,13 @@ using Furrow.Content.Scenes;
 using Furrow.Engine.Device;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
-using Furrow.Engine.Interface;
 using Furrow.Engine.Storage;
 using Furrow.Game.Core;
 using Furrow.Packages.Advertising;
 
 namespace Furrow.Content.Tests.Scenes.Startup;
 
-/// <summary>The whole game headless, as the desktop sets it up: the catalog, input, interface and the ad network.</summary>
+/// <summary>The whole game headless, as the desktop sets it up: the catalog, the engine's systems and the ad network.</summary>
 public sealed class GameRun : IDisposable
 {
     public GameRun(IPreferenceStore? prefs = null, FakeDevice? device = null)
@@ -25,8 +24,7 @@ public sealed class GameRun : IDisposable
         {
             RethrowExceptions = true,
         };
-        InputManager.Install(Host, new ScriptedInputSource());
-        UiSystem.Install(Host);
+        StandardSystems.Install(Host, new ScriptedInputSource());
         GameSetup.Install(Host);
         Driver = new TestDriver(Host);
     }
