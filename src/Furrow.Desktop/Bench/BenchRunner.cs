@@ -32,7 +32,7 @@ internal static class BenchRunner
             scenario.Dress(host.Scenes.ActiveScene);
             using var renderer = new SceneRenderer(settings);
             var game = new FrameTimes(scenario.Frames);
-            long triangles = 0, draws = 0, shadowDraws = 0;
+            long triangles = 0, draws = 0, shadowDraws = 0, allocatedBefore = 0;
             for (int i = 0; i < WarmUp + scenario.Frames && !Raylib.WindowShouldClose(); i++)
             {
                 long start = Stopwatch.GetTimestamp();
@@ -40,6 +40,11 @@ internal static class BenchRunner
                 Raylib.BeginDrawing();
                 renderer.Render(host, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 Raylib.EndDrawing();
+                if (i == WarmUp - 1)
+                {
+                    allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+                }
+
                 if (i >= WarmUp)
                 {
                     game.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
@@ -49,6 +54,7 @@ internal static class BenchRunner
                 }
             }
 
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
             if (options.ScreenshotPath is { } shot)
             {
                 ScreenCapture.Save(shot, log);
@@ -60,7 +66,7 @@ internal static class BenchRunner
                 bare = loop.Run(WarmUp, scenario.Frames, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             }
 
-            Print(scenario, game, bare, triangles, draws, shadowDraws);
+            Print(scenario, game, bare, triangles, draws, shadowDraws, allocated);
             return 0;
         }
         finally
@@ -69,13 +75,13 @@ internal static class BenchRunner
         }
     }
 
-    private static void Print(BenchScenario scenario, FrameTimes game, FrameTimes bare, long triangles, long draws, long shadowDraws)
+    private static void Print(BenchScenario scenario, FrameTimes game, FrameTimes bare, long triangles, long draws, long shadowDraws, long allocated)
     {
         CultureInfo c = CultureInfo.InvariantCulture;
         int n = Math.Max(1, game.Count);
         Console.Out.WriteLine(string.Create(c, $"bench {scenario.Name}: {game.Count} frames at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, frame cap off"));
         Console.Out.WriteLine(string.Create(c, $"  game : {game.FramesPerSecond,6:0.0} fps  mean {game.Mean:0.00} ms  p90 {game.Percentile(0.9):0.00}  p99 {game.Percentile(0.99):0.00}  max {game.Max:0.00} ms"));
-        Console.Out.WriteLine(string.Create(c, $"         {triangles / (double)n:0} triangles/frame (shadow pass included), {draws / (double)n:0.0} draw calls + {shadowDraws / (double)n:0.0} shadow draw calls"));
+        Console.Out.WriteLine(string.Create(c, $"         {triangles / (double)n:0} triangles/frame (shadow pass included), {draws / (double)n:0.0} draw calls + {shadowDraws / (double)n:0.0} shadow draw calls, {allocated / (double)n:0} bytes allocated/frame"));
         Console.Out.WriteLine(string.Create(c, $"  bare : {bare.FramesPerSecond,6:0.0} fps  mean {bare.Mean:0.00} ms  p90 {bare.Percentile(0.9):0.00}  p99 {bare.Percentile(0.99):0.00}  max {bare.Max:0.00} ms"));
         Console.Out.WriteLine(string.Create(c, $"  ratio game/bare (mean): {game.Mean / Math.Max(bare.Mean, 1e-6):0.00}"));
     }

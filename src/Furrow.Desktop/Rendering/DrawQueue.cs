@@ -10,7 +10,7 @@ namespace Furrow.Desktop.Rendering;
 internal sealed class DrawQueue : IDisposable
 {
     private readonly Dictionary<(GpuMesh, Material), MeshBatch> _batches = [];
-    private readonly Dictionary<InstancedMeshRenderer, List<InstancedCellCache>> _cells = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<InstancedMeshRenderer, InstancedRendererCache> _cells = new(ReferenceEqualityComparer.Instance);
     private readonly MeshCache _meshes;
 
     public DrawQueue(MeshCache meshes)
@@ -92,39 +92,22 @@ internal sealed class DrawQueue : IDisposable
             return;
         }
 
-        if (!_cells.TryGetValue(r, out List<InstancedCellCache>? caches))
+        if (!_cells.TryGetValue(r, out InstancedRendererCache? cache))
         {
-            caches = [];
-            _cells[r] = caches;
+            cache = new InstancedRendererCache();
+            _cells[r] = cache;
         }
 
-        IReadOnlyList<InstanceCell> cells = r.Cells;
-        while (caches.Count < cells.Count)
-        {
-            caches.Add(new InstancedCellCache());
-        }
-
+        (int main, int shadow) = cache.Pack(r, view, sun, shadows && r.CastShadows);
         GpuMesh gpu = _meshes.Get(r.Mesh);
-        long version = r.Transform.Version;
-        Matrix4x4 world = r.Transform.LocalToWorldMatrix;
-        for (int i = 0; i < cells.Count; i++)
+        if (main > 0)
         {
-            if (cells[i].Count == 0)
-            {
-                continue;
-            }
+            InstancedMain.Add(new InstancedDraw(gpu, r.SharedMaterial, cache.MainBuffer, main));
+        }
 
-            InstancedCellCache cache = caches[i];
-            cache.Refresh(cells[i], version, world);
-            if (view.Intersects(cache.WorldBounds))
-            {
-                InstancedMain.Add(new InstancedDraw(gpu, r.SharedMaterial, cache.Buffer, cache.Count));
-            }
-
-            if (shadows && r.CastShadows && sun.Intersects(cache.WorldBounds))
-            {
-                InstancedShadow.Add(new InstancedDraw(gpu, r.SharedMaterial, cache.Buffer, cache.Count));
-            }
+        if (shadow > 0)
+        {
+            InstancedShadow.Add(new InstancedDraw(gpu, r.SharedMaterial, cache.ShadowBuffer, shadow));
         }
     }
 
@@ -140,12 +123,9 @@ internal sealed class DrawQueue : IDisposable
             b.Dispose();
         }
 
-        foreach (List<InstancedCellCache> caches in _cells.Values)
+        foreach (InstancedRendererCache cache in _cells.Values)
         {
-            foreach (InstancedCellCache c in caches)
-            {
-                c.Dispose();
-            }
+            cache.Dispose();
         }
 
         _batches.Clear();

@@ -4,7 +4,7 @@ using Furrow.Engine.Rendering;
 namespace Furrow.Desktop.Rendering;
 
 /// <summary>World poses of one instanced cell, rebuilt only when the cell or its object moved.</summary>
-internal sealed class InstancedCellCache : IDisposable
+internal sealed class InstancedCellCache
 {
     private long _transformVersion = -1;
     private int _cellVersion = -1;
@@ -14,11 +14,6 @@ internal sealed class InstancedCellCache : IDisposable
     public int Count;
 
     public Bounds WorldBounds;
-
-    /// <summary>The poses on the GPU, uploaded when they change.</summary>
-    public InstanceBuffer Buffer { get; } = new();
-
-    public void Dispose() => Buffer.Dispose();
 
     public void Refresh(InstanceCell cell, long transformVersion, in Matrix4x4 objectToWorld)
     {
@@ -42,6 +37,5 @@ internal sealed class InstancedCellCache : IDisposable
 
         Count = local.Length;
         WorldBounds = cell.Bounds.Transformed(objectToWorld);
-        Buffer.Set(World, Count);
     }
 }

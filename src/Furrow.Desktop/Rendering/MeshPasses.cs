@@ -46,7 +46,7 @@ internal sealed unsafe class MeshPasses : IDisposable
             if (batch.ShadowCount >= _settings.InstancingThreshold)
             {
                 batch.ShadowBuffer.Set(batch.Shadow, batch.ShadowCount);
-                DrawInstanced(batch.Mesh, _depthInstancedMaterial, batch.ShadowBuffer, shadow: true);
+                DrawInstanced(batch.Mesh, _depthInstancedMaterial, batch.ShadowBuffer, batch.ShadowCount, shadow: true);
                 continue;
             }
 
@@ -58,7 +58,7 @@ internal sealed unsafe class MeshPasses : IDisposable
 
         foreach (InstancedDraw d in queue.InstancedShadow)
         {
-            DrawInstanced(d.Mesh, _depthInstancedMaterial, d.Buffer, shadow: true);
+            DrawInstanced(d.Mesh, _depthInstancedMaterial, d.Buffer, d.Count, shadow: true);
         }
 
         View3D.End();
@@ -86,7 +86,7 @@ internal sealed unsafe class MeshPasses : IDisposable
             {
                 _litInstanced.SetMaterial(batch.Material, texture);
                 batch.MainBuffer.Set(batch.Main, batch.MainCount);
-                DrawInstanced(batch.Mesh, _litInstanced.Material, batch.MainBuffer, shadow: false);
+                DrawInstanced(batch.Mesh, _litInstanced.Material, batch.MainBuffer, batch.MainCount, shadow: false);
                 continue;
             }
 
@@ -102,7 +102,7 @@ internal sealed unsafe class MeshPasses : IDisposable
             Texture2D? texture = d.Material.Texture is null ? null : _textures.Get(d.Material.Texture);
             Sides(d.Material);
             _litInstanced.SetMaterial(d.Material, texture);
-            DrawInstanced(d.Mesh, _litInstanced.Material, d.Buffer, shadow: false);
+            DrawInstanced(d.Mesh, _litInstanced.Material, d.Buffer, d.Count, shadow: false);
         }
 
         Sides(null);
@@ -158,12 +158,12 @@ internal sealed unsafe class MeshPasses : IDisposable
         }
     }
 
-    private void DrawInstanced(GpuMesh mesh, Raylib_cs.Material material, InstanceBuffer instances, bool shadow)
+    private void DrawInstanced(GpuMesh mesh, Raylib_cs.Material material, InstanceBuffer instances, int count, bool shadow)
     {
         foreach (Raylib_cs.Mesh chunk in mesh.Chunks)
         {
-            InstancedDrawCall.Draw(chunk, material, instances.Id, instances.Count);
-            Count((long)chunk.TriangleCount * instances.Count, shadow);
+            InstancedDrawCall.Draw(chunk, material, instances.Id, count);
+            Count((long)chunk.TriangleCount * count, shadow);
         }
     }
 

@@ -11,9 +11,9 @@ internal static class SceneLights
         Light? sun = null;
         f.LightCount = 0;
         Span<float> reach = stackalloc float[LitShaderSource.MaxLights];
-        foreach (RenderWorld world in worlds)
+        for (int w = 0; w < worlds.Count; w++)
         {
-            IReadOnlyList<Light> lights = world.Lights;
+            IReadOnlyList<Light> lights = worlds[w].Lights;
             for (int i = 0; i < lights.Count; i++)
             {
                 Light light = lights[i];
