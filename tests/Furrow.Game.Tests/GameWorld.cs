@@ -28,7 +28,8 @@ public sealed class GameWorld : IDisposable
     };
 
     public GameWorld(IEnumerable<SceneDefinition> scenes, string[]? noFill = null, bool rewardOnWorker = false,
-        IPreferenceStore? prefs = null, int screenWidth = 1920, int screenHeight = 1080, bool offline = false, bool fullScreen = false)
+        IPreferenceStore? prefs = null, int screenWidth = 1920, int screenHeight = 1080, bool offline = false, bool fullScreen = false,
+        ManualWallClock? clock = null, int memoryMegabytes = 4096, bool developmentRun = false)
     {
         GameStatics.ResetForTests();
         var catalog = new SceneCatalog();
@@ -37,8 +38,8 @@ public sealed class GameWorld : IDisposable
             catalog.Add(scene);
         }
 
-        Device = new FakeDevice { IsReachable = !offline };
-        DeviceServices services = Device.CreateServices();
+        Device = new FakeDevice { IsReachable = !offline, SystemMemoryMegabytes = memoryMegabytes };
+        DeviceServices services = Device.CreateServices(clock);
         Host = new GameHost(catalog, new HostServices
         {
             Prefs = prefs ?? new MemoryPreferenceStore(),
@@ -51,6 +52,7 @@ public sealed class GameWorld : IDisposable
                 WebOpener = services.WebOpener,
                 Application = services.Application,
                 Screen = new ScreenSettings(screenWidth, screenHeight, fullScreen),
+                IsDevelopmentRun = developmentRun,
             },
             Log = new EngineLog(Log.Add),
         })

@@ -10,7 +10,7 @@ public static class GameCatalog
     {
         var catalog = new SceneCatalog();
         catalog.Add(SplashScene.Definition);
-        catalog.Add(MainMenuStandIn.Definition);
+        catalog.Add(MainMenu.MainMenuScene.Definition);
         foreach (string name in SceneNames.BuildOrder.Skip(2))
         {
             catalog.Add(PlaceholderScene.Create(name));

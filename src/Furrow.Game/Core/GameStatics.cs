@@ -14,5 +14,8 @@ internal static class GameStatics
         AdsManagerWrapper.Instance = null;
         GameManagerFIeld.Instance = null;
         AudioManager._instance = null;
+        LevelSelectionScript._instance = null;
+        LevelButtonsControl.Instance = null;
+        UISlideShow.SP = null;
     }
 }

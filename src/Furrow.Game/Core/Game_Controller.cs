@@ -40,4 +40,14 @@ public sealed class Game_Controller : Singleton<Game_Controller>
     public int TractorRepairCost = 500;
 
     public bool backForTractorMaintance;
+
+    // The stored wear keys are the truth; the controller starts from the selected tractor's.
+    protected override void OnCreate()
+    {
+        int selected = Prefs.GetInt(PrefKeys.TruckSelected);
+        if (selected >= 0 && selected < PrefKeys.TractorUsed.Count)
+        {
+            CurrentTractorUsed = Prefs.GetInt(PrefKeys.TractorUsed[selected]);
+        }
+    }
 }
