@@ -50,11 +50,18 @@ public sealed class Timer : Component
     {
         Game_Controller.Instance.ref_Timer = this;
         ac = GetComponent<AudioSource>();
+
+        // A clock authored running counts the time used from its authored start, as if started with StartTimer.
+        if (!stop && totalTime == 0f)
+        {
+            totalTime = timeLeft;
+        }
     }
 
     protected override void OnUpdate()
     {
-        if (stop)
+        // The clock holds while an outcome screen is up, so the time used it counts there is the time played.
+        if (stop || Game_Controller.Instance.ref_LevelManager is { gameWin: true } or { gameOver: true })
         {
             return;
         }

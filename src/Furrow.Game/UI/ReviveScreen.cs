@@ -1,3 +1,4 @@
+using System.Globalization;
 using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
 using Furrow.Game.Ads;
@@ -18,6 +19,9 @@ public sealed class ReviveScreen : Component
 
     public Image? fillImage;
     private bool isStop;
+
+    /// <summary>Shows the whole seconds left of the countdown.</summary>
+    public Text? countdownText;
 
     /// <summary>The revive button; interactable while a rewarded video is ready (always in a development run without ads).</summary>
     public Button? reviveButton;
@@ -74,6 +78,7 @@ public sealed class ReviveScreen : Component
         }
 
         fillImage.FillAmount += Time.DeltaTime / CountdownSeconds;
+        countdownText?.Value = ((int)MathF.Ceiling(CountdownSeconds * (1f - fillImage.FillAmount))).ToString(CultureInfo.InvariantCulture);
         if (fillImage.FillAmount >= 1f)
         {
             isStop = true;
