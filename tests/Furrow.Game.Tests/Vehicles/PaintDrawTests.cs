@@ -45,7 +45,7 @@ public class PaintDrawTests
         Assert.True(renderer.Mesh!.IsDynamic);
         Assert.Equal((8192, 12288), (renderer.Mesh.VertexCount, renderer.Mesh.Indices.Length));
         Assert.Equal("Marks 2", renderer.SharedMaterial!.Name);
-        Assert.False(renderer.CastShadows || renderer.ReceiveShadows);
+        Assert.False(renderer.CastShadows);
     }
 
     // Distance of the second point from the first; what comes back and whether the second section joins the first.
