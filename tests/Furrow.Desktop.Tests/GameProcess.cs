@@ -42,4 +42,8 @@ internal static class GameProcess
     }
 }
 
-internal sealed record GameRun(int ExitCode, string Output, string Errors);
+internal sealed record GameRun(int ExitCode, string Output, string Errors)
+{
+    /// <summary>Everything the run said, for a failing assertion.</summary>
+    public string Describe() => $"exit code {ExitCode}\nstderr:\n{Errors}\nstdout:\n{Output}";
+}

@@ -18,7 +18,7 @@ public sealed class WindowTests
 
         GameRun run = GameProcess.Run(["--scene", "Showroom", "--windowed", "640x360", "--screenshot", shot, "--frames", "20"]);
 
-        Assert.True(run.ExitCode == 0, run.Errors);
+        Assert.True(run.ExitCode == 0, run.Describe());
         PngPixels png = PngPixels.Load(shot);
         Assert.Equal((640, 360), (png.Width, png.Height));
         Assert.True(png.DistinctColours() > 200, "the picture is nearly blank");
@@ -35,7 +35,7 @@ public sealed class WindowTests
 
         GameRun run = GameProcess.Run(["--dev", "--scene", "UiProbe", "--screenshot", shot, "--frames", "10"]);
 
-        Assert.True(run.ExitCode == 0, run.Errors);
+        Assert.True(run.ExitCode == 0, run.Describe());
         string line = run.Output.Split('\n').Last(l => l.StartsWith("probe button ", StringComparison.Ordinal));
         int[] r = [.. line["probe button ".Length..].Split(' ').Select(v => int.Parse(v, CultureInfo.InvariantCulture))];
         PngPixels png = PngPixels.Load(shot);
@@ -46,6 +46,21 @@ public sealed class WindowTests
         Assert.True(white > 150, $"only {white} label pixels inside the button at {line}");
         Assert.True(green > r[2] * r[3] / 3, $"the button face is missing at {line}");
         Assert.True(whiteAround < white / 4, "white pixels beside the button: the label is not where the button is");
+    }
+
+    [WindowFact]
+    public void The_night_effects_scene_shows_lamp_light_on_the_ground()
+    {
+        string shot = ShotPath("effects");
+
+        GameRun run = GameProcess.Run(["--dev", "--scene", "EffectsProbe", "--windowed", "800x450", "--screenshot", shot, "--frames", "30"]);
+
+        Assert.True(run.ExitCode == 0, run.Describe());
+        PngPixels png = PngPixels.Load(shot);
+        Color sky = png.At(png.Width / 2, 4);
+        Assert.True(sky.B > sky.R && sky.B < 120, $"top is not a night sky: {sky}");
+        int lit = png.Count(0, png.Height / 2, png.Width, png.Height / 2, c => c.G > 90);
+        Assert.True(lit > 2000, "no lamp light on the ground");
     }
 
     [Fact]

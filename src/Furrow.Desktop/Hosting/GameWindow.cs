@@ -50,6 +50,7 @@ internal sealed class GameWindow : IDisposable
         _uiTextures = new TextureCache();
         _canvases = new CanvasPainter(_painter, _uiTextures);
         _host = GameSession.Create(_options, _catalog, _log, new RaylibInputSource(), _audioOutput);
+        _window.Sync(_host.Device.Screen);
         bool fixedStep = _options.Frames is not null || _options.ScreenshotPath is not null;
         int frames = _options.Frames ?? (_options.ScreenshotPath is not null ? 5 : int.MaxValue);
         for (int frame = 0; frame < frames; frame++)
@@ -67,7 +68,7 @@ internal sealed class GameWindow : IDisposable
             _audioOutput?.Suspend(!advancing);
             if (advancing)
             {
-                _host.RunFrame(dt);
+                IFrameGate.RunFrame(_host, dt);
                 _overlay.Record(Raylib.GetFrameTime());
             }
 

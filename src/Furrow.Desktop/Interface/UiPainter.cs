@@ -5,8 +5,8 @@ using Raylib_cs;
 namespace Furrow.Desktop.Interface;
 
 /// <summary>
-/// Drawing primitives of the interface, in window pixels from the top-left: rounded panels, text in the shipped font,
-/// images with fill amounts, sliders, buttons, toggles and clipped scroll areas. Nothing is allocated per call.
+/// Drawing primitives of the interface, in window pixels from the top-left: rounded panels, button faces, text in the
+/// shipped font, textured quads, fill fans and clipping. Nothing is allocated per call.
 /// </summary>
 internal sealed unsafe partial class UiPainter : IDisposable
 {
@@ -36,32 +36,6 @@ internal sealed unsafe partial class UiPainter : IDisposable
 
         float roundness = Math.Clamp(radius * 2f / shortest, 0f, 1f);
         Raylib.DrawRectangleRounded(r, roundness, Segments(radius), fill);
-    }
-
-    /// <summary>A panel with a soft drop shadow under it, as buttons and cards are drawn.</summary>
-    public void RaisedPanel(Rectangle r, float radius, Color fill, float lift = 4f)
-    {
-        if (fill.A < 250)
-        {
-            // a shadow would show through a see-through panel as a band
-            Panel(r, radius, fill);
-            return;
-        }
-
-        Panel(new Rectangle(r.X, r.Y + lift, r.Width, r.Height), radius, new Color(0, 0, 0, 70));
-        Panel(r, radius, fill);
-    }
-
-    public void Outline(Rectangle r, float radius, float thickness, Color color)
-    {
-        float shortest = MathF.Min(r.Width, r.Height);
-        if (shortest <= 0f)
-        {
-            return;
-        }
-
-        float roundness = Math.Clamp(radius * 2f / shortest, 0f, 1f);
-        Raylib.DrawRectangleRoundedLinesEx(r, roundness, Segments(radius), thickness, color);
     }
 
     public Vector2 Measure(ReadOnlySpan<char> text, float size, bool bold = false)

@@ -178,10 +178,10 @@ internal sealed unsafe class GpuMesh : IDisposable
             idx[t] = (ushort)indices[t];
         }
 
-        Raylib.UpdateMeshBuffer(mesh, 0, mesh.Vertices, mesh.VertexCount * 12, 0);
-        Raylib.UpdateMeshBuffer(mesh, 1, mesh.TexCoords, mesh.VertexCount * 8, 0);
-        Raylib.UpdateMeshBuffer(mesh, 2, mesh.Normals, mesh.VertexCount * 12, 0);
-        Raylib.UpdateMeshBuffer(mesh, 3, mesh.Colors, mesh.VertexCount * 4, 0);
-        Raylib.UpdateMeshBuffer(mesh, 6, mesh.Indices, indices.Length * 2, 0);
+        Raylib.UpdateMeshBuffer(mesh, Raylib_cs.Mesh.VboIdIndexVertices, mesh.Vertices, mesh.VertexCount * 12, 0);
+        Raylib.UpdateMeshBuffer(mesh, Raylib_cs.Mesh.VboIdIndexTexCoords, mesh.TexCoords, mesh.VertexCount * 8, 0);
+        Raylib.UpdateMeshBuffer(mesh, Raylib_cs.Mesh.VboIdIndexNormals, mesh.Normals, mesh.VertexCount * 12, 0);
+        Raylib.UpdateMeshBuffer(mesh, Raylib_cs.Mesh.VboIdIndexColors, mesh.Colors, mesh.VertexCount * 4, 0);
+        Raylib.UpdateMeshBuffer(mesh, Raylib_cs.Mesh.VboIdIndexIndices, mesh.Indices, indices.Length * 2, 0);
     }
 }

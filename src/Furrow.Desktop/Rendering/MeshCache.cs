@@ -7,8 +7,6 @@ internal sealed class MeshCache : IDisposable
 {
     private readonly Dictionary<EngineMesh, GpuMesh> _meshes = new(ReferenceEqualityComparer.Instance);
 
-    public int Count => _meshes.Count;
-
     public GpuMesh Get(EngineMesh mesh)
     {
         if (!_meshes.TryGetValue(mesh, out GpuMesh? gpu))

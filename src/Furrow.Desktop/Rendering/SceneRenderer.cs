@@ -38,9 +38,6 @@ internal sealed class SceneRenderer : IDisposable
 
     public RenderStats Stats { get; } = new();
 
-    /// <summary>Size of the 3D view last drawn, in pixels.</summary>
-    public (int Width, int Height) ViewSize { get; private set; }
-
     public void Render(GameHost host, int width, int height)
     {
         Stats.Reset();
@@ -57,7 +54,6 @@ internal sealed class SceneRenderer : IDisposable
         float scale = _settings.RenderScale;
         int w = Math.Max(1, (int)MathF.Round(width * scale));
         int h = Math.Max(1, (int)MathF.Round(height * scale));
-        ViewSize = (w, h);
         Matrix4x4 view = camera.ViewMatrix;
         Matrix4x4 projection = camera.ProjectionMatrix(width / (float)height);
         Matrix4x4 viewProjection = view * projection;

@@ -7,7 +7,8 @@ namespace Furrow.Desktop.Scenes;
 
 /// <summary>
 /// A development-only scene (--dev --scene EffectsProbe) under the Night sky: a yard lamp and a pair of headlights,
-/// a block dissolving, a block with a rim flash, a ground paint point, and a dust effect, so each can be looked at.
+/// a block dissolving, a block with a rim flash, a ground paint point, a dynamic mesh edited every frame, and a dust
+/// effect, so each can be looked at.
 /// </summary>
 internal static class EffectsProbeScene
 {
@@ -32,6 +33,10 @@ internal static class EffectsProbeScene
         MeshRenderer glowing = ProbeStage.Prop(scene, "Rim", ProbeMeshes.Box("Rim", new Vector3(1.6f, 2f, 1.6f),
             new Color32(60, 110, 200)), standard, new Vector3(1.5f, 1f, 2f));
         glowing.Material!.SetColor("_RimColor", new Color32(255, 230, 120));
+
+        Mesh strip = ProbeMeshes.Ground("Ripple", 3f, 6, new Color32(150, 110, 70), new Color32(130, 96, 60));
+        strip.IsDynamic = true;
+        ProbeStage.Prop(scene, "Ripple", strip, standard, new Vector3(-4.5f, 0.05f, 3.5f)).SceneObject.AddComponent<Ripple>();
 
         SceneObject dust = scene.CreateObject("Dust");
         dust.Transform.Position = new Vector3(-4f, 0.2f, -1f);
