@@ -57,7 +57,7 @@ internal static class FarmBuildings
         yield return new Vector3(-8f, 0f, edge);
         yield return new Vector3(9f, 0f, -40f);
         yield return new Vector3(FarmLayout.FarmhouseDriveX + 4f, 0f, -38f);
-        yield return new Vector3(20f, 0f, edge);
+        yield return new Vector3(12f, 0f, edge);
     }
 
     private static void Lamp(Scene scene, Transform parent, Vector3 at)

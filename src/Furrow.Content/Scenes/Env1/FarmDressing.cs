@@ -91,9 +91,11 @@ internal static class FarmDressing
         // The outer fields, along their far sides.
         foreach (FieldArea f in (FieldArea[])[FarmLayout.FieldC, FarmLayout.FieldD])
         {
-            float far = f.Min.X > 0f ? f.Max.X + 3f : f.Min.X - 3f;
-            yield return (new Vector2(far, f.Min.Y - 3f), new Vector2(far, f.Max.Y + 3f));
-            yield return (new Vector2(f.Min.X - 3f, f.Max.Y + 3f), new Vector2(f.Max.X + 3f, f.Max.Y + 3f));
+            // Far enough out that a tractor turning on the headland keeps clear.
+            float far = f.Min.X > 0f ? f.Max.X + 6f : f.Min.X - 6f;
+            float top = f.Max.Y + 11f;
+            yield return (new Vector2(far, f.Min.Y - 3f), new Vector2(far, top));
+            yield return (new Vector2(f.Min.X - 3f, top), new Vector2(far, top));
         }
     }
 
