@@ -65,8 +65,9 @@ public sealed partial class LevelBot : Component
         }
 
         yield return Until("the tractor", () => Controllable);
-        Milestone(AutoplayMilestones.Boarding);
         yield return DismissPanels();
+        yield return Wait.ForRealSeconds(1.2);
+        Milestone(AutoplayMilestones.Boarding);
 
         Step = "driving to the tool";
         yield return DriveUntil(FarmRoutes.Join(FarmRoutes.OutOf(plan.Start), FarmRoutes.OntoPad(plan.Tool)), () => CutSceneStarted);

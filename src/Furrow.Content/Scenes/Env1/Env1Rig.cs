@@ -6,6 +6,7 @@ using Furrow.Content.Templates.Fields;
 using Furrow.Content.Templates.Gameplay;
 using Furrow.Content.Templates.Guidance;
 using Furrow.Content.Templates.People;
+using Furrow.Content.Templates.Props;
 using Furrow.Content.Templates.Tractors;
 using Furrow.Content.Templates.Tools;
 using Furrow.Engine.Audio;
@@ -28,6 +29,9 @@ namespace Furrow.Content.Scenes.Env1;
 /// </summary>
 internal sealed class Env1Rig
 {
+    /// <summary>Past this the fog has swallowed the farm anyway; nothing beyond it is drawn.</summary>
+    private const float ViewDistance = 280f;
+
     private Env1Rig(Scene scene)
     {
         Scene = scene;
@@ -110,12 +114,16 @@ internal sealed class Env1Rig
     private void Cameras()
     {
         CarCamera = Scene.CreateObject("Car Camera");
-        CarCamera.AddComponent<Camera>().FieldOfView = 55f;
+        Camera car = CarCamera.AddComponent<Camera>();
+        car.FieldOfView = 55f;
+        car.FarClipPlane = ViewDistance;
         CarCamera.AddComponent<ChaseCamera>();
         CarCamera.AddComponent<AudioListener>();
         CarCamera.SetActive(false);
         TpCamera = Scene.CreateObject("TP Camera");
-        TpCamera.AddComponent<Camera>().FieldOfView = 55f;
+        Camera foot = TpCamera.AddComponent<Camera>();
+        foot.FieldOfView = 55f;
+        foot.FarClipPlane = ViewDistance;
         var orbit = TpCamera.AddComponent<OrbitCamera>();
         orbit.Target = Farmer.Transform;
         orbit.Distance = 6f;
@@ -162,6 +170,7 @@ internal sealed class Env1Rig
         follow.Farmer = Farmer;
         SceneObject model = ModelSpawner.Spawn(Scene, "GuidanceArrow", arrow.Transform);
         model.Transform.LocalScale = new Vector3(1.3f);
+        follow.Shown = model;
     }
 
     private void SprayEffect()
@@ -181,6 +190,7 @@ internal sealed class Env1Rig
         fx.EndSize = 1.3f;
         fx.StartColor = new Color32(150, 120, 85, 150);
         fx.EndColor = new Color32(170, 150, 120, 0);
+        Spray.AddComponent<EmitWhileWorking>();
         Spray.SetActive(false);
     }
 

@@ -16,9 +16,9 @@ internal static class FarmBuildings
         SceneObject root = scene.CreateObject("Buildings", parent);
         var p = new PropPlacer(scene, root.Transform);
 
-        SceneObject house = p.Place(FarmhouseModel.Build(), FarmLayout.Farmhouse);
-        PropPlacer.Block(house, new Vector3(0f, 3f, 0f), FarmhouseModel.HalfSize * 2f + new Vector3(0f, 0f, 0f));
-        PropPlacer.Block(house, new Vector3(FarmhouseModel.HalfSize.X + 1.1f, 1.5f, 1f), new Vector3(2.2f, 3f, 3.6f));
+        SceneObject house = p.Place(FarmhouseModel.Value, FarmLayout.Farmhouse);
+        PropPlacer.Block(house, new Vector3(0f, 3f, 0f), Props.FarmhouseModel.HalfSize * 2f + new Vector3(0f, 0f, 0f));
+        PropPlacer.Block(house, new Vector3(Props.FarmhouseModel.HalfSize.X + 1.1f, 1.5f, 1f), new Vector3(2.2f, 3f, 3.6f));
 
         p.Solid("Barn", FarmLayout.Barn, shrink: 0.3f);
         p.Solid("Silo", FarmLayout.Silo, shrink: 0.4f);
@@ -26,15 +26,15 @@ internal static class FarmBuildings
         SceneObject machines = p.Place("Shed", FarmLayout.MachineShed);
         PropPlacer.Block(machines, new Vector3(0f, 1.8f, -2.9f), new Vector3(9f, 3.6f, 0.4f));
 
-        float width = ToolShedModel.Width;
-        SceneObject tools = p.Place(ToolShedModel.Build(), new Vector3(FarmLayout.ShedWest + width * 0.5f, 0f, FarmLayout.ShedFrontZ));
+        float width = Props.ToolShedModel.Width;
+        SceneObject tools = p.Place(ToolShedModel.Value, new Vector3(FarmLayout.ShedWest + width * 0.5f, 0f, FarmLayout.ShedFrontZ));
         tools.Name = "Tool Shed";
-        PropPlacer.Block(tools, new Vector3(0f, 2f, ToolShedModel.Depth - 0.1f), new Vector3(width, 4f, 0.3f));
+        PropPlacer.Block(tools, new Vector3(0f, 2f, Props.ToolShedModel.Depth - 0.1f), new Vector3(width, 4f, 0.3f));
         for (int i = 0; i <= FarmLayout.BayCount; i++)
         {
             bool end = i == 0 || i == FarmLayout.BayCount;
             float x = -width * 0.5f + i * FarmLayout.BayWidth;
-            PropPlacer.Block(tools, new Vector3(x, end ? 2f : 0.7f, ToolShedModel.Depth * 0.5f), new Vector3(0.3f, end ? 4f : 1.4f, ToolShedModel.Depth));
+            PropPlacer.Block(tools, new Vector3(x, end ? 2f : 0.7f, Props.ToolShedModel.Depth * 0.5f), new Vector3(0.3f, end ? 4f : 1.4f, Props.ToolShedModel.Depth));
         }
 
         SceneObject fuel = p.Place("FuelStation", FarmLayout.FuelStation);
@@ -80,4 +80,6 @@ internal static class FarmBuildings
     }
 
     private static readonly Lazy<Model> LampModel = new(LampPostModel.Build);
+    private static readonly Lazy<Model> FarmhouseModel = new(Props.FarmhouseModel.Build);
+    private static readonly Lazy<Model> ToolShedModel = new(Props.ToolShedModel.Build);
 }

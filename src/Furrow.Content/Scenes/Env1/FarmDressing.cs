@@ -1,7 +1,7 @@
 using System.Numerics;
 using Furrow.Content.Models;
-using Furrow.Content.Models.Buildings;
 using Furrow.Engine.Objects;
+using Furrow.Engine.Rendering;
 using Furrow.Engine.Scenes;
 
 namespace Furrow.Content.Scenes.Env1;
@@ -51,7 +51,7 @@ internal static class FarmDressing
     /// <summary>A belt of woods round the farm, a hedgerow north of the inner fields, and trees about the yard.</summary>
     private static IEnumerable<(Vector3 At, int Kind)> Trees(Random rng)
     {
-        for (float s = -150f; s <= 150f; s += 11f)
+        for (float s = -150f; s <= 150f; s += 13f)
         {
             foreach (Vector2 at in (Vector2[])[new(s, 126f), new(s, -126f), new(126f, s), new(-126f, s)])
             {
@@ -99,7 +99,7 @@ internal static class FarmDressing
         }
     }
 
-    /// <summary>Fence segments from a to b on one object turned along the run, with one solid block the length of it.</summary>
+    /// <summary>A fence from a to b: posts and two rails in one mesh on an object turned along the run, solid the length of it.</summary>
     private static void Fence(Scene scene, Transform parent, Vector2 a, Vector2 b)
     {
         Vector2 d = b - a;
@@ -107,18 +107,27 @@ internal static class FarmDressing
         SceneObject run = scene.CreateObject("Fence", parent);
         run.Transform.LocalPosition = new Vector3(a.X, 0f, a.Y);
 
-        // Segments run along their local +X; yaw turns +X towards the run.
-        float yaw = MathF.Atan2(-d.Y, d.X) * 180f / MathF.PI;
-        run.Transform.LocalRotation = Euler.Degrees(0f, yaw, 0f);
-        int count = Math.Max(1, (int)MathF.Round(length / FenceModel.Length));
-        float step = length / count;
-        for (int i = 0; i < count; i++)
+        // The run lies along its local +X; yaw turns +X towards b.
+        run.Transform.LocalRotation = Euler.Degrees(0f, MathF.Atan2(-d.Y, d.X) * 180f / MathF.PI, 0f);
+        var renderer = run.AddComponent<MeshRenderer>();
+        renderer.Mesh = FenceMeshes.GetOrAdd(MathF.Round(length), l => new Lazy<Mesh>(() => FenceMesh(l))).Value;
+        renderer.SharedMaterial = MaterialLibrary.Shared.Get(MaterialNames.Standard, Color32.White);
+        PropPlacer.Block(run, new Vector3(length * 0.5f, 0.6f, 0.05f), new Vector3(length, 1.2f, 0.25f));
+    }
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<float, Lazy<Mesh>> FenceMeshes = new();
+
+    private static Mesh FenceMesh(float length)
+    {
+        var b = new MeshBuilder(170);
+        int posts = Math.Max(1, (int)MathF.Round(length / 2.5f));
+        for (int i = 0; i <= posts; i++)
         {
-            SceneObject seg = ModelSpawner.Spawn(scene, "Fence", run.Transform);
-            seg.Transform.LocalPosition = new Vector3(i * step, 0f, 0f);
-            seg.Transform.LocalScale = new Vector3(step / FenceModel.Length, 1f, 1f);
+            b.Box(new Vector3(length * i / posts, 0.55f, 0f), new Vector3(0.12f, 1.1f, 0.12f), Palette.DarkWood, Palette.Wood);
         }
 
-        PropPlacer.Block(run, new Vector3(length * 0.5f, 0.6f, 0.05f), new Vector3(length, 1.2f, 0.25f));
+        b.Box(new Vector3(length * 0.5f, 0.95f, 0.07f), new Vector3(length, 0.1f, 0.04f), Palette.Wood);
+        b.Box(new Vector3(length * 0.5f, 0.55f, 0.07f), new Vector3(length, 0.1f, 0.04f), Palette.Wood);
+        return b.Build($"Env1/Fence {length:0}");
     }
 }

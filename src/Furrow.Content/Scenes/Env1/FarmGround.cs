@@ -14,21 +14,30 @@ namespace Furrow.Content.Scenes.Env1;
 internal static class FarmGround
 {
     private const float Cell = 8f;
+    private const int ChunkCells = 11;
     private static readonly int Points = (int)(FarmLayout.WorldHalfSize * 2f / Cell) + 1;
+    private static readonly Lazy<float[,]> SharedHeights = new(Heights);
+    private static readonly Lazy<Mesh[]> Chunks = new(() => BuildChunks(SharedHeights.Value));
 
     public static SceneObject Build(Scene scene, Transform parent)
     {
-        float[,] heights = Heights();
+        float[,] heights = (float[,])SharedHeights.Value.Clone();
         SceneObject ground = scene.CreateObject("Ground", parent);
         ground.Layer = Layers.Ground;
         ground.Transform.Position = new Vector3(-FarmLayout.WorldHalfSize, 0f, -FarmLayout.WorldHalfSize);
         var collider = ground.AddComponent<TerrainCollider>();
         collider.Heights = heights;
         collider.CellSize = Cell;
-        var renderer = ground.AddComponent<MeshRenderer>();
-        renderer.Mesh = Mesh(heights);
-        renderer.SharedMaterial = MaterialLibrary.Shared.Get(MaterialNames.Standard, Color32.White);
-        renderer.CastShadows = false;
+
+        // In chunks, so the parts out of view are skipped.
+        foreach (Mesh chunk in Chunks.Value)
+        {
+            SceneObject part = scene.CreateObject(chunk.Name, ground.Transform);
+            var renderer = part.AddComponent<MeshRenderer>();
+            renderer.Mesh = chunk;
+            renderer.SharedMaterial = MaterialLibrary.Shared.Get(MaterialNames.Standard, Color32.White);
+            renderer.CastShadows = false;
+        }
 
         // A wall of hills is not enough to keep a tractor in: an invisible fence just past the flat ground does.
         SceneObject bounds = scene.CreateObject("World Edge", parent);
@@ -72,12 +81,26 @@ internal static class FarmGround
         return h;
     }
 
-    private static Mesh Mesh(float[,] h)
+    private static Mesh[] BuildChunks(float[,] h)
+    {
+        var chunks = new List<Mesh>();
+        for (int ci = 0; ci < Points - 1; ci += ChunkCells)
+        {
+            for (int cj = 0; cj < Points - 1; cj += ChunkCells)
+            {
+                chunks.Add(Chunk(h, ci, cj));
+            }
+        }
+
+        return [.. chunks];
+    }
+
+    private static Mesh Chunk(float[,] h, int ci, int cj)
     {
         var b = new MeshBuilder(301, 0f);
-        for (int i = 0; i < Points - 1; i++)
+        for (int i = ci; i < Math.Min(ci + ChunkCells, Points - 1); i++)
         {
-            for (int j = 0; j < Points - 1; j++)
+            for (int j = cj; j < Math.Min(cj + ChunkCells, Points - 1); j++)
             {
                 Vector3 P(int a, int c) => new(a * Cell, h[a, c], c * Cell);
                 Vector3 p00 = P(i, j), p10 = P(i + 1, j), p11 = P(i + 1, j + 1), p01 = P(i, j + 1);
@@ -86,7 +109,7 @@ internal static class FarmGround
             }
         }
 
-        return b.Build("Env1/Ground");
+        return b.Build($"Ground {ci / ChunkCells},{cj / ChunkCells}");
     }
 
     /// <summary>Meadow greens that vary in broad soft patches, drier and paler up the hills.</summary>

@@ -9,7 +9,19 @@ namespace Furrow.Content.Scenes.Env1;
 /// <summary>The yard road, the loop of lanes round fields A and B, the middle lane, the farm drives, yards and pads.</summary>
 internal static class FarmRoads
 {
+    private static readonly Lazy<Mesh> Shared = new(Paint);
+
     public static SceneObject Build(Scene scene, Transform parent)
+    {
+        SceneObject roads = scene.CreateObject("Roads", parent);
+        var renderer = roads.AddComponent<MeshRenderer>();
+        renderer.Mesh = Shared.Value;
+        renderer.SharedMaterial = MaterialLibrary.Shared.Get(MaterialNames.Standard, Color32.White);
+        renderer.CastShadows = false;
+        return roads;
+    }
+
+    private static Mesh Paint()
     {
         var p = new RoadPainter(FarmLayout.RoadWidth);
         float y = FarmLayout.YardRoadZ, w = FarmLayout.LoopWest, e = FarmLayout.LoopEast, n = FarmLayout.LoopNorth;
@@ -47,11 +59,6 @@ internal static class FarmRoads
         p.Apron(new Vector2(FarmLayout.ShedWest + FarmLayout.BayWidth * FarmLayout.BayCount * 0.5f, FarmLayout.ShedFrontZ - padDepth * 0.5f),
             new Vector2(FarmLayout.BayWidth * FarmLayout.BayCount + 4f, padDepth), 0f, FarmColors.Pad);
 
-        SceneObject roads = scene.CreateObject("Roads", parent);
-        var renderer = roads.AddComponent<MeshRenderer>();
-        renderer.Mesh = p.Build("Env1/Roads");
-        renderer.SharedMaterial = MaterialLibrary.Shared.Get(MaterialNames.Standard, Color32.White);
-        renderer.CastShadows = false;
-        return roads;
+        return p.Build("Env1/Roads");
     }
 }

@@ -8,21 +8,35 @@ namespace Furrow.Content.Scenes.Env1;
 /// <summary>The bare soil of every field with its trodden edge; the active level lays its own look on top.</summary>
 internal static class FieldBeds
 {
+    private static readonly Lazy<Mesh[]> Shared = new(Paint);
+
     public static SceneObject Build(Scene scene, Transform parent)
     {
         SceneObject root = scene.CreateObject("Field Beds", parent);
+        foreach (Mesh mesh in Shared.Value)
+        {
+            Renderer(scene.CreateObject(mesh.Name, root.Transform), mesh);
+        }
+
+        return root;
+    }
+
+    /// <summary>Each field's bed with its trodden edge, as one mesh.</summary>
+    private static Mesh[] Paint()
+    {
         int seed = 330;
+        var beds = new List<Mesh>();
         foreach (FieldArea field in FarmLayout.Fields)
         {
             var b = new MeshBuilder(seed++, 0.02f);
             FieldSurface.Rim(b, field, 1.2f, FieldSurface.BedHeight, FarmColors.FieldEdge);
-            SceneObject rim = scene.CreateObject(field.Name + " Edge", root.Transform);
-            Renderer(rim, b.Build("Env1/" + field.Name + "/Edge"));
-            SceneObject bed = scene.CreateObject(field.Name + " Bed", root.Transform);
-            Renderer(bed, FieldSurface.Grid("Env1/" + field.Name + "/Bed", field, 2f, FieldSurface.BedHeight, SoilTone, seed++));
+            var merge = new Templates.Fields.MeshMerge();
+            merge.Add(b.Build("rim"), System.Numerics.Matrix4x4.Identity);
+            merge.Add(FieldSurface.Grid("bed", field, 2f, FieldSurface.BedHeight, SoilTone, seed++), System.Numerics.Matrix4x4.Identity);
+            beds.Add(merge.Build(field.Name + " Bed"));
         }
 
-        return root;
+        return [.. beds];
     }
 
     /// <summary>Soil in soft drifts of lighter and darker earth.</summary>

@@ -1,8 +1,10 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Furrow.Content.Levels;
 using Furrow.Content.Models;
 using Furrow.Content.Scenes.Env1;
 using Furrow.Engine.Objects;
+using Furrow.Engine.Physics;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scenes;
 using Furrow.Game.Vehicles;
@@ -12,34 +14,19 @@ namespace Furrow.Content.Templates.Fields;
 /// <summary>
 /// What a field looks like at each stage, laid over its bed: stubble, grass and stones, furrows, sown rows, wet soil,
 /// young crop. <see cref="Before"/> is the look a level starts with; <see cref="After"/> the finished field its
-/// checkpoint progress shows when the task ends.
+/// checkpoint progress shows when the task ends. Each look is one mesh, surface and crop together, made once a run.
 /// </summary>
 internal static class FieldLooks
 {
+    private static readonly ConcurrentDictionary<(string Field, FieldStage Stage, bool After), Lazy<Mesh>> Meshes = new();
+
     public static SceneObject Before(Scene scene, Transform parent, FieldArea area, FieldStage stage)
     {
         SceneObject look = scene.CreateObject("Field Look", parent);
-        switch (stage)
+        Surface(look, MeshOf(area, stage, after: false));
+        if (stage == FieldStage.Stony)
         {
-            case FieldStage.Stubble:
-            case FieldStage.Ripe:
-                Stubble(scene, look, area);
-                break;
-            case FieldStage.Stony:
-                Surface(look, FieldSurface.Grid(area.Name + "/Stony", area, 2f, FieldSurface.LookHeight, GrassAndSoil, 350));
-                Scatter(scene, look, area, "Stones", 3.2f, 351, 0.9f, 1.4f);
-                Clods(scene, look, area);
-                break;
-            case FieldStage.Ploughed:
-                Furrows(look, area);
-                break;
-            case FieldStage.Seeded:
-                Sown(scene, look, area);
-                break;
-            case FieldStage.Young:
-                Furrows(look, area);
-                Scatter(scene, look, area, "CropShoot", 1.4f, 352, 1.2f, 1.6f);
-                break;
+            Clods(scene, look, area);
         }
 
         return look;
@@ -49,65 +36,70 @@ internal static class FieldLooks
     public static SceneObject After(Scene scene, Transform parent, FieldArea area, FieldStage stage)
     {
         SceneObject done = scene.CreateObject("Field Done", parent);
-        switch (stage)
-        {
-            case FieldStage.Stubble:
-                Furrows(done, area);
-                break;
-            case FieldStage.Stony:
-                Surface(done, FieldSurface.Grid(area.Name + "/Levelled", area, 3f, FieldSurface.LookHeight + 0.002f,
-                    (x, z, i, j) => Color32.Lerp(Palette.Soil, FarmColors.Yard, (i + j) % 2 == 0 ? 0.25f : 0.35f), 353));
-                break;
-            case FieldStage.Ploughed:
-                Sown(scene, done, area);
-                break;
-            case FieldStage.Seeded:
-                Surface(done, FieldSurface.Rows(area.Name + "/Wet", area, 0.7f, FieldSurface.LookHeight + 0.002f, Palette.SoilWet,
-                    Color32.Lerp(Palette.SoilWet, Palette.SoilDark, 0.5f), 354));
-                break;
-            case FieldStage.Young:
-                Furrows(done, area);
-                Scatter(scene, done, area, "CropYoung", 1.4f, 352, 1f, 1.3f);
-                break;
-            case FieldStage.Ripe:
-                Stubble(scene, done, area);
-                break;
-        }
-
+        Surface(done, MeshOf(area, stage, after: true));
         done.SetActive(false);
         return done;
     }
 
-    private static void Stubble(Scene scene, SceneObject look, FieldArea area)
+    private static Mesh MeshOf(FieldArea area, FieldStage stage, bool after) =>
+        Meshes.GetOrAdd((area.Name, stage, after), key => new Lazy<Mesh>(() => Build(area, key.Stage, key.After))).Value;
+
+    private static Mesh Build(FieldArea area, FieldStage stage, bool after)
     {
-        Surface(look, FieldSurface.Grid(area.Name + "/Stubble", area, 2f, FieldSurface.LookHeight,
-            (x, z, i, j) => Color32.Lerp(FarmColors.Stubble, Palette.Soil, 0.25f + 0.2f * MathF.Sin(x * 0.4f + z * 0.9f)), 355));
-        Scatter(scene, look, area, "CropStubble", 2.2f, 356, 1.2f, 1.8f);
+        var merge = new MeshMerge();
+        float y = FieldSurface.LookHeight + (after ? 0.002f : 0f);
+        switch ((stage, after))
+        {
+            case (FieldStage.Stubble, false) or (FieldStage.Ripe, _):
+                merge.Add(FieldSurface.Grid(area.Name + "/Stubble", area, 2f, y,
+                    (x, z, i, j) => Color32.Lerp(FarmColors.Stubble, Palette.Soil, 0.3f + 0.08f * MathF.Sin(x * 0.21f + z * 0.13f)), 355), Matrix4x4.Identity);
+                Scatter(merge, area, "CropStubble", 2.2f, 356, 1.2f, 1.8f, y);
+                break;
+            case (FieldStage.Stony, false):
+                merge.Add(FieldSurface.Grid(area.Name + "/Stony", area, 2f, y, GrassAndSoil, 350), Matrix4x4.Identity);
+                Scatter(merge, area, "Stones", 3.2f, 351, 0.9f, 1.4f, y);
+                break;
+            case (FieldStage.Stony, true):
+                merge.Add(FieldSurface.Grid(area.Name + "/Levelled", area, 3f, y,
+                    (x, z, i, j) => Color32.Lerp(Palette.Soil, FarmColors.Yard, (i + j) % 2 == 0 ? 0.25f : 0.32f), 353), Matrix4x4.Identity);
+                break;
+            case (FieldStage.Stubble, true) or (FieldStage.Ploughed, false):
+                merge.Add(Furrows(area, y), Matrix4x4.Identity);
+                break;
+            case (FieldStage.Ploughed, true) or (FieldStage.Seeded, false):
+                merge.Add(FieldSurface.Rows(area.Name + "/Sown", area, 0.8f, y, Color32.Lerp(Palette.SoilDark, Palette.SoilWet, 0.4f), Palette.Soil, 358),
+                    Matrix4x4.Identity);
+                Scatter(merge, area, "CropSeed", 2f, 359, 1f, 1f, y);
+                break;
+            case (FieldStage.Seeded, true):
+                merge.Add(FieldSurface.Rows(area.Name + "/Wet", area, 0.7f, y, Palette.SoilWet, Color32.Lerp(Palette.SoilWet, Palette.SoilDark, 0.5f), 354),
+                    Matrix4x4.Identity);
+                break;
+            case (FieldStage.Young, _):
+                merge.Add(Furrows(area, y), Matrix4x4.Identity);
+                Scatter(merge, area, after ? "CropYoung" : "CropShoot", 1.4f, 352, after ? 1f : 1.2f, after ? 1.3f : 1.6f, y);
+                break;
+        }
+
+        return merge.Build($"{area.Name}/{stage}{(after ? " done" : "")}");
     }
 
-    private static void Furrows(SceneObject look, FieldArea area) =>
-        Surface(look, FieldSurface.Rows(area.Name + "/Furrows", area, 0.8f, FieldSurface.LookHeight + 0.001f, Palette.SoilDark, Palette.Soil, 357));
-
-    private static void Sown(Scene scene, SceneObject look, FieldArea area)
-    {
-        Surface(look, FieldSurface.Rows(area.Name + "/Sown", area, 0.8f, FieldSurface.LookHeight + 0.001f,
-            Color32.Lerp(Palette.SoilDark, Palette.SoilWet, 0.4f), Palette.Soil, 358));
-        Scatter(scene, look, area, "CropSeed", 2f, 359, 1f, 1f);
-    }
+    private static Mesh Furrows(FieldArea area, float y) =>
+        FieldSurface.Rows(area.Name + "/Furrows", area, 0.8f, y + 0.001f, Palette.SoilDark, Palette.Soil, 357);
 
     /// <summary>Kit models dotted over the field on a jittered grid, turned and sized a little at random.</summary>
-    private static void Scatter(Scene scene, SceneObject look, FieldArea area, string model, float spacing, int seed, float minScale, float maxScale)
+    private static void Scatter(MeshMerge merge, FieldArea area, string model, float spacing, int seed, float minScale, float maxScale, float y)
     {
         var rng = new Random(seed);
+        Model item = ModelCatalog.Get(model);
         for (float x = area.Min.X + spacing * 0.5f; x < area.Max.X; x += spacing)
         {
             for (float z = area.Min.Y + spacing * 0.5f; z < area.Max.Y; z += spacing)
             {
-                SceneObject item = ModelSpawner.Spawn(scene, model, look.Transform);
                 float jx = ((float)rng.NextDouble() - 0.5f) * spacing * 0.6f, jz = ((float)rng.NextDouble() - 0.5f) * spacing * 0.6f;
-                item.Transform.Position = new Vector3(x + jx, FieldSurface.LookHeight, z + jz);
-                item.Transform.LocalRotation = Euler.Degrees(0f, (float)rng.NextDouble() * 360f, 0f);
-                item.Transform.LocalScale = new Vector3(minScale + (float)rng.NextDouble() * (maxScale - minScale));
+                float scale = minScale + (float)rng.NextDouble() * (maxScale - minScale);
+                float yaw = (float)rng.NextDouble() * MathF.Tau;
+                merge.Add(item, Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw) * Matrix4x4.CreateTranslation(x + jx, y, z + jz));
             }
         }
     }
@@ -124,7 +116,7 @@ internal static class FieldLooks
                 area.Min.Y + 1.5f + (float)rng.NextDouble() * (area.Size.Y - 3f));
             clod.Transform.LocalScale = new Vector3(1.6f + (float)rng.NextDouble());
             ModelSpawner.Spawn(scene, "Clod", clod.Transform);
-            var box = clod.AddComponent<Engine.Physics.BoxCollider>();
+            var box = clod.AddComponent<BoxCollider>();
             box.IsTrigger = true;
             box.Size = new Vector3(0.5f, 0.4f, 0.4f);
             clod.AddComponent<disbaleonCollision>().time = 1.1f;

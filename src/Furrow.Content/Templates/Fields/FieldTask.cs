@@ -15,6 +15,8 @@ namespace Furrow.Content.Templates.Fields;
 /// </summary>
 internal static class FieldTask
 {
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Vector2, Lazy<Mesh>> Outlines = new();
+
     public static LevelProgreass Build(Scene scene, Transform parent, FieldTaskSpec spec, Slider? slider, SceneObject? finished,
         Action<SceneObject, Vector2>? dress = null)
     {
@@ -28,7 +30,7 @@ internal static class FieldTask
         volume.Center = new Vector3(0f, 1.5f, 0f);
         volume.Size = new Vector3(size.X, 3f, size.Y);
         var highlight = task.AddComponent<MeshRenderer>();
-        highlight.Mesh = Outline(size);
+        highlight.Mesh = Outlines.GetOrAdd(size, s => new Lazy<Mesh>(() => Outline(s))).Value;
         highlight.SharedMaterial = MaterialLibrary.Shared.Get(MaterialNames.GlowTransparent, Color32.White);
         highlight.CastShadows = false;
         var progress = task.AddComponent<LevelProgreass>();

@@ -17,6 +17,9 @@ public sealed class FollowPlayer : Component
 
     public Vector3 FarmerOffset { get; set; } = new(0f, 2.7f, 0f);
 
+    /// <summary>What to hide while nobody is out: the arrow's model, say; nothing when null.</summary>
+    public SceneObject? Shown { get; set; }
+
     /// <summary>Turn with the followed object (effects) or keep its own rotation (the arrow turns itself).</summary>
     public bool FollowRotation { get; set; }
 
@@ -34,6 +37,8 @@ public sealed class FollowPlayer : Component
             target = farmer.Transform;
         }
 
+        // With nobody out (a cut-scene), the riders hide rather than hang where the player was.
+        SetShown(target is not null);
         if (target is null)
         {
             return;
@@ -43,6 +48,14 @@ public sealed class FollowPlayer : Component
         if (FollowRotation)
         {
             Transform.Rotation = target.Rotation;
+        }
+    }
+
+    private void SetShown(bool shown)
+    {
+        if (Shown is { } part && part.ActiveSelf != shown)
+        {
+            part.SetActive(shown);
         }
     }
 }
