@@ -31,11 +31,11 @@ internal static class ConsentDialog
         var panel = shade.SceneObject.AddComponent<UiPanel>();
         panel.Priority = 100;
 
-        Transform card = SceneWidgets.Card(shade.Transform, "Consent Card", new Vector2(1200, 800)).Transform;
+        Transform card = SceneWidgets.Card(shade.Transform, "Consent Card", new Vector2(1200, 760)).Transform;
         Vector2 top = new(0.5f, 1f);
         SceneWidgets.Label(card, "Consent Title", Title, top, new Vector2(0, -64), new Vector2(1040, 80), 60, SceneStyle.Title, bold: true);
         SceneWidgets.Label(card, "Consent Text", Explanation, top, new Vector2(0, -172), new Vector2(1040, 220), 34, SceneStyle.Ink, TextAnchor.UpperLeft);
-        SceneWidgets.Label(card, "Consent Choices", Choices, top, new Vector2(0, -412), new Vector2(1040, 210), 32, SceneStyle.SoftInk, TextAnchor.UpperLeft);
+        SceneWidgets.Label(card, "Consent Choices", Choices, top, new Vector2(0, -370), new Vector2(1040, 210), 32, SceneStyle.SoftInk, TextAnchor.UpperLeft);
 
         Button privacy = UiObjects.CreateButton(card, "Consent Privacy", new Vector2(0f, 0f), new Vector2(80, 68), new Vector2(340, 72), "Privacy policy");
         privacy.GetComponent<Image>()!.Color = SceneStyle.Card;

@@ -75,6 +75,12 @@ public sealed partial class LevelManager
         }
     }
 
+    protected override void OnUpdate()
+    {
+        MagnetTick();
+        CountFinishedLevel();
+    }
+
     public void EnvSelectionn(string DayOrNight)
     {
         AdsManagerWrapper.Instance?.HideSmartBanner();

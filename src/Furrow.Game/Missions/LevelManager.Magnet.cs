@@ -7,14 +7,12 @@ public sealed partial class LevelManager
 {
     // A new timer every frame while the flag is up: the first one to run out clears it, so a second magnet taken
     // inside the window does not extend it, and one taken just after is cleared by the timers still pending.
-    protected override void OnUpdate()
+    private void MagnetTick()
     {
         if (magnit_stop)
         {
             StartSequence(MagnetTimer());
         }
-
-        CountFinishedLevel();
     }
 
     private IEnumerator MagnetTimer()

@@ -1,9 +1,12 @@
+using Furrow.Engine.Objects;
+using Furrow.Game.Vehicles;
+
 namespace Furrow.Game.Missions;
 
 public sealed partial class LevelManager
 {
-    /// <summary>The repair panel (<c>Vehicle_Damaged</c>) shown at level start when the selected tractor is worn out.</summary>
-    public Engine.Objects.SceneObject? vehicleDamagedPanel;
+    /// <summary>The repair panel (<see cref="Vehicle_Damaged"/>) shown at level start when the selected tractor is worn out.</summary>
+    public SceneObject? vehicleDamagedPanel;
 
     private bool _finishCounted;
 
@@ -16,6 +19,6 @@ public sealed partial class LevelManager
         }
 
         _finishCounted = true;
-        Vehicles.VehicleWear.RaiseSelected(Prefs);
+        VehicleWear.RaiseSelected(Prefs);
     }
 }

@@ -23,8 +23,9 @@ public sealed partial class LevelProgreass
         progressSlider?.SceneObject.SetActive(true);
         if (Game_Controller.Instance.levelNumber == 7)
         {
-            // Level 7 starts with the hull already mounted.
-            Game_Controller.Instance.ref_ToolBehaviour?.MountedToolAt(0)?.SetActive(true);
+            // Level 7 starts with the hull already mounted. The registry may not have started yet (it registers
+            // itself before its first frame), and the controller may still hold the last scene's.
+            Scene.FindFirst<ToolBehaviour>()?.MountedToolAt(0)?.SetActive(true);
             CallLater(nameof(AssignDelay2), 2f);
             return;
         }

@@ -50,7 +50,6 @@ public sealed partial class PaintDraw
         MeshRenderer renderer = GetComponent<MeshRenderer>() ?? SceneObject.AddComponent<MeshRenderer>();
         renderer.Mesh = _mesh;
         renderer.CastShadows = false;
-        renderer.ReceiveShadows = false;
         int level = Game_Controller.Instance.levelNumber;
         if (level >= 1 && level <= skidmarksMaterial.Length)
         {

@@ -14,6 +14,7 @@ public sealed class AdNetwork : IFrameService, IFrameGate
 {
     private readonly GameHost _host;
     private readonly List<(double Due, long Order, Action Action)> _pending = [];
+    private readonly List<(double Due, long Order, Action Action)> _due = [];
     private readonly List<BannerView> _banners = [];
     private readonly List<AdRequestRecord> _requests = [];
     private readonly List<Thread> _workerEvents = [];
@@ -38,6 +39,9 @@ public sealed class AdNetwork : IFrameService, IFrameGate
 
     /// <summary>Banners on screen now, oldest first.</summary>
     public IReadOnlyList<BannerView> VisibleBanners => _banners.Where(b => b.IsVisible).ToArray();
+
+    /// <summary>Every banner made and not destroyed, shown or not (the overlay's per-frame view, without a copy).</summary>
+    internal IReadOnlyList<BannerView> Banners => _banners;
 
     /// <summary>The drawing of the ads; null on a host without an interface (headless tests of the network alone).</summary>
     public HouseAdOverlay? Overlay { get; private set; }
@@ -211,13 +215,19 @@ public sealed class AdNetwork : IFrameService, IFrameGate
     {
         _now += realSeconds;
         CurrentFullScreen?.Advance(realSeconds);
-        var due = _pending.Where(p => p.Due <= _now + 1e-9).OrderBy(p => p.Due).ThenBy(p => p.Order).ToArray();
-        foreach (var p in due)
+        _due.Clear();
+        for (int i = _pending.Count - 1; i >= 0; i--)
         {
-            _pending.Remove(p);
+            if (_pending[i].Due <= _now + 1e-9)
+            {
+                _due.Add(_pending[i]);
+                _pending.RemoveAt(i);
+            }
         }
 
-        foreach (var p in due)
+        // Earliest first, ties in the order they were raised; events raised now wait for the next delivery.
+        _due.Sort(static (a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Order.CompareTo(b.Order));
+        foreach (var p in _due)
         {
             p.Action();
         }

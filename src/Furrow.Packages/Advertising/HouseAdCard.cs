@@ -40,10 +40,10 @@ internal sealed class HouseAdCard
         _title = UiObjects.CreateText(c, "HouseAd Title", "", top, new Vector2(0, -150), new Vector2(960, 96), 72);
         _title.Bold = true;
         _title.Color = HouseAdStyle.Accent;
-        _body = UiObjects.CreateText(c, "HouseAd Text", "", top, new Vector2(0, -280), new Vector2(920, 150), 40);
+        _body = UiObjects.CreateText(c, "HouseAd Text", "", top, new Vector2(0, -280), new Vector2(920, 130), 40);
         _body.Color = HouseAdStyle.Ink;
 
-        _progress = UiObjects.CreateImage(c, "HouseAd Progress", new Vector2(0.5f, 0f), new Vector2(0, 190), new Vector2(920, 22), HouseAdStyle.Track).SceneObject;
+        _progress = UiObjects.CreateImage(c, "HouseAd Progress", new Vector2(0.5f, 0f), new Vector2(0, 170), new Vector2(920, 22), HouseAdStyle.Track).SceneObject;
         _progress.GetComponent<Image>()!.CornerRadius = 11;
         _progressFill = UiObjects.CreateStretched(_progress.Transform, "HouseAd ProgressFill").SceneObject.AddComponent<Image>();
         _progressFill.Color = HouseAdStyle.Accent;

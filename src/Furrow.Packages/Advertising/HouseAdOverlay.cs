@@ -17,7 +17,9 @@ public sealed class HouseAdOverlay : Component
     public const int CanvasSortOrder = 30000;
 
     private readonly Dictionary<BannerView, HouseAdBanner> _banners = [];
+    private readonly List<BannerView> _gone = [];
     private AdNetwork? _network;
+    private Transform? _bannerLayer;
     private HouseAdCard? _card;
 
     /// <summary>Makes the overlay on the host's kept scene; the interface must be installed.</summary>
@@ -26,6 +28,8 @@ public sealed class HouseAdOverlay : Component
         Canvas canvas = UiObjects.CreateCanvas(host.Scenes.KeptScene, "House Ads", CanvasSortOrder);
         var overlay = canvas.SceneObject.AddComponent<HouseAdOverlay>();
         overlay._network = network;
+        // Banners first, so a full-screen card covers them as it covers the game.
+        overlay._bannerLayer = UiObjects.CreateStretched(canvas.Transform, "HouseAd Banners").Transform;
         overlay._card = new HouseAdCard(canvas.Transform);
         return overlay;
     }
@@ -33,13 +37,21 @@ public sealed class HouseAdOverlay : Component
     /// <summary>Brings the widgets in line with the network: banners appear and go, the card follows the shown ad.</summary>
     public void Sync()
     {
-        if (_network is null || _card is null)
+        if (_network is null || _card is null || _bannerLayer is null)
         {
             return;
         }
 
-        IReadOnlyList<BannerView> visible = _network.VisibleBanners;
-        foreach (BannerView gone in _banners.Keys.Where(b => !visible.Contains(b)).ToArray())
+        _gone.Clear();
+        foreach (BannerView banner in _banners.Keys)
+        {
+            if (!banner.IsVisible)
+            {
+                _gone.Add(banner);
+            }
+        }
+
+        foreach (BannerView gone in _gone)
         {
             // Hidden at once: removal waits for the end of a game frame, and covered frames have none.
             _banners[gone].Root.SetActive(false);
@@ -47,11 +59,11 @@ public sealed class HouseAdOverlay : Component
             _banners.Remove(gone);
         }
 
-        foreach (BannerView banner in visible)
+        foreach (BannerView banner in _network.Banners)
         {
-            if (!_banners.ContainsKey(banner))
+            if (banner.IsVisible && !_banners.ContainsKey(banner))
             {
-                _banners[banner] = new HouseAdBanner(Transform, banner);
+                _banners[banner] = new HouseAdBanner(_bannerLayer, banner);
             }
         }
 

@@ -12,15 +12,15 @@ public class BoardingTests
 
     private static MissionWorld OnFoot(out TriggerCol boarding) => OnFoot(out boarding, _ => { });
 
-    private static MissionWorld OnFoot(out TriggerCol boarding, Action<MissionScene> more)
+    private static MissionWorld OnFoot(out TriggerCol boarding, Action<MissionScene> more, int level = 1)
     {
         TriggerCol made = null!;
-        var world = new MissionWorld(1, farm =>
+        var world = new MissionWorld(level, farm =>
         {
-            LevelMeta meta = farm.Meta(1);
+            LevelMeta meta = farm.Meta(level);
             meta.controlType = LevelMeta.ControlType.TP_Control;
             meta.tpPos!.Position = Away;
-            SceneObject parked = farm.Scene.CreateObject("Parked tractor", farm.Level(1).Transform);
+            SceneObject parked = farm.Scene.CreateObject("Parked tractor", farm.Level(level).Transform);
             made = farm.Volume("Boarding", parked.Transform, Door, new Vector3(2f, 2f, 2f), "Untagged").AddComponent<TriggerCol>();
             made.dummyTractor = parked;
             farm.Manager.joystick = farm.Scene.CreateObject("Joystick");
@@ -75,6 +75,27 @@ public class BoardingTests
         Assert.Equal((true, true, false), (world.Farm.Tractor.SceneObject.ActiveSelf, world.Manager.carCamera!.ActiveSelf, world.Manager.tpCamera!.ActiveSelf));
         Assert.Equal(1, world.Farm.Meta(1).checkPointnum);
         Assert.True(world.Farm.Meta(1).positionParticle[1]!.ActiveSelf);
+    }
+
+    [Fact]
+    public void From_level_7_on_boarding_swaps_in_the_levels_own_vehicle()
+    {
+        using MissionWorld world = OnFoot(out _, farm =>
+        {
+            Furrow.Game.Vehicles.vehicle_level steps = farm.Level(8).AddComponent<Furrow.Game.Vehicles.vehicle_level>();
+            steps.Vehicle_for_level = farm.Inactive("Loader");
+        }, level: 8);
+        world.Run(2);
+        SceneObject loader = world.Scene.FindFirst<Furrow.Game.Vehicles.vehicle_level>()!.Vehicle_for_level!;
+        loader.SetActive(false);
+        SceneObject farmer = world.Probe("Playerrr", Away);
+
+        world.Put(farmer, Door);
+        world.Run(2.1);
+
+        Assert.True(loader.ActiveSelf);
+        Assert.False(world.Farm.Tractor.SceneObject.ActiveSelf);
+        Assert.True(world.Manager.carCamera!.ActiveSelf);
     }
 
     // Seconds between two walks into the volume; how many of them were taken.

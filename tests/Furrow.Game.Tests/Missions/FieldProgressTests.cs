@@ -102,6 +102,16 @@ public class FieldProgressTests
         Assert.Equal(wins, progress.boxContainer!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(7, true)]
+    [InlineData(2, false)]
+    public void Level_7_starts_with_the_hull_mounted(int level, bool mounted)
+    {
+        using var world = new MissionWorld(level, farm => farm.Field(level, 4));
+
+        Assert.Equal(mounted, world.Farm.Hull.ActiveSelf);
+    }
+
     [Fact]
     public void The_task_end_raises_the_tool_and_points_the_arrow_at_the_next_marker_three_seconds_later()
     {

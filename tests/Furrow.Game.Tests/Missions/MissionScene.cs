@@ -78,11 +78,12 @@ public sealed class MissionScene
         Cutter = scene.CreateObject("Cutter tool", Tractor.Transform);
         Volume("Blade", Cutter.Transform, new Vector3(0f, 0.5f, 3f), new Vector3(3f, 1f, 1f), "Cutter");
         Cutter.SetActive(false);
+        Hull = Inactive("Hull tool", Tractor.Transform);
         Tractor.SceneObject.SetActive(false);
         Manager.allTractor = [Tractor.SceneObject];
 
         Tools = scene.CreateObject("Tools").AddComponent<ToolBehaviour>();
-        Tools.toolcontainer = [new ToolContainer { tractortool = [null, Cutter, null, null, null, null] }];
+        Tools.toolcontainer = [new ToolContainer { tractortool = [Hull, Cutter, null, null, null, null] }];
         Tools.tractorEquipment = [.. Enumerable.Range(0, 6).Select(i => Inactive("Standing tool " + i))];
 
         Arrow = scene.CreateObject("Arrow").AddComponent<ArrowPointerTarget>();
@@ -118,6 +119,8 @@ public sealed class MissionScene
     public SceneObject Rear { get; }
 
     public SceneObject Cutter { get; }
+
+    public SceneObject Hull { get; }
 
     public ToolBehaviour Tools { get; }
 

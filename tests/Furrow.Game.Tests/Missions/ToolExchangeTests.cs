@@ -26,7 +26,7 @@ public class ToolExchangeTests
 
         SceneObject copy = world.Scene.FindByName("Tractor copy")!;
         Assert.True(world.Manager.attachTool!.ActiveSelf);
-        Assert.False(tool.Spot.SceneObject.ActiveSelf);
+        Assert.False(tool.Spot!.SceneObject.ActiveSelf);
         Assert.False(world.Manager.vehicleControl!.ActiveSelf);
         Assert.False(world.Manager.pauseBtn!.ActiveSelf);
         Assert.Equal(0.01f, world.Farm.Tractor.Body.Drag);

@@ -1,5 +1,7 @@
 using Furrow.Engine.Hosting;
+using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
+using Furrow.Engine.Rendering;
 using Furrow.Engine.Scenes;
 using Furrow.Engine.Storage;
 using Furrow.Game.Core;
@@ -53,6 +55,9 @@ public class LevelSelectionTests
 
         Assert.True(world.Click("First Level 4"));
         Assert.True(list.loadingImage!.ActiveSelf);
+        Assert.Equal(
+            list.LevelImages.Select((b, i) => i == 3 ? b.GetComponent<Button>()!.Colors.Pressed : Color32.White),
+            list.LevelImages.Select(b => b.GetComponent<Image>()!.Color));
         Assert.Equal(4, world.Prefs.GetInt("TruckLevelSelection1TruckLevelSelection1"));
         world.Run(2.9);
         Assert.True(list.loadingImage.ActiveSelf);

@@ -77,6 +77,29 @@ public class FuelConsumptionTests
         Assert.False(world.Farm.Tractor.SceneObject.ActiveSelf);
     }
 
+    [Fact]
+    public void A_bar_that_starts_before_the_tractor_is_on_the_road_follows_it_once_it_is()
+    {
+        Slider bar = null!;
+        using var world = new MissionWorld(1, farm =>
+        {
+            farm.Meta(1).controlType = Furrow.Game.Missions.LevelMeta.ControlType.TP_Control;
+            bar = UiObjects.CreateRect(farm.Canvas.Transform, "Fuel", new Vector2(0f, 1f), new Vector2(200f, -60f), new Vector2(300, 30))
+                .SceneObject.AddComponent<Slider>();
+            bar.MaxValue = farm.Tractor.FuelCapacity;
+            bar.SceneObject.AddComponent<FuelConsumption>();
+        });
+        world.Run(1);
+        Assert.False(world.Farm.Tractor.SceneObject.ActiveSelf);
+
+        world.Manager.InitilizeTractor(world.Farm.Meta(1).truckPos);
+        world.Farm.Tractor.FuelLevel = 3f;
+        world.Step(2);
+
+        Assert.True(world.Manager.gameOver);
+        Assert.Equal(LevelManager.GameOverScenario.FuelEnd, world.Manager.gameOverScenario);
+    }
+
     [Theory]
     [InlineData(5f, true)]
     [InlineData(5.01f, false)]

@@ -37,13 +37,14 @@ internal static class BackgroundPicture
             Column(t, x, near, Height, Palette.Grass);
         }
 
+        // Furrows run towards a point on the horizon, so the field reads as lying flat.
         for (int y = 196; y < Height; y++)
         {
-            float depth = (y - 196) / (float)(Height - 196);
-            int period = 4 + (int)(depth * 10);
+            float depth = y - 150f;
             for (int x = 0; x < Width; x++)
             {
-                t.SetPixel(x, y, (y + x / 40) % period < period / 2 ? Palette.SoilDark : Palette.Soil);
+                int furrow = (int)MathF.Floor((x - 240f) / depth * 7f);
+                t.SetPixel(x, y, (furrow & 1) == 0 ? Palette.SoilDark : Palette.Soil);
             }
         }
 

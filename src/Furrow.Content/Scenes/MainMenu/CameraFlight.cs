@@ -14,6 +14,9 @@ public sealed class CameraFlight : Component
 
     public float DegreesPerSecond { get; set; } = 2.5f;
 
+    /// <summary>Turns the view left of the point of interest, so it sits right of the screen's middle (clear of the menu column).</summary>
+    public float LookAsideDegrees { get; set; }
+
     /// <summary>Where on the circle the flight starts, in degrees.</summary>
     public float Angle { get; set; }
 
@@ -35,5 +38,6 @@ public sealed class CameraFlight : Component
         float reach = Radius + MathF.Sin(_time * 0.13f) * 4f;
         Transform.Position = Centre + new Vector3(MathF.Sin(a) * reach, Height + bob, MathF.Cos(a) * reach);
         Transform.LookAt(Centre + new Vector3(0f, 1.5f, 0f));
+        Transform.Rotate(new Vector3(0f, -LookAsideDegrees, 0f), inWorldSpace: true);
     }
 }

@@ -30,11 +30,13 @@ internal static class DroneScreen
         badge.SceneObject.SetActive(false);
 
         float width = Levels * Cell.X + (Levels - 1) * 40f;
+        Rounded(t, "Drone Grid", Centre, new Vector2(0, 40), new Vector2(width + 80, Cell.Y + 80), MenuStyle.Panel, MenuStyle.PanelRadius).RaycastTarget = false;
         for (int i = 0; i < Levels; i++)
         {
             var position = new Vector2(-width / 2f + Cell.X / 2f + i * (Cell.X + 40f), 40);
             Image tile = Rounded(t, $"Drone Level {i + 1}", Centre, position, Cell, MenuStyle.Card, MenuStyle.PanelRadius);
             Button button = tile.SceneObject.AddComponent<Button>();
+            button.Colors = MenuStyle.LevelTint;
             Image lockIcon = Icon(tile.Transform, $"Drone Level {i + 1} Lock", MenuStyle.LockIcon, Bottom, new Vector2(0, 60), 64, MenuStyle.SoftInk);
             Label(tile.Transform, $"Drone Level {i + 1} Number", (i + 1).ToString(CultureInfo.InvariantCulture), Centre, new Vector2(0, 50),
                 new Vector2(260, 130), 110, MenuStyle.Ink, bold: true);

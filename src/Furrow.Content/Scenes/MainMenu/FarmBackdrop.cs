@@ -29,6 +29,7 @@ internal static class FarmBackdrop
         var flight = cameraObject.AddComponent<CameraFlight>();
         flight.Centre = FieldCentre;
         flight.Angle = 215f;
+        flight.LookAsideDegrees = 12f;
         root.SetActive(false);
         return root;
     }

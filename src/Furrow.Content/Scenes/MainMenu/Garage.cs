@@ -9,7 +9,7 @@ namespace Furrow.Content.Scenes.MainMenu;
 
 /// <summary>
 /// The vehicle selection's stage: a yard off to the side of the farm with a turntable, the four tractors on it (one
-/// shown at a time) and a camera that frames the tractor on the left of the screen, beside the specification card.
+/// shown at a time) and a camera that frames the tractor on the left of the screen, beside its card of figures.
 /// Built inactive; the vehicle selection shows it.
 /// </summary>
 internal sealed class Garage
@@ -59,8 +59,9 @@ internal sealed class Garage
         var camera = cameraObject.AddComponent<Camera>();
         camera.FieldOfView = 40f;
         camera.Depth = 10f;
-        cameraObject.Transform.LocalPosition = new Vector3(3.2f, 3.2f, 9.5f);
-        cameraObject.Transform.LookAt(Spot + new Vector3(2.6f, 1.1f, 0f));
+        // Seen from +Z, world -X is on the right of the picture: aiming right of the stand puts it left of the card.
+        cameraObject.Transform.LocalPosition = new Vector3(-5.2f, 4.0f, 13.5f);
+        cameraObject.Transform.LookAt(Spot + new Vector3(-3.9f, 1.0f, 0f));
         root.SetActive(false);
         return new Garage(root, tractors);
     }

@@ -64,6 +64,8 @@ internal static class LevelListScreen
     {
         var buttons = new SceneObject[Levels];
         float width = 5 * Cell.X + 4 * Gap.X;
+        Rounded(screen, name + " Grid", Centre, new Vector2(0, 24), new Vector2(width + 80, 3 * Cell.Y + 2 * Gap.Y + 80), MenuStyle.Panel,
+            MenuStyle.PanelRadius).RaycastTarget = false;
         for (int i = 0; i < Levels; i++)
         {
             int col = i % 5;
@@ -86,7 +88,7 @@ internal static class LevelListScreen
     // Over the grid and the buttons under it, not the heading: its own panel, so the covered buttons take no focus while it shows.
     private static SceneObject ClosedCover(Transform screen, string name, LevelSelectionScript list)
     {
-        Image cover = Rounded(screen, name + " Closed", Centre, new Vector2(0, -40), new Vector2(1500, 880), MenuStyle.Locked, MenuStyle.PanelRadius);
+        Image cover = Rounded(screen, name + " Closed", Centre, new Vector2(0, -40), new Vector2(1500, 880), MenuStyle.Closed, MenuStyle.PanelRadius);
         cover.SceneObject.AddComponent<UiPanel>().Priority = 5;
         Icon(cover.Transform, name + " Closed Icon", MenuStyle.LockIcon, Centre, new Vector2(0, 150), 160, MenuStyle.Light);
         Label(cover.Transform, name + " Closed Text", "Win level 3 of the Traditional mode to open Rododi Zizi.", Centre, new Vector2(0, -20),

@@ -41,7 +41,7 @@ internal static class LoadingPanel
         slider.FillRect = fill.RectTransform;
         slider.Value = 0f;
         loading.image = slider;
-        loading.versionViewer = Label(t, "Loading Version", "", BottomRight, new Vector2(-170, 50), new Vector2(300, 44), 26, MenuStyle.LightSoft,
+        loading.versionViewer = Label(t, "Loading Version", "", BottomRight, new Vector2(-200, 60), new Vector2(300, 44), 26, MenuStyle.LightSoft,
             TextAnchor.MiddleRight);
 
         var hints = shade.SceneObject.AddComponent<SuggestionHandler>();

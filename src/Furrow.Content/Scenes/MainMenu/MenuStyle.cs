@@ -7,7 +7,6 @@ namespace Furrow.Content.Scenes.MainMenu;
 internal static class MenuStyle
 {
     public static readonly Color32 Panel = new(16, 24, 18, 214);
-    public static readonly Color32 PanelSoft = new(16, 24, 18, 150);
     public static readonly Color32 Shade = new(8, 12, 8, 180);
     public static readonly Color32 Card = Color32.FromHex(0xF6F3E8);
     public static readonly Color32 Ink = Color32.FromHex(0x26301F);
@@ -21,9 +20,10 @@ internal static class MenuStyle
     public static readonly Color32 Red = Color32.FromHex(0xC4453A);
     public static readonly Color32 Quiet = Color32.FromHex(0x44524A);
     public static readonly Color32 Locked = new(20, 26, 22, 200);
+    public static readonly Color32 Closed = new(18, 24, 20, 240);
 
-    /// <summary>A picked level button turns this gold; the other tints stay soft.</summary>
-    public static readonly TintColors LevelTint = new(Color32.White, new Color32(232, 240, 226), Color32.FromHex(0xF5C24E), new Color32(190, 190, 190, 160));
+    /// <summary>A picked level button turns this gold; a locked one greys out but stays solid over the busy farm.</summary>
+    public static readonly TintColors LevelTint = new(Color32.White, new Color32(232, 240, 226), Color32.FromHex(0xF5C24E), new Color32(168, 170, 160));
 
     public const float PanelRadius = 36f;
     public const float ButtonRadius = 26f;
@@ -38,8 +38,8 @@ internal static class MenuStyle
     public const string LockIcon = "icon_lock";
     public const string StarIcon = "icon_star";
     public const string GearIcon = "icon_gear";
-    public const string LeftIcon = "icon_arrow_left";
-    public const string RightIcon = "icon_arrow_right";
+    public const string LeftIcon = "icon_left";
+    public const string RightIcon = "icon_right";
     public const string FuelIcon = "icon_fuel";
     public const string HealthIcon = "icon_health";
     public const string CameraIcon = "icon_camera";

@@ -10,7 +10,7 @@ namespace Furrow.Content.Scenes.MainMenu;
 /// <summary>The mode screen: three large cards (Traditional, Rododi Zizi with its two farms, Drone), the wait overlay and the new-mode announcement.</summary>
 internal static class ModeScreen
 {
-    private static readonly Vector2 CardSize = new(540, 640);
+    private static readonly Vector2 CardSize = new(540, 600);
 
     public static void Build(MenuShared m)
     {
@@ -30,20 +30,20 @@ internal static class ModeScreen
         EscapeTo(m.Modes, back);
 
         Transform traditional = Card(t, "Traditional Card", -600, MenuStyle.Red, "Traditional",
-            "Timed jobs on a big farm: plough, sow, water and harvest wheat and corn before the clock runs out.");
+            "Timed jobs on a big farm: plough, sow, water and harvest wheat and corn before the clock runs out.", "Start here", MenuStyle.StarIcon);
         Button play = Button(traditional, "Traditional Play", "Play", Bottom, new Vector2(0, 90), new Vector2(440, 120), MenuStyle.Green, MenuStyle.Light);
         play.OnClick.BindMessage(modes, nameof(ModSelection.TraditionalTractorSelection));
         modes.traditionalModeLock = LockCover(traditional, "Traditional Lock", "Locked");
 
         Transform farms = Card(t, "Rododi Zizi Card", 0, MenuStyle.Green, "Rododi Zizi",
-            "Farm life with the tractor you choose: mount tools, work the fields, carry loads and park. Two farms, fifteen levels each.");
+            "Farm life with the tractor you choose: mount tools, work the fields, carry loads and park.", "Two farms, 15 levels each", MenuStyle.GearIcon);
         Button farm1 = Button(farms, "Farm 1 Play", "Farm 1", Bottom, new Vector2(-112, 90), new Vector2(216, 120), MenuStyle.Green, MenuStyle.Light);
         farm1.OnClick.BindMessage(modes, nameof(ModSelection.TractorSelection1));
         Button farm2 = Button(farms, "Farm 2 Play", "Farm 2", Bottom, new Vector2(112, 90), new Vector2(216, 120), MenuStyle.Blue, MenuStyle.Light);
         farm2.OnClick.BindMessage(modes, nameof(ModSelection.TractorSelection2));
 
         Transform drone = Card(t, "Drone Card", 600, MenuStyle.Blue, "Drone",
-            "Fly a drone that picks up its own tools and works the fields from the air.");
+            "Fly a drone that picks up its own tools and works the fields from the air.", "Five flying levels", MenuStyle.CameraIcon);
         Button fly = Button(drone, "Drone Play", "Fly", Bottom, new Vector2(0, 90), new Vector2(440, 120), MenuStyle.Green, MenuStyle.Light);
         fly.OnClick.BindMessage(modes, nameof(ModSelection.DroneMode));
 
@@ -52,15 +52,18 @@ internal static class ModeScreen
         modes.modeUnlockPanel = Announcement(m.Canvas.Transform);
     }
 
-    private static Transform Card(Transform screen, string name, float x, Color32 band, string title, string text)
+    private static Transform Card(Transform screen, string name, float x, Color32 band, string title, string text, string note, string icon)
     {
         Image card = Rounded(screen, name, Centre, new Vector2(x, -40), CardSize, MenuStyle.Card, MenuStyle.PanelRadius);
         card.RaycastTarget = false;
         Image strip = Rounded(card.Transform, name + " Band", Top, new Vector2(0, -80), new Vector2(CardSize.X - 40, 120), band, 28f);
         strip.RaycastTarget = false;
         Label(strip.Transform, name + " Title", title, Centre, Vector2.Zero, new Vector2(CardSize.X - 80, 100), 56, MenuStyle.Light, bold: true);
-        Label(card.Transform, name + " Text", text, Top, new Vector2(0, -310), new Vector2(CardSize.X - 80, 240), MenuStyle.BodySize, MenuStyle.Ink,
+        Label(card.Transform, name + " Text", text, Top, new Vector2(0, -290), new Vector2(CardSize.X - 80, 200), MenuStyle.BodySize, MenuStyle.Ink,
             TextAnchor.UpperCenter);
+        Icon(card.Transform, name + " Note Icon", icon, Bottom, new Vector2(-196, 190), 40, MenuStyle.SoftInk);
+        Label(card.Transform, name + " Note", note, Bottom, new Vector2(26, 190), new Vector2(380, 44), MenuStyle.SmallSize, MenuStyle.SoftInk,
+            TextAnchor.MiddleLeft);
         return card.Transform;
     }
 

@@ -20,7 +20,7 @@ internal static class TitleScreen
     {
         MainMenuScript menu = m.Menu;
         Transform t = m.Title.Transform;
-        Image column = Rounded(t, "Title Column", new Vector2(0f, 0.5f), new Vector2(400, 0), new Vector2(640, 900), MenuStyle.Panel, MenuStyle.PanelRadius);
+        Image column = Rounded(t, "Title Column", new Vector2(0f, 0.5f), new Vector2(400, 0), new Vector2(640, 800), MenuStyle.Panel, MenuStyle.PanelRadius);
         column.RaycastTarget = false;
         Transform c = column.Transform;
         Label(c, "Game Title", "Furrow", Top, new Vector2(0, -110), new Vector2(580, 140), 128, MenuStyle.Light, bold: true);

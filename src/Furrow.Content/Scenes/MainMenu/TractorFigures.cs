@@ -1,17 +1,24 @@
+using Furrow.Packages.VehiclePhysics;
+
 namespace Furrow.Content.Scenes.MainMenu;
 
 /// <summary>
-/// The four tractors' figures for the specification cards, small to large. Read here in one place so the cards switch
-/// to the vehicle package's settings catalog, where the drivable tractors keep these figures, without touching the
-/// panel.
+/// The four tractors of the vehicle selection, small to large: the name on the card and the model on the turntable
+/// are the menu's, the speed, power, tank and price come from the vehicle package's catalog, which drives them.
 /// </summary>
 internal static class TractorFigures
 {
+    private static readonly (string Name, string Model)[] Looks =
+    [
+        ("Red Runner", "TractorRed"),
+        ("Green Worker", "TractorGreen"),
+        ("Blue Hauler", "TractorBlue"),
+        ("Yellow Giant", "TractorYellow"),
+    ];
+
     public static IReadOnlyList<TractorFigure> All { get; } =
     [
-        new("Red Runner", "TractorRed", 32f, 75f, 90f, 0),
-        new("Green Worker", "TractorGreen", 36f, 110f, 140f, 1500),
-        new("Blue Hauler", "TractorBlue", 40f, 160f, 210f, 3000),
-        new("Yellow Giant", "TractorYellow", 44f, 240f, 320f, 5000),
+        .. VehicleCatalog.Tractors.Take(Looks.Length).Select((settings, i) =>
+            new TractorFigure(Looks[i].Name, Looks[i].Model, settings.TopSpeedKmh, settings.PowerHp, settings.FuelCapacity, settings.Price)),
     ];
 }

@@ -9,7 +9,7 @@ using static Furrow.Content.Scenes.MainMenu.MenuWidgets;
 
 namespace Furrow.Content.Scenes.MainMenu;
 
-/// <summary>The parts of the vehicle selection's card: a tractor's specification and the condition with Repair.</summary>
+/// <summary>The parts of the vehicle selection's card: a tractor's figures and the condition with Repair.</summary>
 internal static class VehicleCards
 {
     /// <summary>Name and figures of one tractor; built inactive, the selection shows the one on the turntable.</summary>
@@ -21,8 +21,7 @@ internal static class VehicleCards
         Row(s, name + " Speed", 0, "Top speed", $"{figure.TopSpeedKmh:0} km/h", MenuStyle.RightIcon);
         Row(s, name + " Power", 1, "Power", $"{figure.PowerHp:0} hp", MenuStyle.GearIcon);
         Row(s, name + " Fuel", 2, "Fuel tank", $"{figure.FuelTankLitres:0} L", MenuStyle.FuelIcon);
-        string price = figure.Price == 0 ? "Free" : figure.Price.ToString("N0", CultureInfo.InvariantCulture) + " coins";
-        Label(s, name + " Price Row", "Price  " + price, TopLeft, new Vector2(340, -360), new Vector2(600, 44), 28, MenuStyle.SoftInk, TextAnchor.MiddleLeft);
+        Row(s, name + " Price", 3, "Price", figure.Price == 0 ? "Free" : figure.Price.ToString("N0", CultureInfo.InvariantCulture), MenuStyle.CoinIcon);
         spec.SetActive(false);
         return spec;
     }
@@ -30,7 +29,7 @@ internal static class VehicleCards
     /// <summary>The condition bar of the tractor on show and its Repair button, with the "Repaired!" badge.</summary>
     public static CurrentVehicleHealth Health(Transform card, string name, TractorContainer shop, out SceneObject repaired, out SceneObject repairButton)
     {
-        SceneObject area = Rect(card, name + " Condition", Top, new Vector2(0, -560), new Vector2(620, 190)).SceneObject;
+        SceneObject area = Rect(card, name + " Condition", Top, new Vector2(0, -530), new Vector2(620, 190)).SceneObject;
         Transform a = area.Transform;
         var health = area.AddComponent<CurrentVehicleHealth>();
         health.buttonclick = shop.buttonclick;

@@ -9,7 +9,7 @@ namespace Furrow.Content.Scenes.MainMenu;
 
 /// <summary>
 /// A vehicle selection (one per farm's list, both on the same turntable): the tractor turning on the left with paging
-/// arrows, and on the right its specification card, the price and Buy, the condition with Repair, and Continue.
+/// arrows, and on the right its card of figures, the price and Buy, the condition with Repair, and Continue.
 /// </summary>
 internal static class VehicleScreen
 {
@@ -52,9 +52,6 @@ internal static class VehicleScreen
         Transform c = card.Transform;
         shop.spec = [.. TractorFigures.All.Select((f, i) => VehicleCards.Spec(c, $"{name} Spec {i + 1}", f))];
         shop.lockImg = Icon(c, name + " Lock Badge", MenuStyle.LockIcon, TopRight, new Vector2(-70, -70), 64, MenuStyle.Red).SceneObject;
-        shop.coinBtn = Icon(c, name + " Price Coin", MenuStyle.CoinIcon, TopLeft, new Vector2(70, -430), 56, MenuStyle.Gold).SceneObject;
-        shop.price = Label(c, name + " Price", "", TopLeft, new Vector2(290, -430), new Vector2(340, 60), MenuStyle.HeadingSize, MenuStyle.Ink,
-            TextAnchor.MiddleLeft, bold: true);
 
         shop.healthCard = VehicleCards.Health(c, name, shop, out SceneObject repaired, out SceneObject repair);
         shop.repairSuccessParticals = repaired;
@@ -64,8 +61,12 @@ internal static class VehicleScreen
             Bottom, new Vector2(0, 165), new Vector2(620, 36), 26, MenuStyle.SoftInk).SceneObject;
         shop.MaintanceMessage.SetActive(false);
 
-        Button buy = Button(c, name + " Buy", "Buy", Bottom, new Vector2(0, 84), new Vector2(600, 120), MenuStyle.Gold, MenuStyle.GoldInk, MenuStyle.CoinIcon, 48);
+        Button buy = Button(c, name + " Buy", "Buy for", Bottom, new Vector2(0, 84), new Vector2(600, 120), MenuStyle.Gold, MenuStyle.GoldInk, fontSize: 48);
         buy.OnClick.BindMessage(shop, nameof(TractorContainer.Purchase));
+        buy.Transform.Find("Label")!.SceneObject.GetComponent<RectTransform>()!.Stretch(left: 40, right: 330);
+        shop.coinBtn = Icon(buy.Transform, name + " Price Coin", MenuStyle.CoinIcon, new Vector2(0f, 0.5f), new Vector2(320, 0), 56, MenuStyle.GoldInk).SceneObject;
+        shop.price = Label(buy.Transform, name + " Price", "", new Vector2(0f, 0.5f), new Vector2(470, 0), new Vector2(220, 80), 48, MenuStyle.GoldInk,
+            TextAnchor.MiddleLeft, bold: true);
         shop.purchaseBtn = buy.SceneObject;
         buy.SceneObject.SetActive(false);
         Button next = Button(c, name + " Continue", "Continue", Bottom, new Vector2(0, 84), new Vector2(600, 120), MenuStyle.Green, MenuStyle.Light, fontSize: 48);

@@ -1,4 +1,5 @@
 using Furrow.Content.Scenes;
+using Furrow.Engine.Device;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
 using Furrow.Engine.Storage;
@@ -10,10 +11,16 @@ namespace Furrow.Content.Tests.Scenes.Startup;
 /// <summary>The whole game headless, as the desktop sets it up: the catalog, the engine's systems and the ad network.</summary>
 public sealed class GameRun : IDisposable
 {
-    public GameRun(IPreferenceStore? prefs = null)
+    public GameRun(IPreferenceStore? prefs = null, FakeDevice? device = null)
     {
         GameStatics.ResetForTests();
-        Host = new GameHost(GameCatalog.Create(), new HostServices { Prefs = prefs ?? new MemoryPreferenceStore(), Log = new EngineLog(Log.Add) })
+        Device = device ?? new FakeDevice();
+        Host = new GameHost(GameCatalog.Create(), new HostServices
+        {
+            Prefs = prefs ?? new MemoryPreferenceStore(),
+            Device = Device.CreateServices(),
+            Log = new EngineLog(Log.Add),
+        })
         {
             RethrowExceptions = true,
         };
@@ -23,6 +30,8 @@ public sealed class GameRun : IDisposable
     }
 
     public GameHost Host { get; }
+
+    public FakeDevice Device { get; }
 
     public TestDriver Driver { get; }
 
