@@ -21,7 +21,7 @@ public sealed class InstancedMeshRenderer : Component
     public bool CastShadows { get; set; } = true;
 
     /// <summary>Edge length in metres of the square cells instances are grouped in; set before adding instances.</summary>
-    public float CellSize { get; set; } = 12f;
+    public float CellSize { get; set; } = 25f;
 
     /// <summary>Changes whenever an instance is added, removed or moved.</summary>
     public int Version { get; private set; }

@@ -30,6 +30,9 @@ public sealed class Material
     /// <summary>Ignores lights and fog (skies, markers that glow).</summary>
     public bool Unlit { get; set; }
 
+    /// <summary>Both sides of each triangle are drawn (thin leaves, crop stalks, flags).</summary>
+    public bool DoubleSided { get; set; }
+
     /// <summary>Changes on every parameter write, so a renderer can cache uniform uploads.</summary>
     public int Version { get; private set; }
 
@@ -72,7 +75,7 @@ public sealed class Material
 
     public Material Clone(string? name = null)
     {
-        var copy = new Material(name ?? Name) { Color = Color, Texture = Texture, IsTransparent = IsTransparent, Unlit = Unlit };
+        var copy = new Material(name ?? Name) { Color = Color, Texture = Texture, IsTransparent = IsTransparent, Unlit = Unlit, DoubleSided = DoubleSided };
         foreach (var (k, v) in _floats)
         {
             copy._floats[k] = v;

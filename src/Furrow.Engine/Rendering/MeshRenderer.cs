@@ -57,8 +57,6 @@ public sealed class MeshRenderer : Component
 
     public bool CastShadows { get; set; } = true;
 
-    public bool ReceiveShadows { get; set; } = true;
-
     /// <summary>Draw in one call with every other renderer of the same mesh and material.</summary>
     public bool Instanced { get; set; }
 

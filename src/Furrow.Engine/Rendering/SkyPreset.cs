@@ -14,8 +14,8 @@ public sealed record SkyPreset(
     float FogDensity)
 {
     public static readonly SkyPreset Day = new(
-        new Color32(62, 128, 214), new Color32(178, 212, 240), new Color32(118, 132, 112),
-        new Vector3(0.45f, -1f, 0.3f), new Color32(255, 246, 228), 1f, new Color32(112, 122, 142), 0.0045f);
+        new Color32(62, 128, 214), new Color32(178, 212, 240), new Color32(146, 168, 150),
+        new Vector3(0.45f, -1f, 0.3f), new Color32(244, 234, 214), 1f, new Color32(100, 110, 130), 0.0045f);
 
     public static readonly SkyPreset AfterNoon = new(
         new Color32(84, 96, 170), new Color32(246, 168, 96), new Color32(120, 96, 78),

@@ -1,0 +1,181 @@
+using System.Diagnostics;
+using System.Numerics;
+using Furrow.Desktop.Rendering;
+using Furrow.Engine.Hosting;
+using Furrow.Engine.Rendering;
+using Raylib_cs;
+
+namespace Furrow.Desktop.Bench;
+
+/// <summary>
+/// The benchmark's reference: the scene's meshes, poses, sky and sun frozen once, then drawn with raylib calls and
+/// the renderer's shaders only (sun depth pass, sky, lit pass, the same instancing), with no engine frame, no culling
+/// and no queue building.
+/// </summary>
+internal sealed unsafe class BareLoop : IDisposable
+{
+    private readonly List<BareGroup> _groups = [];
+    private readonly MeshCache _meshes = new();
+    private readonly LitShader _lit = new(instanced: false);
+    private readonly LitShader _litInstanced = new(instanced: true);
+    private readonly Shader _depth = Raylib.LoadShaderFromMemory(LitShaderSource.DepthVertex, LitShaderSource.DepthFragment);
+    private readonly Shader _depthInstanced = Raylib.LoadShaderFromMemory(LitShaderSource.DepthInstancedVertex, LitShaderSource.DepthFragment);
+    private readonly ShadowMap _shadow;
+    private readonly SkyPainter _sky = new();
+    private readonly FrameLighting _lighting = new();
+    private readonly RenderSettings _settings;
+    private readonly SkyState _skyState;
+    private readonly Matrix4x4 _view;
+    private readonly Matrix4x4 _projection;
+    private Raylib_cs.Material _depthMaterial = Raylib.LoadMaterialDefault();
+    private Raylib_cs.Material _depthInstancedMaterial = Raylib.LoadMaterialDefault();
+
+    public BareLoop(GameHost host, RenderSettings settings)
+    {
+        _settings = settings;
+        _shadow = new ShadowMap(settings.ShadowMapSize);
+        _depthInstanced.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(_depthInstanced, "instanceTransform");
+        _depthMaterial.Shader = _depth;
+        _depthInstancedMaterial.Shader = _depthInstanced;
+        RenderWorld world = host.Scenes.ActiveScene.GetSystem<RenderWorld>()!;
+        Camera camera = world.ActiveCamera!;
+        float aspect = Raylib.GetScreenWidth() / (float)Raylib.GetScreenHeight();
+        _view = camera.ViewMatrix;
+        _projection = camera.ProjectionMatrix(aspect);
+        _skyState = SkyState.From(world.Sky);
+        Vector3 eye = camera.Transform.Position;
+        SceneLights.Gather(_lighting, _skyState, [world], eye);
+        _shadow.Aim(eye + camera.Transform.Forward * (_shadow.Extent * 0.35f), _lighting.SunDirection);
+        _lighting.LightViewProjection = _shadow.ViewProjection;
+        _lighting.ShadowParams = new Vector4(1f / settings.ShadowMapSize, 0.85f, 0f, 0f);
+        Freeze(world);
+    }
+
+    public FrameTimes Run(int warmUp, int frames, int width, int height)
+    {
+        var times = new FrameTimes(frames);
+        Matrix4x4 viewProjection = _view * _projection;
+        for (int i = 0; i < warmUp + frames && !Raylib.WindowShouldClose(); i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            Raylib.BeginTextureMode(_shadow.Target);
+            Rlgl.ClearScreenBuffers();
+            View3D.Begin(_shadow.View, _shadow.Projection, cull: false);
+            foreach (BareGroup g in _groups)
+            {
+                if (g.CastsShadow)
+                {
+                    Draw(g, _depthMaterial, _depthInstancedMaterial);
+                }
+            }
+
+            View3D.End();
+            Raylib.EndTextureMode();
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Colors.ToRaylib(_skyState.Horizon));
+            _sky.Draw(_skyState, viewProjection, width, height);
+            View3D.Begin(_view, _projection);
+            _lit.SetFrame(_lighting);
+            _litInstanced.SetFrame(_lighting);
+            _lit.SetShadowMap(_shadow.DepthTexture);
+            _litInstanced.SetShadowMap(_shadow.DepthTexture);
+            foreach (BareGroup g in _groups)
+            {
+                if (g.Material.DoubleSided)
+                {
+                    Rlgl.DisableBackfaceCulling();
+                }
+
+                _lit.SetMaterial(g.Material, null);
+                _litInstanced.SetMaterial(g.Material, null);
+                Draw(g, _lit.Material, _litInstanced.Material);
+                Rlgl.EnableBackfaceCulling();
+            }
+
+            View3D.End();
+            Raylib.EndDrawing();
+            if (i >= warmUp)
+            {
+                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+        }
+
+        return times;
+    }
+
+    public void Dispose()
+    {
+        _lit.Dispose();
+        _litInstanced.Dispose();
+        Raylib.UnloadShader(_depth);
+        Raylib.UnloadShader(_depthInstanced);
+        _shadow.Dispose();
+        _sky.Dispose();
+        _meshes.Dispose();
+    }
+
+    private void Draw(BareGroup g, Raylib_cs.Material single, Raylib_cs.Material instanced)
+    {
+        foreach (Raylib_cs.Mesh chunk in g.Mesh.Chunks)
+        {
+            if (g.Transforms.Length >= _settings.InstancingThreshold)
+            {
+                Raylib.DrawMeshInstanced(chunk, instanced, g.Transforms, g.Transforms.Length);
+                continue;
+            }
+
+            foreach (Matrix4x4 m in g.Transforms)
+            {
+                Raylib.DrawMesh(chunk, single, m);
+            }
+        }
+    }
+
+    private void Freeze(RenderWorld world)
+    {
+        var byKey = new Dictionary<(Furrow.Engine.Rendering.Mesh, Furrow.Engine.Rendering.Material), (List<Matrix4x4> List, bool Casts)>();
+        foreach (MeshRenderer r in world.MeshRenderers)
+        {
+            if (r.Mesh is null || r.SharedMaterial is null)
+            {
+                continue;
+            }
+
+            var key = (r.Mesh, r.SharedMaterial);
+            if (!byKey.TryGetValue(key, out var entry))
+            {
+                entry = ([], r.CastShadows);
+                byKey[key] = entry;
+            }
+
+            entry.List.Add(Matrix4x4.Transpose(r.Transform.LocalToWorldMatrix));
+        }
+
+        foreach (var ((mesh, material), (list, casts)) in byKey)
+        {
+            _groups.Add(new BareGroup(_meshes.Get(mesh), material, [.. list], casts));
+        }
+
+        foreach (InstancedMeshRenderer r in world.InstancedRenderers)
+        {
+            if (r.Mesh is null || r.SharedMaterial is null)
+            {
+                continue;
+            }
+
+            Matrix4x4 toWorld = r.Transform.LocalToWorldMatrix;
+            var all = new List<Matrix4x4>();
+            foreach (InstanceCell cell in r.Cells)
+            {
+                foreach (Matrix4x4 m in cell.Matrices)
+                {
+                    all.Add(Matrix4x4.Transpose(m * toWorld));
+                }
+            }
+
+            _groups.Add(new BareGroup(_meshes.Get(r.Mesh), r.SharedMaterial, [.. all], r.CastShadows));
+        }
+    }
+
+    private sealed record BareGroup(GpuMesh Mesh, Furrow.Engine.Rendering.Material Material, Matrix4x4[] Transforms, bool CastsShadow);
+}

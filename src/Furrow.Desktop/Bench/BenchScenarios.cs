@@ -1,0 +1,14 @@
+namespace Furrow.Desktop.Bench;
+
+/// <summary>The benchmarks <c>--bench NAME</c> runs.</summary>
+internal static class BenchScenarios
+{
+    public static IReadOnlyList<BenchScenario> All { get; } =
+    [
+        new("showroom", "showroom + 100x100 m field of 5,000 instanced crop stalks + 400 boxes, lit and shadowed, 600 frames",
+            "Showroom", BenchField.Dress),
+    ];
+
+    public static BenchScenario? Find(string name) =>
+        All.FirstOrDefault(s => string.Equals(s.Name, name, StringComparison.OrdinalIgnoreCase));
+}

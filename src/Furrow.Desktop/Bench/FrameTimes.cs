@@ -1,0 +1,43 @@
+namespace Furrow.Desktop.Bench;
+
+/// <summary>Frame times of a run in milliseconds, with the figures the benchmark prints.</summary>
+internal sealed class FrameTimes
+{
+    private readonly double[] _ms;
+    private int _count;
+
+    public FrameTimes(int capacity)
+    {
+        _ms = new double[capacity];
+    }
+
+    public int Count => _count;
+
+    public void Add(double milliseconds)
+    {
+        if (_count < _ms.Length)
+        {
+            _ms[_count++] = milliseconds;
+        }
+    }
+
+    public double Mean => _count == 0 ? 0 : _ms.AsSpan(0, _count).ToArray().Average();
+
+    public double Max => _count == 0 ? 0 : _ms.AsSpan(0, _count).ToArray().Max();
+
+    public double FramesPerSecond => Mean <= 0 ? 0 : 1000.0 / Mean;
+
+    /// <summary>The time that <paramref name="fraction"/> of the frames stayed within (nearest rank).</summary>
+    public double Percentile(double fraction)
+    {
+        if (_count == 0)
+        {
+            return 0;
+        }
+
+        double[] sorted = _ms.AsSpan(0, _count).ToArray();
+        Array.Sort(sorted);
+        int rank = (int)Math.Ceiling(fraction * _count) - 1;
+        return sorted[Math.Clamp(rank, 0, _count - 1)];
+    }
+}

@@ -1,0 +1,36 @@
+namespace Furrow.Desktop.CommandLine;
+
+/// <summary>What the command line asked for; unset values keep the game's defaults.</summary>
+public sealed record CommandLineOptions
+{
+    public string? Scene { get; init; }
+
+    public string? PrefsPath { get; init; }
+
+    /// <summary>Window size from <c>--windowed WxH</c>.</summary>
+    public WindowSize? Windowed { get; init; }
+
+    public bool FullScreen { get; init; }
+
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Frames to run before exiting (with a screenshot: before saving it).</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Named benchmark scenario; empty when <c>--bench</c> came without a name (list them).</summary>
+    public string? Bench { get; init; }
+
+    public bool Dev { get; init; }
+
+    public bool Autoplay { get; init; }
+
+    public bool Offline { get; init; }
+
+    public int? Mode { get; init; }
+
+    public int? Level { get; init; }
+
+    public bool Help { get; init; }
+
+    public bool ListBenches => Bench is { Length: 0 };
+}

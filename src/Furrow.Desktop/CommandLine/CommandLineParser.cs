@@ -1,0 +1,185 @@
+using System.Globalization;
+
+namespace Furrow.Desktop.CommandLine;
+
+/// <summary>
+/// Reads the game's flags. Values follow their flag as the next argument or after '='. A flag given twice, an unknown
+/// flag, a missing or malformed value, or flags that contradict each other refuse the whole command line.
+/// </summary>
+public static class CommandLineParser
+{
+    public const string Usage = """
+        usage: Furrow.Desktop [options]
+          --scene NAME          start in the named scene
+          --mode N              start game mode N (as the menus would)
+          --level N             start level N of that mode
+          --prefs PATH          keep preferences in PATH instead of the user's data folder
+          --windowed WxH        open a window of that size (default 1280x720)
+          --fullscreen          start full screen
+          --screenshot PATH     render, save a PNG to PATH and exit
+          --frames N            frames to run before the screenshot (or before exiting)
+          --bench [NAME]        run a benchmark scenario; alone, list them
+          --autoplay            let the game play itself
+          --offline             behave as if there were no network
+          --dev                 development run: developer shortcuts and test scenes
+          --help                show this text
+        keys: F3 frame times, F12 screenshot, Alt+Enter full screen
+        """;
+
+    public static CommandLineResult Parse(IReadOnlyList<string> args)
+    {
+        var options = new CommandLineOptions();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string flag = arg;
+            string? inline = null;
+            int eq = arg.IndexOf('=');
+            if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 2)
+            {
+                flag = arg[..eq];
+                inline = arg[(eq + 1)..];
+            }
+
+            if (!seen.Add(flag) && IsKnown(flag))
+            {
+                return Fail($"{flag} given twice");
+            }
+
+            string? error = null;
+            string? Value()
+            {
+                if (inline is not null)
+                {
+                    return inline;
+                }
+
+                if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                {
+                    return args[++i];
+                }
+
+                error = $"{flag} needs a value";
+                return null;
+            }
+
+            switch (flag)
+            {
+                case "--scene":
+                    options = options with { Scene = Text(Value(), flag, ref error) };
+                    break;
+                case "--prefs":
+                    options = options with { PrefsPath = Text(Value(), flag, ref error) };
+                    break;
+                case "--screenshot":
+                    options = options with { ScreenshotPath = Text(Value(), flag, ref error) };
+                    break;
+                case "--windowed":
+                    string? size = Value();
+                    if (size is not null)
+                    {
+                        if (WindowSize.TryParse(size, out WindowSize parsed))
+                        {
+                            options = options with { Windowed = parsed };
+                        }
+                        else
+                        {
+                            error = $"--windowed needs WIDTHxHEIGHT of at least {WindowSize.MinWidth}x{WindowSize.MinHeight}, not '{size}'";
+                        }
+                    }
+
+                    break;
+                case "--frames":
+                    options = options with { Frames = Number(Value(), flag, 1, ref error) };
+                    break;
+                case "--mode":
+                    options = options with { Mode = Number(Value(), flag, 0, ref error) };
+                    break;
+                case "--level":
+                    options = options with { Level = Number(Value(), flag, 0, ref error) };
+                    break;
+                case "--bench":
+                    bool named = inline is not null || (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal));
+                    options = options with { Bench = named ? Text(Value(), flag, ref error) : "" };
+                    break;
+                case "--fullscreen":
+                    options = options with { FullScreen = true };
+                    break;
+                case "--dev":
+                    options = options with { Dev = true };
+                    break;
+                case "--autoplay":
+                    options = options with { Autoplay = true };
+                    break;
+                case "--offline":
+                    options = options with { Offline = true };
+                    break;
+                case "--help":
+                case "-h":
+                    options = options with { Help = true };
+                    break;
+                default:
+                    error = arg.StartsWith('-') ? $"unknown flag {flag}" : $"unexpected argument '{arg}'";
+                    break;
+            }
+
+            if (error is null && inline is not null && !TakesValue(flag))
+            {
+                error = $"{flag} takes no value";
+            }
+
+            if (error is not null)
+            {
+                return Fail(error);
+            }
+        }
+
+        if (options.FullScreen && options.Windowed is not null)
+        {
+            return Fail("--windowed and --fullscreen contradict each other");
+        }
+
+        return new CommandLineResult(options, null);
+    }
+
+    private static bool TakesValue(string flag) =>
+        flag is "--scene" or "--prefs" or "--screenshot" or "--windowed" or "--frames" or "--mode" or "--level" or "--bench";
+
+    private static bool IsKnown(string flag) =>
+        TakesValue(flag) || flag is "--fullscreen" or "--dev" or "--autoplay" or "--offline" or "--help" or "-h";
+
+    private static string? Text(string? value, string flag, ref string? error)
+    {
+        if (value is null)
+        {
+            return null;
+        }
+
+        if (value.Trim().Length == 0)
+        {
+            error = $"{flag} needs a value";
+            return null;
+        }
+
+        return value;
+    }
+
+    private static int? Number(string? value, string flag, int min, ref string? error)
+    {
+        if (value is null)
+        {
+            return null;
+        }
+
+        if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n < min)
+        {
+            error = $"{flag} needs a whole number of at least {min}, not '{value}'";
+            return null;
+        }
+
+        return n;
+    }
+
+    private static CommandLineResult Fail(string error) => new(null, error);
+}

@@ -1,0 +1,92 @@
+using Furrow.Desktop.Bench;
+using Furrow.Desktop.CommandLine;
+using Furrow.Desktop.Platform;
+using Furrow.Engine.Scenes;
+
+namespace Furrow.Desktop.Hosting;
+
+/// <summary>
+/// The game's entry: reads the command line, checks for a display, then runs the window. Refused command lines exit
+/// with 2, a missing display or a failure to start with 1, always with one line and no stack trace.
+/// </summary>
+public static class DesktopHost
+{
+    public const int UsageExitCode = 2;
+    public const int FailureExitCode = 1;
+
+    public static int Run(string[] args)
+    {
+        CommandLineResult parsed = CommandLineParser.Parse(args);
+        if (parsed.Options is not { } options)
+        {
+            return Refuse(parsed.Error!);
+        }
+
+        if (options.Help)
+        {
+            Console.Out.WriteLine(CommandLineParser.Usage);
+            return 0;
+        }
+
+        if (options.ListBenches)
+        {
+            foreach (BenchScenario s in BenchScenarios.All)
+            {
+                Console.Out.WriteLine($"{s.Name,-12} {s.Description}");
+            }
+
+            return 0;
+        }
+
+        if (options.Bench is { } bench && BenchScenarios.Find(bench) is null)
+        {
+            return Refuse($"unknown benchmark '{bench}' (run --bench to list them)");
+        }
+
+        SceneCatalog catalog = GameCatalog.Create(options.Dev);
+        if (options.Scene is { } scene && !catalog.TryGet(scene, out _))
+        {
+            return Refuse($"unknown scene '{scene}' (known: {string.Join(", ", catalog.Names.Order(StringComparer.Ordinal))})");
+        }
+
+        if (!DisplayCheck.CanOpenWindow())
+        {
+            Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+            return FailureExitCode;
+        }
+
+        try
+        {
+            if (options.Bench is { } name)
+            {
+                return BenchRunner.Run(BenchScenarios.Find(name)!, options, catalog);
+            }
+
+            using var window = new GameWindow(options, catalog);
+            return window.Run();
+        }
+        catch (Exception ex) when (ex is InvalidOperationException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"furrow: {ex.Message}");
+            return FailureExitCode;
+        }
+        catch (Exception ex)
+        {
+            // a fault of the game itself: one line for the player, the trace only in a development run
+            Console.Error.WriteLine($"furrow: stopped by an internal error: {ex.GetType().Name}: {ex.Message}");
+            if (options.Dev)
+            {
+                Console.Error.WriteLine(ex.StackTrace);
+            }
+
+            return FailureExitCode;
+        }
+    }
+
+    private static int Refuse(string error)
+    {
+        Console.Error.WriteLine($"furrow: {error}");
+        Console.Error.WriteLine(CommandLineParser.Usage);
+        return UsageExitCode;
+    }
+}

@@ -1,0 +1,33 @@
+using Furrow.Desktop.CommandLine;
+using Furrow.Engine.Audio;
+using Furrow.Engine.Device;
+using Furrow.Engine.Hosting;
+using Furrow.Engine.Input;
+using Furrow.Engine.Rendering;
+using Furrow.Engine.Scenes;
+using Furrow.Engine.Storage;
+
+namespace Furrow.Desktop.Hosting;
+
+/// <summary>
+/// Builds the engine host of a desktop run: preferences on disk, the real device, the engine's standard systems fed by
+/// the window's input and audio, and render data for every scene.
+/// </summary>
+internal static class GameSession
+{
+    public static GameHost Create(CommandLineOptions options, SceneCatalog catalog, Action<string> log, IInputSource input, IAudioOutput? audio)
+    {
+        DeviceServices device = DesktopDevice.Create(options.Offline, options.Dev, log, typeof(GameSession).Assembly);
+        var prefs = new JsonPreferenceStore(PreferenceFileLocation.Resolve(options.PrefsPath), device.Clock, log);
+        var host = new GameHost(catalog, new HostServices { Prefs = prefs, Device = device, Log = new EngineLog(log) });
+        StandardSystems.Install(host, input, audio);
+        host.AddSystem(scene => new RenderWorld(scene));
+        string start = options.Scene ?? GameCatalog.DefaultScene(catalog);
+        if (!host.Scenes.LoadScene(start))
+        {
+            throw new InvalidOperationException($"cannot start in scene '{start}'");
+        }
+
+        return host;
+    }
+}

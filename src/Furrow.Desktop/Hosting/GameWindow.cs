@@ -1,0 +1,127 @@
+using Furrow.Desktop.Audio;
+using Furrow.Desktop.CommandLine;
+using Furrow.Desktop.Input;
+using Furrow.Desktop.Interface;
+using Furrow.Desktop.Platform;
+using Furrow.Desktop.Rendering;
+using Furrow.Engine.Hosting;
+using Furrow.Engine.Scenes;
+using Raylib_cs;
+
+namespace Furrow.Desktop.Hosting;
+
+/// <summary>
+/// A windowed run: the engine frame with the real frame time (a fixed 1/60 s when rendering a set number of frames),
+/// then the 3D view, the interface and the overlays. Stops advancing while the window has lost focus. Alt+Enter
+/// toggles full screen, F12 saves a screenshot, F3 shows frame times.
+/// </summary>
+internal sealed class GameWindow : IDisposable
+{
+    private const float FixedFrame = 1f / 60f;
+    private readonly CommandLineOptions _options;
+    private readonly SceneCatalog _catalog;
+    private readonly RenderSettings _settings = new();
+    private readonly FrameTimeOverlay _overlay = new();
+    private readonly Action<string> _log = line => Console.Error.WriteLine(line);
+    private WindowControl? _window;
+    private GameHost? _host;
+    private SceneRenderer? _renderer;
+    private UiPainter? _painter;
+    private CanvasPainter? _canvases;
+    private TextureCache? _uiTextures;
+    private AudioDevice? _audio;
+    private RaylibAudioOutput? _audioOutput;
+    private bool _seenFocus;
+
+    public GameWindow(CommandLineOptions options, SceneCatalog catalog)
+    {
+        _options = options;
+        _catalog = catalog;
+    }
+
+    public int Run()
+    {
+        _window = new WindowControl(_settings);
+        _window.Open(_options.Windowed ?? new WindowSize(1280, 720), _options.FullScreen, "Furrow");
+        _audio = AudioDevice.Open(_log);
+        _audioOutput = _audio.IsReady ? new RaylibAudioOutput() : null;
+        _renderer = new SceneRenderer(_settings);
+        _painter = new UiPainter(UiFonts.Load(_log));
+        _uiTextures = new TextureCache();
+        _canvases = new CanvasPainter(_painter, _uiTextures);
+        _host = GameSession.Create(_options, _catalog, _log, new RaylibInputSource(), _audioOutput);
+        _window.Sync(_host.Device.Screen);
+        bool fixedStep = _options.Frames is not null || _options.ScreenshotPath is not null;
+        int frames = _options.Frames ?? (_options.ScreenshotPath is not null ? 5 : int.MaxValue);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            if (Raylib.WindowShouldClose() || _host.QuitRequested)
+            {
+                break;
+            }
+
+            float dt = fixedStep ? FixedFrame : Raylib.GetFrameTime();
+            Hotkeys();
+            bool focused = Raylib.IsWindowFocused();
+            _seenFocus |= focused;
+            bool advancing = fixedStep || focused || !_seenFocus;
+            _audioOutput?.Suspend(!advancing);
+            if (advancing)
+            {
+                _host.RunFrame(dt);
+                _overlay.Record(Raylib.GetFrameTime());
+            }
+
+            _audioOutput?.Pump();
+            _window.Sync(_host.Device.Screen);
+            DrawFrame();
+            if (Raylib.IsKeyPressed(KeyboardKey.F12))
+            {
+                string folder = PicturesFolder.Resolve();
+                ScreenCapture.Save(PicturesFolder.NewShotPath(folder, DateTime.Now), _log);
+            }
+        }
+
+        if (_options.ScreenshotPath is { } path && !ScreenCapture.Save(path, _log))
+        {
+            return DesktopHost.FailureExitCode;
+        }
+
+        return 0;
+    }
+
+    public void Dispose()
+    {
+        _host?.Dispose();
+        _renderer?.Dispose();
+        _painter?.Dispose();
+        _uiTextures?.Dispose();
+        _audioOutput?.Dispose();
+        _audio?.Dispose();
+        WindowControl.Close();
+    }
+
+    private void DrawFrame()
+    {
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        Raylib.BeginDrawing();
+        _renderer!.Render(_host!, w, h);
+        _canvases!.Draw(_host!);
+        _overlay.Draw(_painter!, _renderer.Stats);
+        Raylib.EndDrawing();
+    }
+
+    private void Hotkeys()
+    {
+        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        if (alt && Raylib.IsKeyPressed(KeyboardKey.Enter))
+        {
+            _window!.ToggleFullScreen();
+        }
+
+        if (Raylib.IsKeyPressed(KeyboardKey.F3))
+        {
+            _overlay.Visible = !_overlay.Visible;
+        }
+    }
+}

@@ -1,0 +1,103 @@
+using Furrow.Desktop.CommandLine;
+using Furrow.Desktop.Rendering;
+using Furrow.Engine.Device;
+using Raylib_cs;
+
+namespace Furrow.Desktop.Hosting;
+
+/// <summary>Opens and closes the raylib window and carries screen requests between it and the engine.</summary>
+internal sealed class WindowControl
+{
+    private readonly RenderSettings _settings;
+    private int _reportedWidth;
+    private int _reportedHeight;
+
+    public WindowControl(RenderSettings settings)
+    {
+        _settings = settings;
+    }
+
+    public bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    public void Open(WindowSize size, bool fullScreen, string title)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        ConfigFlags flags = ConfigFlags.ResizableWindow;
+        if (_settings.VSync)
+        {
+            flags |= ConfigFlags.VSyncHint;
+        }
+
+        if (_settings.Msaa)
+        {
+            flags |= ConfigFlags.Msaa4xHint;
+        }
+
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(size.Width, size.Height, title);
+        if (!Raylib.IsWindowReady())
+        {
+            throw new InvalidOperationException("the game window could not be opened");
+        }
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(_settings.FrameCap);
+        if (fullScreen)
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+    }
+
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    /// <summary>
+    /// Applies what gameplay asked for (full screen or not; a windowed size; in full screen a smaller size renders the
+    /// 3D view at that fraction of the screen), then tells the engine what the screen is.
+    /// </summary>
+    public void Sync(ScreenSettings screen)
+    {
+        if (screen.HasPendingRequest)
+        {
+            if (screen.RequestedFullScreen != IsFullScreen)
+            {
+                ToggleFullScreen();
+            }
+
+            if (screen.RequestedFullScreen)
+            {
+                int monitor = Raylib.GetCurrentMonitor();
+                float fraction = screen.RequestedWidth / (float)Math.Max(1, Raylib.GetMonitorWidth(monitor));
+                _settings.RenderScale = fraction;
+            }
+            else
+            {
+                _settings.RenderScale = 1f;
+                Raylib.SetWindowSize(screen.RequestedWidth, screen.RequestedHeight);
+            }
+
+            screen.ApplyRequest();
+            _reportedWidth = Raylib.GetScreenWidth();
+            _reportedHeight = Raylib.GetScreenHeight();
+            return;
+        }
+
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        if (w != _reportedWidth || h != _reportedHeight)
+        {
+            _reportedWidth = w;
+            _reportedHeight = h;
+            if (w > 0 && h > 0)
+            {
+                screen.ReportCurrent(w, h, IsFullScreen);
+            }
+        }
+    }
+
+    public static void Close()
+    {
+        if (Raylib.IsWindowReady())
+        {
+            Raylib.CloseWindow();
+        }
+    }
+}

@@ -1,0 +1,3 @@
+using Furrow.Desktop.Hosting;
+
+return DesktopHost.Run(args);

@@ -1,0 +1,82 @@
+using System.Numerics;
+using Furrow.Engine.Rendering;
+
+namespace Furrow.Desktop.Rendering;
+
+/// <summary>
+/// What the renderer keeps for one instanced renderer: the world poses of each cell, and the poses of the cells in
+/// view (and in the sun's view) packed into one buffer each, so a whole field is one draw call per pass. A buffer is
+/// re-uploaded only when the set of visible cells or their poses changed.
+/// </summary>
+internal sealed class InstancedRendererCache : IDisposable
+{
+    private readonly List<InstancedCellCache> _cells = [];
+    private Matrix4x4[] _main = new Matrix4x4[64];
+    private Matrix4x4[] _shadow = new Matrix4x4[64];
+
+    public InstanceBuffer MainBuffer { get; } = new();
+
+    public InstanceBuffer ShadowBuffer { get; } = new();
+
+    /// <summary>Packs the cells in view into the buffers; returns how many instances each pass draws.</summary>
+    public (int Main, int Shadow) Pack(InstancedMeshRenderer r, in Frustum view, in Frustum sun, bool shadows)
+    {
+        IReadOnlyList<InstanceCell> cells = r.Cells;
+        while (_cells.Count < cells.Count)
+        {
+            _cells.Add(new InstancedCellCache());
+        }
+
+        long version = r.Transform.Version;
+        Matrix4x4 world = r.Transform.LocalToWorldMatrix;
+        int main = 0, shadow = 0;
+        for (int i = 0; i < cells.Count; i++)
+        {
+            if (cells[i].Count == 0)
+            {
+                continue;
+            }
+
+            InstancedCellCache cache = _cells[i];
+            cache.Refresh(cells[i], version, world);
+            if (view.Intersects(cache.WorldBounds))
+            {
+                Append(ref _main, ref main, cache);
+            }
+
+            if (shadows && sun.Intersects(cache.WorldBounds))
+            {
+                Append(ref _shadow, ref shadow, cache);
+            }
+        }
+
+        if (main > 0)
+        {
+            MainBuffer.Set(_main, main);
+        }
+
+        if (shadow > 0)
+        {
+            ShadowBuffer.Set(_shadow, shadow);
+        }
+
+        return (main, shadow);
+    }
+
+    public void Dispose()
+    {
+        MainBuffer.Dispose();
+        ShadowBuffer.Dispose();
+    }
+
+    private static void Append(ref Matrix4x4[] into, ref int count, InstancedCellCache cache)
+    {
+        if (count + cache.Count > into.Length)
+        {
+            Array.Resize(ref into, Math.Max(into.Length * 2, count + cache.Count));
+        }
+
+        cache.World.AsSpan(0, cache.Count).CopyTo(into.AsSpan(count));
+        count += cache.Count;
+    }
+}

@@ -1,0 +1,140 @@
+namespace Furrow.Desktop.Rendering;
+
+/// <summary>
+/// GLSL of the lit pass: vertex colours times the material, sun with a shadow map, hemispheric ambient, a handful of
+/// point and spot lights, exponential-squared fog, and the effect parameters (dissolve, rim, ground paint point).
+/// </summary>
+internal static class LitShaderSource
+{
+    public const int MaxLights = Furrow.Engine.Rendering.Light.MaxLocalLights;
+
+    public const string Vertex = """
+        #version 330
+        in vec3 vertexPosition; in vec3 vertexNormal; in vec2 vertexTexCoord; in vec4 vertexColor;
+        uniform mat4 mvp; uniform mat4 matModel; uniform mat4 matNormal; uniform mat4 lightVP;
+        out vec3 worldPos; out vec3 worldNormal; out vec2 uv; out vec4 vcolor; out vec4 lightPos;
+        void main() {
+            vec4 wp = matModel * vec4(vertexPosition, 1.0);
+            worldPos = wp.xyz;
+            worldNormal = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
+            uv = vertexTexCoord; vcolor = vertexColor; lightPos = lightVP * wp;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    // the instance matrix sits at a fixed location past raylib's own attributes, so pointing it at an instance
+    // buffer never overwrites a mesh's normals or colours; mvp is then view x projection only
+    public const string InstancedVertex = """
+        #version 330
+        in vec3 vertexPosition; in vec3 vertexNormal; in vec2 vertexTexCoord; in vec4 vertexColor;
+        layout(location = 10) in mat4 instanceTransform;
+        uniform mat4 mvp; uniform mat4 lightVP;
+        out vec3 worldPos; out vec3 worldNormal; out vec2 uv; out vec4 vcolor; out vec4 lightPos;
+        void main() {
+            vec4 wp = instanceTransform * vec4(vertexPosition, 1.0);
+            worldPos = wp.xyz;
+            worldNormal = normalize(mat3(instanceTransform) * vertexNormal);
+            uv = vertexTexCoord; vcolor = vertexColor; lightPos = lightVP * wp;
+            gl_Position = mvp * wp;
+        }
+        """;
+
+    /// <summary>The fragment stage, comparing depth in the sampler when <paramref name="hardwareShadow"/>.</summary>
+    public static string FragmentFor(bool hardwareShadow) =>
+        hardwareShadow ? Fragment.Replace("#version 330\n", "#version 330\n#define HW_SHADOW 1\n", StringComparison.Ordinal) : Fragment;
+
+    private const string Fragment = """
+        #version 330
+        in vec3 worldPos; in vec3 worldNormal; in vec2 uv; in vec4 vcolor; in vec4 lightPos;
+        uniform sampler2D texture0; uniform vec4 colDiffuse;
+        #ifdef HW_SHADOW
+        uniform sampler2DShadow shadowMap;
+        #else
+        uniform sampler2D shadowMap;
+        #endif
+        uniform vec4 shadowParams;
+        uniform vec3 sunDir; uniform vec3 sunColor; uniform vec3 ambient; uniform vec3 eyePos;
+        uniform vec3 fogColor; uniform float fogDensity;
+        uniform int lightCount; uniform vec4 lightPosRange[8]; uniform vec4 lightColorType[8]; uniform vec4 lightDirCos[8];
+        uniform vec4 surface; uniform vec4 rimColor; uniform vec4 hitPoint; uniform vec4 paintColor;
+        out vec4 finalColor;
+
+        float hash(vec3 p) { p = fract(p * 0.3183099 + 0.1); p *= 17.0; return fract(p.x * p.y * p.z * (p.x + p.y + p.z)); }
+        float noise(vec3 x) {
+            vec3 i = floor(x); vec3 f = fract(x); f = f * f * (3.0 - 2.0 * f);
+            return mix(mix(mix(hash(i), hash(i + vec3(1, 0, 0)), f.x), mix(hash(i + vec3(0, 1, 0)), hash(i + vec3(1, 1, 0)), f.x), f.y),
+                       mix(mix(hash(i + vec3(0, 0, 1)), hash(i + vec3(1, 0, 1)), f.x), mix(hash(i + vec3(0, 1, 1)), hash(i + vec3(1, 1, 1)), f.x), f.y), f.z);
+        }
+        float sunShadow(vec3 n) {
+            if (shadowParams.y <= 0.0) return 1.0;
+            vec3 p = lightPos.xyz / lightPos.w * 0.5 + 0.5;
+            if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
+            float bias = max(0.003 * (1.0 - dot(n, -sunDir)), 0.0008);
+            float t = shadowParams.x; float z = p.z - bias;
+            #ifdef HW_SHADOW
+            float lit = (texture(shadowMap, vec3(p.xy + vec2(-0.5 * t, 0.0), z)) + texture(shadowMap, vec3(p.xy + vec2(0.5 * t, t * 0.5), z))) * 0.5;
+            #else
+            float lit = 0.0;
+            lit += z > texture(shadowMap, p.xy + vec2(-t, -t)).r ? 0.0 : 1.0;
+            lit += z > texture(shadowMap, p.xy + vec2(t, -t)).r ? 0.0 : 1.0;
+            lit += z > texture(shadowMap, p.xy + vec2(-t, t)).r ? 0.0 : 1.0;
+            lit += z > texture(shadowMap, p.xy + vec2(t, t)).r ? 0.0 : 1.0;
+            lit *= 0.25;
+            #endif
+            return mix(1.0, lit, shadowParams.y);
+        }
+        void main() {
+            float slice = surface.y; float grain = 1.0;
+            if (slice > 0.0) {
+                grain = noise(worldPos * 3.0) * 0.7 + noise(worldPos * 9.0) * 0.3;
+                if (grain < slice) discard;
+            }
+            vec4 albedo = texture(texture0, uv + surface.zw) * colDiffuse * vcolor;
+            if (hitPoint.w > 0.0) {
+                float k = 1.0 - smoothstep(hitPoint.w * 0.55, hitPoint.w, distance(worldPos.xz, hitPoint.xz));
+                albedo.rgb = mix(albedo.rgb, paintColor.rgb, k * paintColor.a);
+            }
+            vec3 color = albedo.rgb;
+            if (surface.x < 0.5) {
+                vec3 n = normalize(worldNormal);
+                vec3 toEye = eyePos - worldPos;
+                if (dot(n, toEye) < 0.0) n = -n;
+                vec3 light = ambient * (0.78 + 0.22 * n.y) + sunColor * max(dot(n, -sunDir), 0.0) * sunShadow(n);
+                for (int i = 0; i < lightCount; i++) {
+                    vec3 toL = lightPosRange[i].xyz - worldPos; float d = length(toL); vec3 l = toL / max(d, 0.0001);
+                    float att = clamp(1.0 - d / lightPosRange[i].w, 0.0, 1.0); att *= att;
+                    if (lightColorType[i].w > 0.5) {
+                        float c = dot(-l, lightDirCos[i].xyz);
+                        att *= smoothstep(lightDirCos[i].w, mix(lightDirCos[i].w, 1.0, 0.3), c);
+                    }
+                    light += lightColorType[i].rgb * (max(dot(n, l), 0.0) * 0.85 + 0.15) * att;
+                }
+                color = albedo.rgb * light;
+                float rim = 1.0 - max(dot(n, normalize(toEye)), 0.0);
+                color += rimColor.rgb * rim * rim;
+                float fd = length(toEye) * fogDensity;
+                color = mix(fogColor, color, clamp(exp(-fd * fd), 0.0, 1.0));
+            }
+            if (slice > 0.0 && grain < slice + 0.06) color = mix(color, vec3(1.0, 0.55, 0.15), 0.85);
+            finalColor = vec4(color, albedo.a);
+        }
+        """;
+
+    public const string DepthVertex = """
+        #version 330
+        in vec3 vertexPosition; uniform mat4 mvp;
+        void main() { gl_Position = mvp * vec4(vertexPosition, 1.0); }
+        """;
+
+    public const string DepthInstancedVertex = """
+        #version 330
+        in vec3 vertexPosition; layout(location = 10) in mat4 instanceTransform; uniform mat4 mvp;
+        void main() { gl_Position = mvp * instanceTransform * vec4(vertexPosition, 1.0); }
+        """;
+
+    public const string DepthFragment = """
+        #version 330
+        out vec4 finalColor;
+        void main() { finalColor = vec4(1.0); }
+        """;
+}

@@ -1,0 +1,38 @@
+using System.Numerics;
+using Furrow.Engine.Rendering;
+
+namespace Furrow.Desktop.Rendering;
+
+/// <summary>
+/// The effect parameters of a material as the lit shader takes them. Names are the ones effects write:
+/// "_SliceAmount" (dissolve threshold 0..1), "_RimColor" (rim light colour), "Hitpoint" (ground paint point),
+/// with "_PaintRadius" and "_PaintColor" shaping the paint, and "_MainTex" the texture offset.
+/// </summary>
+internal readonly record struct MaterialUniforms(Vector4 Surface, Vector4 Rim, Vector4 HitPoint, Vector4 Paint)
+{
+    public const string SliceAmount = "_SliceAmount";
+    public const string RimColor = "_RimColor";
+    public const string Hitpoint = "Hitpoint";
+    public const string PaintRadius = "_PaintRadius";
+    public const string PaintColor = "_PaintColor";
+    public const string MainTexture = "_MainTex";
+
+    private static readonly Vector4 DefaultPaint = new(0.24f, 0.17f, 0.11f, 0.65f);
+
+    public static MaterialUniforms Of(Material m)
+    {
+        Vector2 offset = m.GetTextureOffset(MainTexture);
+        var surface = new Vector4(m.Unlit ? 1f : 0f, Math.Clamp(m.GetFloat(SliceAmount), 0f, 1.01f), offset.X, offset.Y);
+        Vector4 rim = m.HasVector(RimColor) ? m.GetVector(RimColor) : Vector4.Zero;
+        Vector4 hit = Vector4.Zero;
+        if (m.HasVector(Hitpoint))
+        {
+            Vector4 p = m.GetVector(Hitpoint);
+            float radius = m.HasFloat(PaintRadius) ? m.GetFloat(PaintRadius) : 1.6f;
+            hit = new Vector4(p.X, p.Y, p.Z, radius);
+        }
+
+        Vector4 paint = m.HasVector(PaintColor) ? m.GetVector(PaintColor) : DefaultPaint;
+        return new MaterialUniforms(surface, rim, hit, paint);
+    }
+}

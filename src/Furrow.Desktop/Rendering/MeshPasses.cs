@@ -1,0 +1,183 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Furrow.Desktop.Rendering;
+
+/// <summary>The mesh draw calls of the shadow pass and the main pass, with their shaders.</summary>
+internal sealed unsafe class MeshPasses : IDisposable
+{
+    private readonly TextureCache _textures;
+    private readonly RenderStats _stats;
+    private readonly RenderSettings _settings;
+    private readonly LitShader _lit = new(instanced: false);
+    private readonly LitShader _litInstanced = new(instanced: true);
+    private readonly Shader _depth;
+    private readonly Shader _depthInstanced;
+    private Raylib_cs.Material _depthMaterial;
+    private Raylib_cs.Material _depthInstancedMaterial;
+
+    public MeshPasses(TextureCache textures, RenderStats stats, RenderSettings settings)
+    {
+        _textures = textures;
+        _stats = stats;
+        _settings = settings;
+        _depth = Raylib.LoadShaderFromMemory(LitShaderSource.DepthVertex, LitShaderSource.DepthFragment);
+        _depthInstanced = Raylib.LoadShaderFromMemory(LitShaderSource.DepthInstancedVertex, LitShaderSource.DepthFragment);
+        _depthInstanced.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(_depthInstanced, "instanceTransform");
+        _depthMaterial = Raylib.LoadMaterialDefault();
+        _depthMaterial.Shader = _depth;
+        _depthInstancedMaterial = Raylib.LoadMaterialDefault();
+        _depthInstancedMaterial.Shader = _depthInstanced;
+    }
+
+    /// <summary>Depth of every caster from the sun into the shadow map.</summary>
+    public void DrawShadows(ShadowMap map, DrawQueue queue)
+    {
+        Raylib.BeginTextureMode(map.Target);
+        Rlgl.ClearScreenBuffers();
+        View3D.Begin(map.View, map.Projection, cull: false);
+        foreach (MeshBatch batch in queue.Opaque)
+        {
+            if (batch.ShadowCount == 0)
+            {
+                continue;
+            }
+
+            if (batch.ShadowCount >= _settings.InstancingThreshold)
+            {
+                batch.ShadowBuffer.Set(batch.Shadow, batch.ShadowCount);
+                DrawInstanced(batch.Mesh, _depthInstancedMaterial, batch.ShadowBuffer, batch.ShadowCount, shadow: true);
+                continue;
+            }
+
+            for (int i = 0; i < batch.ShadowCount; i++)
+            {
+                DrawSingle(batch.Mesh, _depthMaterial, batch.Shadow[i], shadow: true);
+            }
+        }
+
+        foreach (InstancedDraw d in queue.InstancedShadow)
+        {
+            DrawInstanced(d.Mesh, _depthInstancedMaterial, d.Buffer, d.Count, shadow: true);
+        }
+
+        View3D.End();
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>Opaque batches, instanced cells, then blended meshes farthest first without depth writes.</summary>
+    public void DrawMain(DrawQueue queue, FrameLighting lighting, Texture2D? shadowMap)
+    {
+        _lit.SetFrame(lighting);
+        _litInstanced.SetFrame(lighting);
+        Texture2D depth = shadowMap ?? default;
+        _lit.SetShadowMap(depth);
+        _litInstanced.SetShadowMap(depth);
+        foreach (MeshBatch batch in queue.Opaque)
+        {
+            if (batch.MainCount == 0)
+            {
+                continue;
+            }
+
+            Texture2D? texture = batch.Material.Texture is null ? null : _textures.Get(batch.Material.Texture);
+            Sides(batch.Material);
+            if (batch.Instanced || batch.MainCount >= _settings.InstancingThreshold)
+            {
+                _litInstanced.SetMaterial(batch.Material, texture);
+                batch.MainBuffer.Set(batch.Main, batch.MainCount);
+                DrawInstanced(batch.Mesh, _litInstanced.Material, batch.MainBuffer, batch.MainCount, shadow: false);
+                continue;
+            }
+
+            _lit.SetMaterial(batch.Material, texture);
+            for (int i = 0; i < batch.MainCount; i++)
+            {
+                DrawSingle(batch.Mesh, _lit.Material, batch.Main[i], shadow: false);
+            }
+        }
+
+        foreach (InstancedDraw d in queue.InstancedMain)
+        {
+            Texture2D? texture = d.Material.Texture is null ? null : _textures.Get(d.Material.Texture);
+            Sides(d.Material);
+            _litInstanced.SetMaterial(d.Material, texture);
+            DrawInstanced(d.Mesh, _litInstanced.Material, d.Buffer, d.Count, shadow: false);
+        }
+
+        Sides(null);
+
+        if (queue.Transparent.Count == 0)
+        {
+            return;
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        foreach (TransparentDraw d in queue.Transparent)
+        {
+            Texture2D? texture = d.Material.Texture is null ? null : _textures.Get(d.Material.Texture);
+            Sides(d.Material);
+            _lit.SetMaterial(d.Material, texture);
+            DrawSingle(d.Mesh, _lit.Material, d.World, shadow: false);
+        }
+
+        Sides(null);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+    }
+
+    public void Dispose()
+    {
+        _lit.Dispose();
+        _litInstanced.Dispose();
+        Raylib.UnloadShader(_depth);
+        Raylib.UnloadShader(_depthInstanced);
+    }
+
+    /// <summary>Culling off for double-sided materials; mesh draws are immediate, so no batch flush is needed.</summary>
+    private static void Sides(Furrow.Engine.Rendering.Material? material)
+    {
+        if (material is { DoubleSided: true })
+        {
+            Rlgl.DisableBackfaceCulling();
+        }
+        else
+        {
+            Rlgl.EnableBackfaceCulling();
+        }
+    }
+
+    /// <summary>One mesh at a world pose (System.Numerics layout; raylib takes the transpose).</summary>
+    private void DrawSingle(GpuMesh mesh, Raylib_cs.Material material, in Matrix4x4 world, bool shadow)
+    {
+        foreach (Raylib_cs.Mesh chunk in mesh.Chunks)
+        {
+            Raylib.DrawMesh(chunk, material, Matrix4x4.Transpose(world));
+            Count(chunk.TriangleCount, shadow);
+        }
+    }
+
+    private void DrawInstanced(GpuMesh mesh, Raylib_cs.Material material, InstanceBuffer instances, int count, bool shadow)
+    {
+        foreach (Raylib_cs.Mesh chunk in mesh.Chunks)
+        {
+            InstancedDrawCall.Draw(chunk, material, instances.Id, count);
+            Count((long)chunk.TriangleCount * count, shadow);
+        }
+    }
+
+    private void Count(long triangles, bool shadow)
+    {
+        if (shadow)
+        {
+            _stats.ShadowDrawCalls++;
+            _stats.ShadowTriangles += triangles;
+        }
+        else
+        {
+            _stats.DrawCalls++;
+            _stats.Triangles += triangles;
+        }
+    }
+}

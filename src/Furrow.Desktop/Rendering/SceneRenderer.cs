@@ -1,0 +1,257 @@
+using System.Numerics;
+using Furrow.Engine.Hosting;
+using Furrow.Engine.Rendering;
+using Furrow.Engine.Scenes;
+using Raylib_cs;
+using EngineMesh = Furrow.Engine.Rendering.Mesh;
+
+namespace Furrow.Desktop.Rendering;
+
+/// <summary>
+/// Draws the active and kept scenes from the running camera with the highest depth: sun shadow pass, sky, opaque
+/// batches (instanced when repeated), instanced cells, blended meshes back to front, then particles and sprites.
+/// The 3D view renders at <see cref="RenderSettings.RenderScale"/> of the window and is scaled up. Call between
+/// BeginDrawing and EndDrawing, before the interface.
+/// </summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private readonly RenderSettings _settings;
+    private readonly List<RenderWorld> _worlds = [];
+    private readonly FrameLighting _lighting = new();
+    private readonly MeshCache _meshes = new();
+    private readonly TextureCache _textures = new();
+    private readonly DrawQueue _queue;
+    private readonly MeshPasses _passes;
+    private readonly SkyPainter _sky = new();
+    private readonly BillboardPainter _billboards;
+    private ShadowMap? _shadowMap;
+    private RenderTexture2D _target;
+    private Scene? _lastScene;
+
+    public SceneRenderer(RenderSettings settings)
+    {
+        _settings = settings;
+        _queue = new DrawQueue(_meshes);
+        _passes = new MeshPasses(_textures, Stats, settings);
+        _billboards = new BillboardPainter(_textures);
+    }
+
+    public RenderStats Stats { get; } = new();
+
+    public void Render(GameHost host, int width, int height)
+    {
+        Stats.Reset();
+        CollectWorlds(host);
+        Camera? camera = ActiveCamera();
+        RenderWorld? skyWorld = _worlds.Find(w => w.Sky is not null);
+        SkyState sky = SkyState.From(skyWorld?.Sky);
+        if (camera is null)
+        {
+            Raylib.ClearBackground(Colors.ToRaylib(sky.Horizon));
+            return;
+        }
+
+        float scale = _settings.RenderScale;
+        int w = Math.Max(1, (int)MathF.Round(width * scale));
+        int h = Math.Max(1, (int)MathF.Round(height * scale));
+        Matrix4x4 view = camera.ViewMatrix;
+        Matrix4x4 projection = camera.ProjectionMatrix(width / (float)height);
+        Matrix4x4 viewProjection = view * projection;
+        Vector3 eye = camera.Transform.Position;
+        SceneLights.Gather(_lighting, sky, _worlds, eye);
+        bool shadows = _settings.Shadows && _lighting.SunColor.LengthSquared() > 0.0004f;
+        Frustum sunFrustum = default;
+        if (shadows)
+        {
+            ShadowMap map = ShadowMapSized();
+            Vector3 focus = eye + camera.Transform.Forward * (map.Extent * 0.35f);
+            map.Aim(focus, _lighting.SunDirection);
+            sunFrustum = Frustum.From(map.ViewProjection);
+            _lighting.LightViewProjection = map.ViewProjection;
+        }
+
+        _lighting.ShadowParams = new Vector4(1f / _settings.ShadowMapSize, shadows ? 0.85f : 0f, 0f, 0f);
+        Queue(Frustum.From(viewProjection), sunFrustum, shadows, eye);
+        if (shadows)
+        {
+            _passes.DrawShadows(_shadowMap!, _queue);
+        }
+
+        bool scaled = w != width || h != height;
+        if (scaled)
+        {
+            EnsureTarget(w, h);
+            Raylib.BeginTextureMode(_target);
+        }
+
+        if (camera.ClearFlags == CameraClear.SolidColor)
+        {
+            Raylib.ClearBackground(Colors.ToRaylib(camera.BackgroundColor));
+        }
+        else
+        {
+            Raylib.ClearBackground(Colors.ToRaylib(sky.Horizon));
+            _sky.Draw(sky, viewProjection, w, h);
+        }
+
+        View3D.Begin(view, projection);
+        _passes.DrawMain(_queue, _lighting, shadows ? _shadowMap!.DepthTexture : null);
+        DrawBillboards(camera);
+        View3D.End();
+        if (scaled)
+        {
+            Raylib.EndTextureMode();
+            var source = new Rectangle(0, 0, w, -h);
+            Raylib.DrawTexturePro(_target.Texture, source, new Rectangle(0, 0, width, height), Vector2.Zero, 0f, Color.White);
+        }
+    }
+
+    public void Dispose()
+    {
+        _queue.Dispose();
+        _passes.Dispose();
+        _sky.Dispose();
+        _billboards.Dispose();
+        _shadowMap?.Dispose();
+        if (_target.Id != 0)
+        {
+            Raylib.UnloadRenderTexture(_target);
+        }
+
+        _meshes.Dispose();
+        _textures.Dispose();
+    }
+
+    private void CollectWorlds(GameHost host)
+    {
+        _worlds.Clear();
+        Scene active = host.Scenes.ActiveScene;
+        if (active.GetSystem<RenderWorld>() is { } a)
+        {
+            _worlds.Add(a);
+        }
+
+        if (host.Scenes.KeptScene.GetSystem<RenderWorld>() is { } k)
+        {
+            _worlds.Add(k);
+        }
+
+        if (!ReferenceEquals(active, _lastScene))
+        {
+            _lastScene = active;
+            ForgetUnused();
+        }
+    }
+
+    private Camera? ActiveCamera()
+    {
+        Camera? best = null;
+        foreach (RenderWorld world in _worlds)
+        {
+            Camera? c = world.ActiveCamera;
+            if (c is not null && (best is null || c.Depth > best.Depth))
+            {
+                best = c;
+            }
+        }
+
+        return best;
+    }
+
+    private void Queue(in Frustum view, in Frustum sun, bool shadows, Vector3 eye)
+    {
+        _queue.Begin();
+        foreach (RenderWorld world in _worlds)
+        {
+            IReadOnlyList<MeshRenderer> meshes = world.MeshRenderers;
+            for (int i = 0; i < meshes.Count; i++)
+            {
+                _queue.Add(meshes[i], view, sun, shadows, eye);
+            }
+
+            IReadOnlyList<InstancedMeshRenderer> instanced = world.InstancedRenderers;
+            for (int i = 0; i < instanced.Count; i++)
+            {
+                _queue.Add(instanced[i], view, sun, shadows);
+            }
+        }
+
+        _queue.SortTransparent();
+    }
+
+    private void DrawBillboards(Camera camera)
+    {
+        Vector3 right = camera.Transform.Right;
+        Vector3 up = camera.Transform.Up;
+        _billboards.Begin();
+        foreach (RenderWorld world in _worlds)
+        {
+            IReadOnlyList<SpriteRenderer> sprites = world.Sprites;
+            for (int i = 0; i < sprites.Count; i++)
+            {
+                _billboards.DrawSprite(sprites[i], right, up);
+            }
+
+            IReadOnlyList<ParticleEffect> effects = world.ParticleEffects;
+            for (int i = 0; i < effects.Count; i++)
+            {
+                _billboards.DrawParticles(effects[i], right, up);
+            }
+        }
+
+        Stats.Triangles += _billboards.QuadCount * 2L;
+    }
+
+    private ShadowMap ShadowMapSized()
+    {
+        if (_shadowMap is null || _shadowMap.Size != _settings.ShadowMapSize)
+        {
+            _shadowMap?.Dispose();
+            _shadowMap = new ShadowMap(_settings.ShadowMapSize);
+        }
+
+        return _shadowMap;
+    }
+
+    private void EnsureTarget(int w, int h)
+    {
+        if (_target.Id != 0 && _target.Texture.Width == w && _target.Texture.Height == h)
+        {
+            return;
+        }
+
+        if (_target.Id != 0)
+        {
+            Raylib.UnloadRenderTexture(_target);
+        }
+
+        _target = Raylib.LoadRenderTexture(w, h);
+        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+    }
+
+    private void ForgetUnused()
+    {
+        _queue.Forget();
+        var keep = new HashSet<EngineMesh>(ReferenceEqualityComparer.Instance);
+        foreach (RenderWorld world in _worlds)
+        {
+            foreach (MeshRenderer r in world.MeshRenderers)
+            {
+                if (r.Mesh is not null)
+                {
+                    keep.Add(r.Mesh);
+                }
+            }
+
+            foreach (InstancedMeshRenderer r in world.InstancedRenderers)
+            {
+                if (r.Mesh is not null)
+                {
+                    keep.Add(r.Mesh);
+                }
+            }
+        }
+
+        _meshes.Trim(keep);
+    }
+}

@@ -1,0 +1,61 @@
+using Furrow.Desktop.CommandLine;
+
+namespace Furrow.Desktop.Tests;
+
+public sealed class CommandLineParserTests
+{
+    public static TheoryData<string[], Func<CommandLineOptions, bool>> Accepted => new()
+    {
+        { [], o => o == new CommandLineOptions() },
+        { ["--scene", "Showroom"], o => o.Scene == "Showroom" },
+        { ["--scene=Main Menu"], o => o.Scene == "Main Menu" },
+        { ["--prefs", "/tmp/p.json", "--dev"], o => o.PrefsPath == "/tmp/p.json" && o.Dev },
+        { ["--windowed", "1024x600"], o => o.Windowed == new WindowSize(1024, 600) && !o.FullScreen },
+        { ["--fullscreen"], o => o.FullScreen && o.Windowed is null },
+        { ["--screenshot", "a.png", "--frames", "12"], o => o.ScreenshotPath == "a.png" && o.Frames == 12 },
+        { ["--bench"], o => o.ListBenches },
+        { ["--bench", "--dev"], o => o.ListBenches && o.Dev },
+        { ["--bench", "showroom"], o => o.Bench == "showroom" && !o.ListBenches },
+        { ["--mode", "2", "--level", "7", "--autoplay", "--offline"], o => o.Mode == 2 && o.Level == 7 && o.Autoplay && o.Offline },
+        { ["--level", "0"], o => o.Level == 0 },
+        { ["--help"], o => o.Help },
+    };
+
+    public static TheoryData<string[], string> Refused => new()
+    {
+        { ["--bogus"], "unknown flag --bogus" },
+        { ["Showroom"], "unexpected argument 'Showroom'" },
+        { ["--scene"], "--scene needs a value" },
+        { ["--scene", "--dev"], "--scene needs a value" },
+        { ["--scene="], "--scene needs a value" },
+        { ["--windowed", "big"], "--windowed needs WIDTHxHEIGHT" },
+        { ["--windowed", "100x100"], "--windowed needs WIDTHxHEIGHT" },
+        { ["--windowed", "1280x720x3"], "--windowed needs WIDTHxHEIGHT" },
+        { ["--frames", "0"], "--frames needs a whole number of at least 1" },
+        { ["--frames", "-3"], "--frames needs a whole number" },
+        { ["--mode", "two"], "--mode needs a whole number" },
+        { ["--windowed", "800x600", "--fullscreen"], "contradict" },
+        { ["--dev", "--dev"], "--dev given twice" },
+        { ["--dev=yes"], "--dev takes no value" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Accepted))]
+    public void Good_command_lines_give_their_options(string[] args, Func<CommandLineOptions, bool> expected)
+    {
+        CommandLineResult result = CommandLineParser.Parse(args);
+
+        Assert.True(result.IsValid, result.Error);
+        Assert.True(expected(result.Options!), string.Join(' ', args));
+    }
+
+    [Theory]
+    [MemberData(nameof(Refused))]
+    public void Bad_command_lines_are_refused_with_a_reason(string[] args, string reason)
+    {
+        CommandLineResult result = CommandLineParser.Parse(args);
+
+        Assert.False(result.IsValid);
+        Assert.Contains(reason, result.Error);
+    }
+}

@@ -1,0 +1,49 @@
+using System.Diagnostics;
+
+namespace Furrow.Desktop.Tests;
+
+/// <summary>
+/// Runs the built game as a child process (raylib allows one window per process) and collects its exit code and
+/// output. The game is the Furrow.Desktop.dll copied beside the tests.
+/// </summary>
+internal static class GameProcess
+{
+    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
+
+    public static GameRun Run(IReadOnlyList<string> args, Action<IDictionary<string, string?>>? environment = null)
+    {
+        string game = Path.Combine(AppContext.BaseDirectory, "Furrow.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = AppContext.BaseDirectory,
+        };
+        start.ArgumentList.Add(game);
+        foreach (string a in args)
+        {
+            start.ArgumentList.Add(a);
+        }
+
+        // a private data folder, so the tests never touch the player's preferences
+        start.Environment["XDG_DATA_HOME"] = Directory.CreateTempSubdirectory("furrow-data").FullName;
+        environment?.Invoke(start.Environment);
+        using Process process = Process.Start(start) ?? throw new InvalidOperationException("could not start the game");
+        Task<string> stdout = process.StandardOutput.ReadToEndAsync();
+        Task<string> stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Limit))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"the game did not exit within {Limit.TotalSeconds:0} s: {string.Join(' ', args)}");
+        }
+
+        return new GameRun(process.ExitCode, stdout.Result, stderr.Result);
+    }
+}
+
+internal sealed record GameRun(int ExitCode, string Output, string Errors)
+{
+    /// <summary>Everything the run said, for a failing assertion.</summary>
+    public string Describe() => $"exit code {ExitCode}\nstderr:\n{Errors}\nstdout:\n{Output}";
+}

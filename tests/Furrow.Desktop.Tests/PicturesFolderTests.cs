@@ -1,0 +1,34 @@
+using Furrow.Desktop.Platform;
+
+namespace Furrow.Desktop.Tests;
+
+public sealed class PicturesFolderTests
+{
+    [Theory]
+    [InlineData("/shots", "/home/u", true, "/shots")]
+    [InlineData("relative/shots", "/home/u", true, "/home/u/Pictures")]
+    [InlineData(null, "/home/u", true, "/home/u/Pictures")]
+    [InlineData(null, "/home/u", false, "/data/screenshots")]
+    [InlineData("", "", false, "/data/screenshots")]
+    public void Screenshots_go_to_the_pictures_folder_or_beside_the_data(string? xdg, string home, bool picturesExist, string expected)
+    {
+        string folder = PicturesFolder.Choose(xdg, home, _ => picturesExist, "/data");
+
+        Assert.Equal(expected, folder);
+    }
+
+    [Fact]
+    public void A_second_shot_in_the_same_second_gets_its_own_name()
+    {
+        string folder = Directory.CreateTempSubdirectory("furrow-shots").FullName;
+        var now = new DateTime(2026, 5, 1, 12, 30, 15);
+        string first = PicturesFolder.NewShotPath(folder, now);
+        File.WriteAllBytes(first, []);
+
+        string second = PicturesFolder.NewShotPath(folder, now);
+
+        Assert.EndsWith("furrow-20260501-123015.png", first);
+        Assert.EndsWith("furrow-20260501-123015-2.png", second);
+        Directory.Delete(folder, recursive: true);
+    }
+}
