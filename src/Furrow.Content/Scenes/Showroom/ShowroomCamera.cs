@@ -65,7 +65,7 @@ public sealed class ShowroomCamera : Component
 
         var (stop, center, radius) = _stops[i];
         Current = stop;
-        Frame(center, radius * 2.3f + 1.2f, new Vector3(-0.55f, 0.42f, 0.72f));
+        Frame(center, radius * 2.8f + 0.4f, new Vector3(-0.55f, 0.42f, 0.72f));
         return true;
     }
 
