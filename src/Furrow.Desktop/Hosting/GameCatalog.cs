@@ -8,8 +8,8 @@ internal static class GameCatalog
 {
     public static SceneCatalog Create(bool development)
     {
-        var catalog = new SceneCatalog();
-        catalog.AddExtra(StandInShowroom.Definition);
+        SceneCatalog catalog = Furrow.Content.Scenes.GameCatalog.Create();
+        catalog.AddExtra(Furrow.Content.Scenes.ShowroomScene.Definition);
         if (development)
         {
             catalog.AddExtra(UiProbeScene.Definition);
@@ -20,5 +20,5 @@ internal static class GameCatalog
     }
 
     /// <summary>The scene a run starts in without --scene: the first of the build order, else the showroom.</summary>
-    public static string DefaultScene(SceneCatalog catalog) => catalog.At(0)?.Name ?? StandInShowroom.Name;
+    public static string DefaultScene(SceneCatalog catalog) => catalog.At(0)?.Name ?? Furrow.Content.Scenes.ShowroomScene.Name;
 }

@@ -1,3 +1,4 @@
+using Furrow.Content.Scenes;
 using Furrow.Desktop.CommandLine;
 using Furrow.Engine.Audio;
 using Furrow.Engine.Device;
@@ -6,6 +7,7 @@ using Furrow.Engine.Input;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scenes;
 using Furrow.Engine.Storage;
+using Furrow.Game.Core;
 
 namespace Furrow.Desktop.Hosting;
 
@@ -22,7 +24,13 @@ internal static class GameSession
         var host = new GameHost(catalog, new HostServices { Prefs = prefs, Device = device, Log = new EngineLog(log) });
         StandardSystems.Install(host, input, audio);
         host.AddSystem(scene => new RenderWorld(scene));
-        string start = options.Scene ?? GameCatalog.DefaultScene(catalog);
+        GameSetup.Install(host);
+        if (!GameStart.TryPrepare(host, new StartOptions(options.Mode, options.Level, options.Scene), out string? scene, out string error))
+        {
+            throw new InvalidOperationException(error);
+        }
+
+        string start = scene ?? GameCatalog.DefaultScene(catalog);
         if (!host.Scenes.LoadScene(start))
         {
             throw new InvalidOperationException($"cannot start in scene '{start}'");

@@ -68,7 +68,7 @@ internal sealed class GameWindow : IDisposable
             _audioOutput?.Suspend(!advancing);
             if (advancing)
             {
-                _host.RunFrame(dt);
+                IFrameGate.RunFrame(_host, dt);
                 _overlay.Record(Raylib.GetFrameTime());
             }
 

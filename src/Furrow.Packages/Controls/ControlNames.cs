@@ -15,6 +15,10 @@ public static class ControlNames
     public const string SteerLeft = "SteerLeft";
     public const string SteerRight = "SteerRight";
 
+    /// <summary>Analogue pedals 0..1: the pad's triggers; Space also holds the brake.</summary>
+    public const string GasPedal = "GasPedal";
+    public const string BrakePedal = "BrakePedal";
+
     /// <summary>Switches the chase camera's view (and the drone camera between cabin and chase).</summary>
     public const string Camera = "Camera";
     public const string Mount = "Mount";

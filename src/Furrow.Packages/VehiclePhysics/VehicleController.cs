@@ -141,8 +141,10 @@ public sealed partial class VehicleController : Component
         float vertical = input.GetAxisRaw(ControlNames.Vertical);
         float steer = input.GetAxisRaw(ControlNames.Horizontal) +
             (input.GetButton(ControlNames.SteerRight) ? 1f : 0f) - (input.GetButton(ControlNames.SteerLeft) ? 1f : 0f);
-        GasInput = MathF.Max(Math.Clamp(vertical, 0f, 1f), input.GetButton(ControlNames.Gas) ? 1f : 0f);
-        BrakeInput = MathF.Max(Math.Clamp(-vertical, 0f, 1f), input.GetButton(ControlNames.Brake) ? 1f : 0f);
+        float gas = MathF.Max(Math.Clamp(vertical, 0f, 1f), Math.Clamp(input.GetAxisRaw(ControlNames.GasPedal), 0f, 1f));
+        float brake = MathF.Max(Math.Clamp(-vertical, 0f, 1f), Math.Clamp(input.GetAxisRaw(ControlNames.BrakePedal), 0f, 1f));
+        GasInput = MathF.Max(gas, input.GetButton(ControlNames.Gas) ? 1f : 0f);
+        BrakeInput = MathF.Max(brake, input.GetButton(ControlNames.Brake) ? 1f : 0f);
         SteerInput = Math.Clamp(steer, -1f, 1f);
     }
 }

@@ -1,0 +1,21 @@
+using Furrow.Engine.Scenes;
+using Furrow.Game.Core;
+
+namespace Furrow.Content.Scenes;
+
+/// <summary>The game's build order: 0 "Splash", 1 "Main Menu", 2 the drone scene, then the farms and the Traditional scenes.</summary>
+public static class GameCatalog
+{
+    public static SceneCatalog Create()
+    {
+        var catalog = new SceneCatalog();
+        catalog.Add(SplashScene.Definition);
+        catalog.Add(MainMenu.MainMenuScene.Definition);
+        foreach (string name in SceneNames.BuildOrder.Skip(2))
+        {
+            catalog.Add(PlaceholderScene.Create(name));
+        }
+
+        return catalog;
+    }
+}

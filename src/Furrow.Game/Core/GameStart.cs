@@ -1,0 +1,107 @@
+using Furrow.Engine.Hosting;
+using Furrow.Game.UI;
+
+namespace Furrow.Game.Core;
+
+/// <summary>
+/// Starts a run in a chosen mode, level and scene with the run-wide state exactly as the menus would leave it for a
+/// player who picked that level: the mode, the level, the role and the level list's keys, with the level unlocked.
+/// Used by the command line and by tests.
+/// </summary>
+public static class GameStart
+{
+    /// <summary>Sets the state up and asks for the scene; false with a one-line reason when the options do not fit.</summary>
+    public static bool TryStart(GameHost host, StartOptions options, out string error)
+    {
+        if (!TryPrepare(host, options, out string? scene, out error))
+        {
+            return false;
+        }
+
+        if (scene is not null && !host.Scenes.LoadScene(scene))
+        {
+            error = $"There is no scene \"{scene}\".";
+            return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>The set-up without the load: which scene to start in (null: the usual start-up).</summary>
+    public static bool TryPrepare(GameHost host, StartOptions options, out string? scene, out string error)
+    {
+        scene = options.Scene;
+        error = "";
+        if (options.Scene is { } named && !host.Scenes.Catalog.TryGet(named, out _))
+        {
+            error = $"There is no scene \"{named}\"; scenes: {string.Join(", ", host.Scenes.Catalog.Names.Select(n => $"\"{n}\""))}.";
+            return false;
+        }
+
+        if (options.Level is < 1)
+        {
+            error = "--level counts from 1.";
+            return false;
+        }
+
+        if (options.Mode is null)
+        {
+            if (options.Level is not null)
+            {
+                error = "--level needs --mode (1 Traditional, 2 Rododi Zizi, 3 Drone mode).";
+                return false;
+            }
+
+            return true;
+        }
+
+        int level = options.Level ?? 1;
+        switch (options.Mode)
+        {
+            case 1:
+                PickMode(host, 1);
+                host.Prefs.SetInt(PrefKeys.TraditionalUnlockedLevel, Math.Max(level, host.Prefs.GetInt(PrefKeys.TraditionalUnlockedLevel)));
+                scene ??= SceneNames.Gameplay;
+                return true;
+            case 2:
+                PickRododiZizi(host, level, options.Scene == SceneNames.Env2 ? RoleType.Tractor2 : RoleType.Tractor1);
+                scene ??= SceneNames.Env1;
+                return true;
+            case 3:
+                PickDrone(host, level - 1);
+                scene ??= SceneNames.DroneMode;
+                return true;
+            default:
+                error = $"--mode {options.Mode} is not a mode: 1 Traditional, 2 Rododi Zizi, 3 Drone mode.";
+                return false;
+        }
+    }
+
+    private static void PickMode(GameHost host, int mode)
+    {
+        MainMenuScript.CurrentSelectedMode = mode;
+        host.Prefs.SetInt(PrefKeys.CurrentSelectedMode, mode);
+    }
+
+    private static void PickRododiZizi(GameHost host, int level, RoleType role)
+    {
+        PickMode(host, 2);
+        Game_Controller controller = Game_Controller.Instance;
+        string list = role == RoleType.Tractor1 ? PrefKeys.TruckLevelSelection1 : PrefKeys.TruckLevelSelection2;
+        controller.Role = role;
+        controller.levelNumber = level;
+        controller.unlockLevelPref = list;
+        controller.levelSelectedPref = PrefKeys.SelectedLevelOf(list);
+        host.Prefs.SetInt(list, Math.Max(level, host.Prefs.GetInt(list)));
+        host.Prefs.SetInt(controller.levelSelectedPref, level);
+    }
+
+    private static void PickDrone(GameHost host, int droneIndex)
+    {
+        PickMode(host, 3);
+        Game_Controller controller = Game_Controller.Instance;
+        controller.Role = RoleType.Tractor1;
+        controller.levelNumber = droneIndex;
+        host.Prefs.SetInt(PrefKeys.UnlockedDroneModeLevels, Math.Max(droneIndex, host.Prefs.GetInt(PrefKeys.UnlockedDroneModeLevels)));
+    }
+}

@@ -1,0 +1,178 @@
+using Furrow.Engine.Device;
+using Furrow.Engine.Objects;
+using Furrow.Game.Core;
+
+namespace Furrow.Game.UI;
+
+/// <summary>
+/// Keeps weak machines playable: measures the frame rate every second and, in gameplay scenes, lowers the render
+/// resolution in four stages (90 % to 60 % of native) while it stays under 18 frames a second. The stage is stored and
+/// re-applied in later gameplay scenes; menu scenes go back to native. The rate is measured on real frame time, so a
+/// paused or slowed world (time scale 0 or 0.001) does not read as a slow machine. Resolution requests keep the
+/// player's own window mode: a windowed player is never thrown into full screen.
+/// </summary>
+public sealed partial class QualitySettingsAdjusterScript : Component
+{
+    private const float LowFrameRate = 18f;
+
+    public SceneType thisSceneType;
+    public float currentFrameRate;
+
+    /// <summary>Seconds of low frame rate before the next reduction.</summary>
+    public float timerForFPS_Low = 5f;
+
+    private readonly float updateRate = 1f;
+    private float accum;
+    private int frames;
+    private float timeleft;
+    private int counter;
+    private float timer;
+    private float screenWidth;
+    private float screenHeight;
+
+    private ScreenSettings Screen => Device.Screen;
+
+    public void GetOriginalResolution()
+    {
+        screenWidth = Screen.Width;
+        screenHeight = Screen.Height;
+        Prefs.SetInt(PrefKeys.OriginalResolutionWidth, Screen.Width);
+        Prefs.SetInt(PrefKeys.OriginalResolutionHeight, Screen.Height);
+        Prefs.SetInt(PrefKeys.GotOriginals, 1);
+    }
+
+    /// <summary>One reduction stage: 90, 80, 70 or 60 % of native for <c>counter</c> 0 to 3; any other value does nothing.</summary>
+    public void AdjustResolution()
+    {
+        int tenths = counter switch { 0 => 9, 1 => 8, 2 => 7, 3 => 6, _ => 0 };
+        if (tenths == 0)
+        {
+            return;
+        }
+
+        // Whole pixels, cut (not rounded), in integers so 1920 × 0.9 is exactly 1728.
+        int width = (int)screenWidth * tenths / 10;
+        int height = (int)screenHeight * tenths / 10;
+        SetResolution(width, height);
+        Prefs.SetInt(PrefKeys.ScreenResolutionWidth, width);
+        Prefs.SetInt(PrefKeys.ScreenResolutionHeight, height);
+        int stage = counter;
+        if (stage == 0)
+        {
+            counter++;
+            Prefs.SetInt(PrefKeys.ScreenResolutionCounter, counter);
+        }
+        else
+        {
+            Prefs.SetInt(PrefKeys.ScreenResolutionCounter, counter);
+            counter++;
+        }
+
+        if (stage <= 2)
+        {
+            Device.Quality.Level = 0;
+        }
+    }
+
+    public void ResetTimeLeft() => timeleft = 1f / updateRate;
+
+    public void UseOptimalResolution()
+    {
+        if (Prefs.HasKey(PrefKeys.ScreenResolutionWidth))
+        {
+            SetResolution(Prefs.GetInt(PrefKeys.ScreenResolutionWidth), Prefs.GetInt(PrefKeys.ScreenResolutionHeight));
+        }
+    }
+
+    public void UseOriginalResolution()
+    {
+        if (Prefs.HasKey(PrefKeys.GotOriginals))
+        {
+            SetNative();
+        }
+    }
+
+    /// <summary>Quality changed by hand: back to native, and the automatic stages start over.</summary>
+    public void QualityChange()
+    {
+        if (Prefs.HasKey(PrefKeys.GotOriginals))
+        {
+            SetNative();
+            Prefs.DeleteKey(PrefKeys.ScreenResolutionWidth);
+            Prefs.DeleteKey(PrefKeys.ScreenResolutionCounter);
+        }
+
+        counter = 0;
+        timer = 0f;
+    }
+
+    protected override void OnCreate()
+    {
+        if (Prefs.HasKey(PrefKeys.GotOriginals))
+        {
+            screenWidth = Prefs.GetInt(PrefKeys.OriginalResolutionWidth);
+            screenHeight = Prefs.GetInt(PrefKeys.OriginalResolutionHeight);
+        }
+        else
+        {
+            GetOriginalResolution();
+        }
+
+        if (thisSceneType == SceneType.Gameplay)
+        {
+            UseOptimalResolution();
+            counter = Prefs.GetInt(PrefKeys.ScreenResolutionCounter, 0);
+        }
+        else
+        {
+            UseOriginalResolution();
+        }
+    }
+
+    protected override void OnStart() => Time.FixedDeltaTime = 0.0334f;
+
+    protected override void OnUpdate()
+    {
+        float frameTime = Time.UnscaledDeltaTime;
+        if (frameTime <= 0f)
+        {
+            return;
+        }
+
+        timeleft -= frameTime;
+        accum += 1f / frameTime;
+        frames++;
+        if (timeleft <= 0f)
+        {
+            currentFrameRate = accum / frames;
+            ResetTimeLeft();
+            accum = 0f;
+            frames = 0;
+        }
+
+        if (thisSceneType == SceneType.Gameplay && currentFrameRate < LowFrameRate)
+        {
+            timer += frameTime;
+            if (timer >= timerForFPS_Low)
+            {
+                timer = 0f;
+                if (counter <= 3)
+                {
+                    AdjustResolution();
+                }
+            }
+        }
+    }
+
+    private void SetNative() =>
+        SetResolution(Prefs.GetInt(PrefKeys.OriginalResolutionWidth), Prefs.GetInt(PrefKeys.OriginalResolutionHeight));
+
+    // A broken store (a width of 0) changes nothing rather than stopping the scene.
+    private void SetResolution(int width, int height)
+    {
+        if (width > 0 && height > 0)
+        {
+            Screen.SetResolution(width, height, Screen.IsFullScreen);
+        }
+    }
+}

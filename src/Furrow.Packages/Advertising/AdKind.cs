@@ -1,0 +1,8 @@
+namespace Furrow.Packages.Advertising;
+
+public enum AdKind
+{
+    Interstitial,
+    Rewarded,
+    Banner,
+}

@@ -1,0 +1,124 @@
+using Furrow.Engine.Device;
+using Furrow.Engine.Scenes;
+using Furrow.Engine.Storage;
+using Furrow.Game.UI;
+
+namespace Furrow.Game.Tests.UI;
+
+[Collection(GameStaticsCollection.Name)]
+public class QualitySettingsTests
+{
+    private const double SlowFrame = 0.1;
+
+    // Reductions so far, the resolution then asked for, the stored counter.
+    public static readonly TheoryData<int, int, int, int> Stages = new()
+    {
+        { 1, 1728, 972, 1 },
+        { 2, 1536, 864, 1 },
+        { 3, 1344, 756, 2 },
+        { 4, 1152, 648, 3 },
+        // With the counter at 4 nothing more happens, however slow.
+        { 6, 1152, 648, 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void A_slow_gameplay_scene_steps_the_resolution_down_and_stores_each_stage(int reductions, int width, int height, int counter)
+    {
+        using GameWorld world = Start(QualitySettingsAdjusterScript.SceneType.Gameplay);
+
+        // 10 frames a second: the first second is measured first, then each 2 s of low rate is one reduction.
+        world.StepAt(SlowFrame, 10 + reductions * 20 + 1);
+
+        ScreenSettings screen = world.Host.Device.Screen;
+        Assert.Equal((width, height, false), (screen.RequestedWidth, screen.RequestedHeight, screen.RequestedFullScreen));
+        Assert.Equal(width, world.Prefs.GetInt("ScreenResolutionWidth"));
+        Assert.Equal(height, world.Prefs.GetInt("ScreenResolutionHeight"));
+        Assert.Equal(counter, world.Prefs.GetInt("ScreenResolutionCounter"));
+        Assert.Equal(0, world.Host.Device.Quality.Level);
+        Assert.Equal(0.0334f, world.Host.Clock.FixedDeltaTime);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.001f)]
+    [InlineData(0f)]
+    public void The_rate_is_measured_on_real_time_so_a_paused_world_is_not_slow(float timeScale)
+    {
+        using GameWorld world = Start(QualitySettingsAdjusterScript.SceneType.Gameplay);
+        world.Host.Clock.TimeScale = timeScale;
+
+        world.Run(30);
+        Assert.False(world.Prefs.HasKey("ScreenResolutionWidth"));
+        // The interval under way ends, a slow second is measured, then 2 s of low rate.
+        world.StepAt(SlowFrame, 45);
+        Assert.Equal(1728, world.Prefs.GetInt("ScreenResolutionWidth"));
+    }
+
+    [Fact]
+    public void A_menu_scene_never_reduces_and_goes_back_to_native()
+    {
+        var prefs = Reduced();
+
+        using GameWorld world = Start(QualitySettingsAdjusterScript.SceneType.Mainmenu, prefs, 1152, 648);
+        Assert.Equal((1920, 1080), (world.Host.Device.Screen.RequestedWidth, world.Host.Device.Screen.RequestedHeight));
+        world.StepAt(SlowFrame, 100);
+
+        Assert.Equal(1344, world.Prefs.GetInt("ScreenResolutionWidth"));
+        Assert.Equal((1920, 1080), (world.Host.Device.Screen.RequestedWidth, world.Host.Device.Screen.RequestedHeight));
+    }
+
+    [Fact]
+    public void A_gameplay_scene_reapplies_the_stored_stage_and_resumes_after_it()
+    {
+        using GameWorld world = Start(QualitySettingsAdjusterScript.SceneType.Gameplay, Reduced(), 1920, 1080);
+        Assert.Equal((1344, 756), (world.Host.Device.Screen.RequestedWidth, world.Host.Device.Screen.RequestedHeight));
+
+        world.StepAt(SlowFrame, 31);
+
+        Assert.Equal((1152, 648), (world.Host.Device.Screen.RequestedWidth, world.Host.Device.Screen.RequestedHeight));
+        Assert.Equal(3, world.Prefs.GetInt("ScreenResolutionCounter"));
+    }
+
+    [Fact]
+    public void A_quality_change_by_hand_returns_to_native_and_starts_over()
+    {
+        using GameWorld world = Start(QualitySettingsAdjusterScript.SceneType.Gameplay, Reduced(), 1344, 756, fullScreen: true);
+        var quality = world.Scene.FindFirst<QualitySettingsAdjusterScript>()!;
+
+        quality.QualityChange();
+
+        ScreenSettings screen = world.Host.Device.Screen;
+        Assert.Equal((1920, 1080, true), (screen.RequestedWidth, screen.RequestedHeight, screen.RequestedFullScreen));
+        Assert.False(world.Prefs.HasKey("ScreenResolutionWidth"));
+        Assert.False(world.Prefs.HasKey("ScreenResolutionCounter"));
+        Assert.True(world.Prefs.HasKey("ScreenResolutionHeight"));
+        world.StepAt(SlowFrame, 31);
+        Assert.Equal(1728, screen.RequestedWidth);
+    }
+
+    // A store after three reductions on a 1920 × 1080 screen.
+    private static MemoryPreferenceStore Reduced()
+    {
+        var prefs = new MemoryPreferenceStore();
+        prefs.SetInt("GotOriginals", 1);
+        prefs.SetInt("OriginalResolutionWidth", 1920);
+        prefs.SetInt("OriginalResolutionHeight", 1080);
+        prefs.SetInt("ScreenResolutionWidth", 1344);
+        prefs.SetInt("ScreenResolutionHeight", 756);
+        prefs.SetInt("ScreenResolutionCounter", 3);
+        return prefs;
+    }
+
+    private static GameWorld Start(QualitySettingsAdjusterScript.SceneType type, IPreferenceStore? prefs = null,
+        int width = 1920, int height = 1080, bool fullScreen = false)
+    {
+        var scene = new SceneDefinition("Quality", s =>
+        {
+            var quality = s.CreateObject("Quality").AddComponent<QualitySettingsAdjusterScript>();
+            quality.thisSceneType = type;
+            quality.timerForFPS_Low = 2f;
+        });
+        return new GameWorld([scene], prefs: prefs, screenWidth: width, screenHeight: height, fullScreen: fullScreen);
+    }
+}
