@@ -16,6 +16,12 @@ public static class GameCatalog
             catalog.Add(PlaceholderScene.Create(name));
         }
 
+        // Reached only by name (--scene): never part of the build order.
+        foreach (SceneDefinition preview in GameplayHudPreview.Definitions)
+        {
+            catalog.AddExtra(preview);
+        }
+
         return catalog;
     }
 }

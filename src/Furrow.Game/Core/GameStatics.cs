@@ -1,5 +1,6 @@
 using Furrow.Game.Ads;
 using Furrow.Game.Effects;
+using Furrow.Game.Missions;
 using Furrow.Game.UI;
 
 namespace Furrow.Game.Core;
@@ -17,5 +18,6 @@ internal static class GameStatics
         LevelSelectionScript._instance = null;
         LevelButtonsControl.Instance = null;
         UISlideShow.SP = null;
+        MissionStatics.ResetForTests();
     }
 }

@@ -1,5 +1,6 @@
 using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
+using Furrow.Game.Missions;
 
 namespace Furrow.Game.Core;
 
@@ -12,15 +13,15 @@ public sealed class Game_Controller : Singleton<Game_Controller>
     /// <summary>Authored only when a scene carries its own controller; nothing reads it.</summary>
     public Image? Complete_progress_image;
 
-    // The mission managers of the running scene. Typed by the issues that bring those components.
-    public Component? ref_LevelManager;
-    public Component? ref_Timer;
-    public Component? ref_UIFader;
-    public Component? ref_TutorialScreen;
-    public Component? ref_LevelMeta;
-    public Component? ref_TimeToLive;
-    public Component? ref_ToolBehaviour;
-    public Component? ref_LevelProgreass;
+    // The mission managers of the running scene; each component sets its own reference.
+    public LevelManager? ref_LevelManager;
+    public Missions.Timer? ref_Timer;
+    public UIFader? ref_UIFader;
+    public TutorialScreen? ref_TutorialScreen;
+    public LevelMeta? ref_LevelMeta;
+    public TimeToLive? ref_TimeToLive;
+    public ToolBehaviour? ref_ToolBehaviour;
+    public LevelProgreass? ref_LevelProgreass;
 
     /// <summary>Rododi Zizi: the 1-based level number. Drone mode: the 0-based drone level index.</summary>
     public int levelNumber = 1;

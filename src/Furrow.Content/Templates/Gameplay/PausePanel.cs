@@ -1,0 +1,30 @@
+using System.Numerics;
+using Furrow.Engine.Interface;
+using Furrow.Engine.Objects;
+using Furrow.Game.UI;
+using static Furrow.Content.Templates.Gameplay.HudWidgets;
+
+namespace Furrow.Content.Templates.Gameplay;
+
+/// <summary>The pause panel with its <see cref="PauseMenuScript"/>: Resume (also Esc), Restart and Main Menu. Built hidden.</summary>
+internal static class PausePanel
+{
+    public sealed record Parts(SceneObject Panel, PauseMenuScript Script, Button Resume, Button Restart, Button MainMenu);
+
+    public static Parts Build(Transform root, SceneObject click)
+    {
+        Canvas canvas = Canvas(root, "pauseScreen", sortOrder: 20, active: false);
+        (SceneObject dialog, Transform card) = Dialog(canvas.Transform, "PauseDialog", new Vector2(720, 700), priority: 20);
+        Label(card, "PauseTitle", "Paused", Top, new Vector2(0, -90), new Vector2(640, 100), HudStyle.TitleSize, bold: true);
+        Button resume = Button(card, "PauseResume", "Resume", Centre, new Vector2(0, 60), new Vector2(480, 116), HudStyle.Green, icon: HudStyle.RightIcon);
+        Button restart = Button(card, "PauseRestart", "Restart", Centre, new Vector2(0, -80), new Vector2(480, 116), HudStyle.Blue);
+        Button menu = Button(card, "PauseMainMenu", "Main Menu", Centre, new Vector2(0, -220), new Vector2(480, 116), HudStyle.Quiet);
+        PauseMenuScript script = canvas.SceneObject.AddComponent<PauseMenuScript>();
+        script.resumeButton = resume.SceneObject;
+        script.restartButton = restart.SceneObject;
+        script.mainMenuButton = menu.SceneObject;
+        script.buttonclick = click;
+        dialog.AddComponent<BackOnEscape>().backButton = resume;
+        return new Parts(canvas.SceneObject, script, resume, restart, menu);
+    }
+}

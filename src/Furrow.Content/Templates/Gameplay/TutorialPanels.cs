@@ -1,0 +1,85 @@
+using System.Numerics;
+using Furrow.Content.Sounds;
+using Furrow.Engine.Audio;
+using Furrow.Engine.Interface;
+using Furrow.Engine.Objects;
+using Furrow.Game.Missions;
+using static Furrow.Content.Templates.Gameplay.HudWidgets;
+
+namespace Furrow.Content.Templates.Gameplay;
+
+/// <summary>
+/// The tutorial canvas: one text panel per message number ("tutorialPanel (0)".."tutorialPanel (10)", each a card
+/// "tutorialPanel" with its "icon", "text" and an OK button), and the two-page tool help. All built hidden.
+/// </summary>
+internal static class TutorialPanels
+{
+    /// <summary>What each message number says unless a level prints its own line (numbers 8 and 10 come from the tool steps).</summary>
+    public static readonly string[] Messages =
+    [
+        "Walk to your tractor with the joystick.",
+        "Hold the gas pedal to drive forward.",
+        "Steer with the left and right buttons.",
+        "Hold the brake to slow down. Keep holding it to reverse.",
+        "Follow the arrow to the tool.",
+        "Back up slowly to hitch the tool.",
+        "Switch the tool on before you start working.",
+        "Drive over the whole field until the bar is full.",
+        "Well done! Follow the arrow to the next spot.",
+        "Drive to the finish flag.",
+        "The tool is off. Tap OK and follow the arrow.",
+    ];
+
+    public static (TutorialScreen Screen, TutorialManager Help) Build(Transform root)
+    {
+        Canvas canvas = Canvas(root, "TutorialScreen", sortOrder: 10);
+        Transform t = canvas.Transform;
+        AudioSource voice = canvas.SceneObject.AddComponent<AudioSource>();
+        voice.PlayOnEnable = false;
+        voice.Clip = SoundCatalog.Get("TypingTick");
+        TutorialScreen screen = canvas.SceneObject.AddComponent<TutorialScreen>();
+        screen.message = [.. Messages];
+        screen.panelImg = new SceneObject?[Messages.Length];
+        screen.messageTxt = new Text?[Messages.Length];
+        for (int i = 0; i < Messages.Length; i++)
+        {
+            (screen.panelImg[i], screen.messageTxt[i]) = Panel(t, screen, i);
+        }
+
+        return (screen, ToolHelp(t));
+    }
+
+    private static (SceneObject Panel, Text Text) Panel(Transform parent, TutorialScreen screen, int number)
+    {
+        SceneObject panel = UiObjects.CreateStretched(parent, $"tutorialPanel ({number})").SceneObject;
+        panel.AddComponent<UiPanel>().Priority = 10;
+        Image card = Rounded(panel.Transform, "tutorialPanel", Top, new Vector2(0, -420), new Vector2(1020, 250), HudStyle.PanelStrong, HudStyle.PanelRadius);
+        Image badge = Rounded(card.Transform, "iconBadge", Left, new Vector2(120, 0), new Vector2(150, 150), HudStyle.Gold, 75);
+        badge.RaycastTarget = false;
+        Icon(card.Transform, "icon", number == 6 ? HudStyle.GearIcon : HudStyle.StarIcon, Left, new Vector2(120, 0), 96, HudStyle.GoldInk);
+        Text text = Label(card.Transform, "text", "", Left, new Vector2(540, 20), new Vector2(600, 190), HudStyle.BodySize,
+            alignment: TextAnchor.MiddleLeft, bold: true);
+        Button ok = Button(card.Transform, "OK", "OK", BottomRight, new Vector2(-130, 70), new Vector2(200, 96), HudStyle.Green);
+        ok.OnClick.BindMessage(screen, nameof(TutorialScreen.CheckForNextTutorial));
+        panel.SetActive(false);
+        return (panel, text);
+    }
+
+    private static TutorialManager ToolHelp(Transform parent)
+    {
+        (SceneObject panel, Transform card) = Dialog(parent, "ToolHelpPanel", new Vector2(1100, 620), priority: 15);
+        TutorialManager help = parent.SceneObject.AddComponent<TutorialManager>();
+        help.tutorialPanel = panel;
+        Label(card, "ToolHelpTitle", "Tool controls", Top, new Vector2(0, -70), new Vector2(1000, 80), HudStyle.HeadingSize, HudStyle.Gold, bold: true);
+        help.mainText = Label(card, "mainText", "", Centre, new Vector2(0, 40), new Vector2(980, 200), HudStyle.BodySize);
+        help.attachButtonTutorial = Icon(card, "attachButtonTutorial", HudStyle.DownIcon, Centre, new Vector2(0, -120), 110, HudStyle.Gold).SceneObject;
+        help.switchTutorial = Icon(card, "switchTutorial", HudStyle.GearIcon, Centre, new Vector2(0, -120), 110, HudStyle.Gold).SceneObject;
+        Button next = Button(card, "ToolHelpContinue", "Continue", Bottom, new Vector2(0, 80), new Vector2(360, 104), HudStyle.Green);
+        next.OnClick.BindMessage(help, nameof(TutorialManager.TutorialContinue));
+        next.OnClick.Add(() => panel.SetActive(false));
+        help.attachButtonTutorial.SetActive(false);
+        help.switchTutorial.SetActive(false);
+        panel.SetActive(false);
+        return help;
+    }
+}

@@ -1,0 +1,50 @@
+using Furrow.Engine.Objects;
+using Furrow.Engine.Physics;
+using Furrow.Packages.Tweens;
+
+namespace Furrow.Game.Missions;
+
+/// <summary>A road lesson: the tractor driving in stops the world and highlights one driving button. It fires once.</summary>
+public sealed class TutorialTrigger : Component
+{
+    public enum TutorialType
+    {
+        Left = 0,
+        Right = 1,
+        Brake = 2,
+    }
+
+    public TutorialType tutorialType;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.SceneObject.CompareTag("Tractor") || SceneObject.IsDestroyed || LevelManager.Instance is not { } m)
+        {
+            return;
+        }
+
+        (SceneObject? button, SceneObject? arrow) = tutorialType switch
+        {
+            TutorialType.Left => (m.leftBtn, m.leftBtnArrow),
+            TutorialType.Right => (m.rightBtn, m.rightBtnArrow),
+            _ => (m.brakeBtn, m.brakeBtnArrow),
+        };
+        switch (tutorialType)
+        {
+            case TutorialType.Left:
+                m.startLeftTutorial = true;
+                break;
+            case TutorialType.Right:
+                m.startRightTutorial = true;
+                break;
+            default:
+                m.startBrakeTutorial = true;
+                break;
+        }
+
+        button?.GetComponent<HintTween>()?.Play();
+        arrow?.SetActive(true);
+        Time.TimeScale = 0f;
+        SceneObject.Destroy();
+    }
+}

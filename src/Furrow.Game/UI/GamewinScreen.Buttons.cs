@@ -1,0 +1,68 @@
+using System.Collections;
+using Furrow.Engine.Timing;
+using Furrow.Game.Ads;
+using Furrow.Game.Core;
+
+namespace Furrow.Game.UI;
+
+public sealed partial class GamewinScreen
+{
+    /// <summary>Bound to the three buttons with "Next", "Restart" and "MainMenu".</summary>
+    public void ButtonClicked(string input) => StartSequence(Clicked(input));
+
+    private IEnumerator Clicked(string input)
+    {
+        yield return Wait.ForRealSeconds(0.2);
+        Game_Controller controller = Game_Controller.Instance;
+        int mode = MainMenuScript.CurrentSelectedMode;
+        switch (input)
+        {
+            case "Next":
+                AdsManagerWrapper.Instance?.ShowInterstitial();
+                Next(controller, mode);
+                break;
+            case "Restart":
+                AdsManagerWrapper.Instance?.ShowInterstitial();
+                loadingPanel?.SetActive(true);
+                controller.levelNumber = wonLevel;
+                Scenes.LoadScene(OutcomeScenes.RestartScene(mode, controller.Role));
+                break;
+            case "MainMenu":
+                Scenes.LoadScene(SceneNames.MainMenu);
+                break;
+        }
+    }
+
+    private void Next(Game_Controller controller, int mode)
+    {
+        int level = controller.levelNumber;
+        if (level == LastDroneLevel + 1 && mode == 3)
+        {
+            loadingPanel?.SetActive(true);
+            Scenes.LoadScene(SceneNames.MainMenu);
+        }
+        else if (level < LastLevel + 1 || mode != 2)
+        {
+            loadingPanel?.SetActive(true);
+            Scenes.LoadScene(Scenes.ActiveSceneName);
+
+            // Once a mode is complete the unlock step stops advancing the level, so a replayed level moves on here.
+            if (Prefs.GetInt(PrefKeys.Mode2Complete) == 2 && mode == 2)
+            {
+                controller.levelNumber += 1;
+            }
+
+            if (Prefs.GetInt(PrefKeys.Mode3Complete) == 3 && mode == 3)
+            {
+                controller.levelNumber += 1;
+            }
+        }
+        else
+        {
+            Prefs.SetInt(PrefKeys.Mode2Complete, 2);
+            Prefs.SetInt(PrefKeys.OpenDroneMode, 1);
+            loadingPanel?.SetActive(true);
+            Scenes.LoadScene(SceneNames.MainMenu);
+        }
+    }
+}

@@ -1,0 +1,10 @@
+using Furrow.Engine.Objects;
+using Furrow.Game.Core;
+
+namespace Furrow.Game.UI;
+
+/// <summary>On an outcome panel: each time the panel shows, the mission clock counts the time used onto it.</summary>
+public sealed class TimeUsedCounter : Component
+{
+    protected override void OnEnable() => Game_Controller.Instance.ref_Timer?.CountTime();
+}

@@ -1,0 +1,51 @@
+using Furrow.Engine.Objects;
+
+namespace Furrow.Game.Vehicles;
+
+/// <summary>
+/// A step list like <see cref="vehicle_level"/> that nothing advances and that never wins: whatever moves its steps
+/// must stay below the last one.
+/// </summary>
+public sealed class vehicle_level3 : Component
+{
+    public static vehicle_level3? instance;
+
+    public SceneObject? Vehicle_for_level;
+    public SceneObject? controls_cutom;
+    public SceneObject? items_to_disable;
+    public SceneObject?[] ITEMS_TASKS = [];
+    public int index_tasks;
+
+    protected override void OnStart()
+    {
+        index_tasks = 0;
+        instance = this;
+        items_to_disable?.SetActive(false);
+        if (ITEMS_TASKS.Length > 0)
+        {
+            HideSteps();
+            ITEMS_TASKS[0]?.SetActive(true);
+        }
+
+        InitilizeTractor(GetComponent<Missions.LevelMeta>()?.truckPos);
+    }
+
+    public void InitilizeTractor(Transform? pos) => VehicleSwap.Swap(Vehicle_for_level, controls_cutom, pos);
+
+    public void taskhandler()
+    {
+        HideSteps();
+        if (index_tasks >= 0 && index_tasks < ITEMS_TASKS.Length)
+        {
+            ITEMS_TASKS[index_tasks]?.SetActive(true);
+        }
+    }
+
+    private void HideSteps()
+    {
+        foreach (SceneObject? step in ITEMS_TASKS)
+        {
+            step?.SetActive(false);
+        }
+    }
+}

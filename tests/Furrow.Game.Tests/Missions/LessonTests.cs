@@ -1,0 +1,51 @@
+using System.Numerics;
+using Furrow.Engine.Objects;
+using Furrow.Game.Missions;
+using Furrow.Packages.Tweens;
+
+namespace Furrow.Game.Tests.Missions;
+
+[Collection(GameStaticsCollection.Name)]
+public class LessonTests
+{
+    [Theory]
+    [InlineData(TutorialTrigger.TutorialType.Left)]
+    [InlineData(TutorialTrigger.TutorialType.Right)]
+    [InlineData(TutorialTrigger.TutorialType.Brake)]
+    public void A_road_lesson_stops_the_world_once_and_highlights_its_button(TutorialTrigger.TutorialType type)
+    {
+        using var world = new MissionWorld(1, farm =>
+        {
+            LevelManager m = farm.Manager;
+            (m.leftBtn, m.leftBtnArrow) = (farm.Scene.CreateObject("Left"), farm.Inactive("Left arrow"));
+            (m.rightBtn, m.rightBtnArrow) = (farm.Scene.CreateObject("Right"), farm.Inactive("Right arrow"));
+            (m.brakeBtn, m.brakeBtnArrow) = (farm.Scene.CreateObject("Brake"), farm.Inactive("Brake arrow"));
+            foreach (SceneObject button in (SceneObject[])[m.leftBtn, m.rightBtn, m.brakeBtn])
+            {
+                button.AddComponent<HintTween>();
+            }
+
+            farm.Volume("Lesson", farm.Level(1).Transform, new Vector3(0f, 0.5f, 40f), new Vector3(6f, 2f, 2f), "Untagged")
+                .AddComponent<TutorialTrigger>().tutorialType = type;
+        });
+        world.Run(1);
+        SceneObject tractor = world.Probe("Tractor", new Vector3(0f, 0.5f, 30f));
+
+        world.Put(tractor, new Vector3(0f, 0.5f, 40f));
+
+        LevelManager m = world.Manager;
+        Assert.Equal(0f, world.TimeScale);
+        Assert.Equal(
+            (type == TutorialTrigger.TutorialType.Left, type == TutorialTrigger.TutorialType.Right, type == TutorialTrigger.TutorialType.Brake),
+            (m.startLeftTutorial, m.startRightTutorial, m.startBrakeTutorial));
+        (SceneObject button, SceneObject arrow) = type switch
+        {
+            TutorialTrigger.TutorialType.Left => (m.leftBtn!, m.leftBtnArrow!),
+            TutorialTrigger.TutorialType.Right => (m.rightBtn!, m.rightBtnArrow!),
+            _ => (m.brakeBtn!, m.brakeBtnArrow!),
+        };
+        Assert.True(arrow.ActiveSelf);
+        Assert.True(button.GetComponent<HintTween>()!.IsPlaying);
+        Assert.Null(world.Scene.FindFirst<TutorialTrigger>());
+    }
+}
