@@ -13,7 +13,7 @@ namespace Furrow.Content.Scenes.Showroom;
 public sealed class ShowroomCamera : Component
 {
     private readonly List<(string Name, Vector3 Center, float Radius)> _stops = [];
-    private static readonly Vector3 OverviewDirection = new(0f, 0.62f, 0.78f);
+    private static readonly Vector3 OverviewDirection = new(0f, 0.34f, 0.94f);
     private Vector3 _overviewCenter;
     private float _overviewDistance = 10f;
 
