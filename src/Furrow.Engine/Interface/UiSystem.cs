@@ -27,6 +27,9 @@ public sealed class UiSystem : IFrameService
     /// <summary>Raised when "Cancel" (Esc, pad B) goes down, with the front panel (null when none is up). Gameplay decides what back means.</summary>
     public event Action<UiPanel?>? BackPressed;
 
+    /// <summary>While set, Esc and pad B raise no <see cref="BackPressed"/>: a layer covering the game takes them.</summary>
+    public bool SwallowBackPresses { get; set; }
+
     /// <summary>The widget with keyboard and pad focus, in the front panel.</summary>
     public Selectable? Focused => _navigator.Focused;
 
@@ -133,7 +136,7 @@ public sealed class UiSystem : IFrameService
     private void RaiseBack(GameHost host)
     {
         UiPanel? front = _navigator.FrontPanel;
-        if (BackPressed is null)
+        if (BackPressed is null || SwallowBackPresses)
         {
             return;
         }
