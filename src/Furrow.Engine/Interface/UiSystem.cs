@@ -17,6 +17,7 @@ public sealed class UiSystem : IFrameService
     private readonly UiWalker _walker = new();
     private readonly PointerRouter _pointers = new();
     private readonly FocusNavigator _navigator = new();
+    private readonly List<CanvasRegistry> _registries = [];
     private GameHost? _host;
 
     private UiSystem(InputManager input)
@@ -67,9 +68,10 @@ public sealed class UiSystem : IFrameService
     public void UpdateLayout()
     {
         CollectRoots();
-        foreach (Canvas root in _walker.Roots)
+        IReadOnlyList<Canvas> roots = _walker.Roots;
+        for (int i = 0; i < roots.Count; i++)
         {
-            LayoutGroup.ApplyUnder(root.SceneObject);
+            LayoutGroup.ApplyUnder(roots[i].SceneObject);
         }
     }
 
@@ -119,17 +121,17 @@ public sealed class UiSystem : IFrameService
             return;
         }
 
-        _walker.CollectRoots(Registries(_host));
+        _registries.Clear();
+        AddRegistry(_host.Scenes.ActiveScene);
+        AddRegistry(_host.Scenes.KeptScene);
+        _walker.CollectRoots(_registries);
     }
 
-    private static IEnumerable<CanvasRegistry> Registries(GameHost host)
+    private void AddRegistry(Scenes.Scene scene)
     {
-        foreach (Scenes.Scene scene in (Scenes.Scene[])[host.Scenes.ActiveScene, host.Scenes.KeptScene])
+        if (scene.GetSystem<CanvasRegistry>() is { } registry)
         {
-            if (scene.GetSystem<CanvasRegistry>() is { } registry)
-            {
-                yield return registry;
-            }
+            _registries.Add(registry);
         }
     }
 
