@@ -19,6 +19,8 @@ public sealed class CommandLineParserTests
         { ["--mode", "2", "--level", "7", "--autoplay", "--offline"], o => o.Mode == 2 && o.Level == 7 && o.Autoplay && o.Offline },
         { ["--level", "0"], o => o.Level == 0 },
         { ["--help"], o => o.Help },
+        { ["--model", "TractorRed"], o => o.Model == "TractorRed" && o.Scene == "Showroom" },
+        { ["--model=Cow", "--scene", "Showroom"], o => o.Model == "Cow" && o.Scene == "Showroom" },
     };
 
     public static TheoryData<string[], string> Refused => new()
@@ -37,6 +39,10 @@ public sealed class CommandLineParserTests
         { ["--windowed", "800x600", "--fullscreen"], "contradict" },
         { ["--dev", "--dev"], "--dev given twice" },
         { ["--dev=yes"], "--dev takes no value" },
+        { ["--model", "Unicorn"], "unknown model 'Unicorn' (known: TractorRed, " },
+        { ["--model", "tractorred"], "unknown model 'tractorred'" },
+        { ["--model"], "--model needs a value" },
+        { ["--model", "Cow", "--scene", "Main Menu"], "contradicts --scene Main Menu" },
     };
 
     [Theory]

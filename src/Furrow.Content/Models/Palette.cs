@@ -37,10 +37,11 @@ public static class Palette
     public static readonly Color32 DarkWood = Color32.FromHex(0x6E4A2C);
     public static readonly Color32 Plaster = Color32.FromHex(0xE9DCC0);
     public static readonly Color32 Concrete = Color32.FromHex(0xBDB5A6);
+    public static readonly Color32 StandTop = Color32.FromHex(0xC7A77C);
     public static readonly Color32 Awning = Color32.FromHex(0xD8493A);
 
-    public static readonly Color32 Grass = Color32.FromHex(0x7DB546);
-    public static readonly Color32 GrassDark = Color32.FromHex(0x5E9438);
+    public static readonly Color32 Grass = Color32.FromHex(0x84AC4A);
+    public static readonly Color32 GrassDark = Color32.FromHex(0x63903C);
     public static readonly Color32 Soil = Color32.FromHex(0x9A6A42);
     public static readonly Color32 SoilDark = Color32.FromHex(0x6E4529);
     public static readonly Color32 SoilWet = Color32.FromHex(0x4F3120);

@@ -55,21 +55,30 @@ public static class ShowroomScene
             SceneObject table = scene.CreateObject("Turntable", null);
             table.Transform.LocalPosition = position + new Vector3(0f, ShowroomProps.StandHeight, 0f);
             table.AddComponent<Turntable>();
-            SceneObject shown = ModelSpawner.Spawn(scene, model, table.Transform);
             Bounds bounds = model.Bounds;
-            shown.Transform.LocalPosition = -new Vector3(bounds.Center.X, bounds.Min.Y, bounds.Center.Z);
-            shown.AddComponent<MotionPreview>().Bind(model);
+            if (ModelCatalog.CategoryOf(name) == ModelCategory.Crops)
+            {
+                CropPatch.Spawn(scene, model, table.Transform);
+            }
+            else
+            {
+                SceneObject shown = ModelSpawner.Spawn(scene, model, table.Transform);
+                // Stood on the stand, a hair above it so flat tiles don't flicker against its top.
+                shown.Transform.LocalPosition = new Vector3(-bounds.Center.X, 0.01f - bounds.Min.Y, -bounds.Center.Z);
+                shown.AddComponent<MotionPreview>().Bind(model);
+            }
 
+            // Labels sit low at the front edge of the stand, small enough not to hide what is on it.
             SceneObject label = scene.CreateObject("Label " + name);
-            label.Transform.LocalPosition = position + new Vector3(0f, 0.45f, radius + 0.35f);
             var sprite = label.AddComponent<SpriteRenderer>();
             sprite.Texture = LabelTexture.Paint(LabelTexture.Spaced(name));
             sprite.FaceCamera = true;
-            float height = 0.3f + radius * 0.06f;
+            float height = 0.12f + radius * 0.08f;
             sprite.Size = new Vector2(height * sprite.Texture.Width / sprite.Texture.Height, height);
+            label.Transform.LocalPosition = position + new Vector3(0f, ShowroomProps.StandHeight + height * 0.5f, radius + height);
 
             float top = bounds.Size.Y + ShowroomProps.StandHeight;
-            showroom.AddStop(name, position + new Vector3(0f, top * 0.45f, 0f), MathF.Max(radius, top * 0.6f));
+            showroom.AddStop(name, position + new Vector3(0f, top * 0.5f, 0f), MathF.Max(radius, top * 0.75f));
         }
 
         var corners = stands.SelectMany(s => new[] { s.Position + new Vector3(-s.Radius, 0f, -s.Radius), s.Position + new Vector3(s.Radius, 0f, s.Radius),

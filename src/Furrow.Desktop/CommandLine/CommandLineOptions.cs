@@ -5,6 +5,9 @@ public sealed record CommandLineOptions
 {
     public string? Scene { get; init; }
 
+    /// <summary>Kit model the showroom opens on in close-up (<c>--model</c>); the scene is then the showroom.</summary>
+    public string? Model { get; init; }
+
     public string? PrefsPath { get; init; }
 
     /// <summary>Window size from <c>--windowed WxH</c>.</summary>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Furrow.Content.Models;
+using Furrow.Content.Scenes;
 
 namespace Furrow.Desktop.CommandLine;
 
@@ -11,6 +13,7 @@ public static class CommandLineParser
     public const string Usage = """
         usage: Furrow.Desktop [options]
           --scene NAME          start in the named scene
+          --model NAME          open the showroom on that model's close-up
           --mode N              start game mode N (as the menus would)
           --level N             start level N of that mode
           --prefs PATH          keep preferences in PATH instead of the user's data folder
@@ -68,6 +71,15 @@ public static class CommandLineParser
             {
                 case "--scene":
                     options = options with { Scene = Text(Value(), flag, ref error) };
+                    break;
+                case "--model":
+                    string? model = Text(Value(), flag, ref error);
+                    if (model is not null && !ModelCatalog.Contains(model))
+                    {
+                        error = $"unknown model '{model}' (known: {string.Join(", ", ModelCatalog.Names)})";
+                    }
+
+                    options = options with { Model = model };
                     break;
                 case "--prefs":
                     options = options with { PrefsPath = Text(Value(), flag, ref error) };
@@ -140,11 +152,21 @@ public static class CommandLineParser
             return Fail("--windowed and --fullscreen contradict each other");
         }
 
+        if (options.Model is not null)
+        {
+            if (options.Scene is not null && options.Scene != ShowroomScene.Name)
+            {
+                return Fail($"--model opens the showroom, so it contradicts --scene {options.Scene}");
+            }
+
+            options = options with { Scene = ShowroomScene.Name };
+        }
+
         return new CommandLineResult(options, null);
     }
 
     private static bool TakesValue(string flag) =>
-        flag is "--scene" or "--prefs" or "--screenshot" or "--windowed" or "--frames" or "--mode" or "--level" or "--bench";
+        flag is "--scene" or "--model" or "--prefs" or "--screenshot" or "--windowed" or "--frames" or "--mode" or "--level" or "--bench";
 
     private static bool IsKnown(string flag) =>
         TakesValue(flag) || flag is "--fullscreen" or "--dev" or "--autoplay" or "--offline" or "--help" or "-h";

@@ -49,6 +49,7 @@ public static class DesktopHost
             return Refuse($"unknown scene '{scene}' (known: {string.Join(", ", catalog.Names.Order(StringComparer.Ordinal))})");
         }
 
+        Furrow.Content.Scenes.ShowroomScene.CloseUpModel = options.Model;
         if (!DisplayCheck.CanOpenWindow())
         {
             Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);

@@ -33,6 +33,26 @@ internal struct Frustum
             && Inside(_top, center, extents) && Inside(_near, center, extents) && Inside(_far, center, extents);
     }
 
+    /// <summary>
+    /// Whether a box moved up to <paramref name="length"/> along <paramref name="direction"/> touches the frustum: the
+    /// box sweeps out the shadow it can throw. No plane may have the whole swept volume behind it.
+    /// </summary>
+    public readonly bool IntersectsSwept(in Bounds b, Vector3 direction, float length)
+    {
+        Vector3 center = b.Center;
+        Vector3 extents = b.Extents;
+        return InsideSwept(_left, center, extents, direction, length) && InsideSwept(_right, center, extents, direction, length)
+            && InsideSwept(_bottom, center, extents, direction, length) && InsideSwept(_top, center, extents, direction, length)
+            && InsideSwept(_near, center, extents, direction, length) && InsideSwept(_far, center, extents, direction, length);
+    }
+
+    private static bool InsideSwept(in Plane p, Vector3 center, Vector3 extents, Vector3 direction, float length)
+    {
+        float r = extents.X * MathF.Abs(p.Normal.X) + extents.Y * MathF.Abs(p.Normal.Y) + extents.Z * MathF.Abs(p.Normal.Z);
+        float reach = MathF.Max(0f, length * Vector3.Dot(p.Normal, direction));
+        return Vector3.Dot(p.Normal, center) + p.D >= -(r + reach);
+    }
+
     private static bool Inside(in Plane p, Vector3 center, Vector3 extents)
     {
         float r = extents.X * MathF.Abs(p.Normal.X) + extents.Y * MathF.Abs(p.Normal.Y) + extents.Z * MathF.Abs(p.Normal.Z);

@@ -18,6 +18,9 @@ internal sealed class InstancedRendererCache : IDisposable
 
     public InstanceBuffer ShadowBuffer { get; } = new();
 
+    /// <summary>Lowest point of the cells packed for the view by the last <see cref="Pack"/> (+infinity when none).</summary>
+    public float MainFloor { get; private set; }
+
     /// <summary>Packs the cells in view into the buffers; returns how many instances each pass draws.</summary>
     public (int Main, int Shadow) Pack(InstancedMeshRenderer r, in Frustum view, in Frustum sun, bool shadows)
     {
@@ -30,6 +33,7 @@ internal sealed class InstancedRendererCache : IDisposable
         long version = r.Transform.Version;
         Matrix4x4 world = r.Transform.LocalToWorldMatrix;
         int main = 0, shadow = 0;
+        float floor = float.PositiveInfinity;
         for (int i = 0; i < cells.Count; i++)
         {
             if (cells[i].Count == 0)
@@ -42,6 +46,7 @@ internal sealed class InstancedRendererCache : IDisposable
             if (view.Intersects(cache.WorldBounds))
             {
                 Append(ref _main, ref main, cache);
+                floor = MathF.Min(floor, cache.WorldBounds.Min.Y);
             }
 
             if (shadows && sun.Intersects(cache.WorldBounds))
@@ -50,6 +55,7 @@ internal sealed class InstancedRendererCache : IDisposable
             }
         }
 
+        MainFloor = floor;
         if (main > 0)
         {
             MainBuffer.Set(_main, main);

@@ -61,6 +61,7 @@ internal sealed class SceneRenderer : IDisposable
         SceneLights.Gather(_lighting, sky, _worlds, eye);
         bool shadows = _settings.Shadows && _lighting.SunColor.LengthSquared() > 0.0004f;
         Frustum sunFrustum = default;
+        float texel = 0f;
         if (shadows)
         {
             ShadowMap map = ShadowMapSized();
@@ -68,10 +69,12 @@ internal sealed class SceneRenderer : IDisposable
             map.Aim(focus, _lighting.SunDirection);
             sunFrustum = Frustum.From(map.ViewProjection);
             _lighting.LightViewProjection = map.ViewProjection;
+            texel = map.Extent / map.Size;
         }
 
         _lighting.ShadowParams = new Vector4(1f / _settings.ShadowMapSize, shadows ? 0.85f : 0f, 0f, 0f);
-        Queue(Frustum.From(viewProjection), sunFrustum, shadows, eye);
+        Queue(new CullingView(Frustum.From(viewProjection), eye, shadows, sunFrustum, _lighting.SunDirection,
+            ShadowMap.DepthRange, 2f * texel));
         if (shadows)
         {
             _passes.DrawShadows(_shadowMap!, _queue);
@@ -158,25 +161,25 @@ internal sealed class SceneRenderer : IDisposable
         return best;
     }
 
-    private void Queue(in Frustum view, in Frustum sun, bool shadows, Vector3 eye)
+    private void Queue(in CullingView cull)
     {
-        _queue.Begin();
+        _queue.Begin(cull);
         foreach (RenderWorld world in _worlds)
         {
             IReadOnlyList<MeshRenderer> meshes = world.MeshRenderers;
             for (int i = 0; i < meshes.Count; i++)
             {
-                _queue.Add(meshes[i], view, sun, shadows, eye);
+                _queue.Add(meshes[i]);
             }
 
             IReadOnlyList<InstancedMeshRenderer> instanced = world.InstancedRenderers;
             for (int i = 0; i < instanced.Count; i++)
             {
-                _queue.Add(instanced[i], view, sun, shadows);
+                _queue.Add(instanced[i]);
             }
         }
 
-        _queue.SortTransparent();
+        _queue.End();
     }
 
     private void DrawBillboards(Camera camera)

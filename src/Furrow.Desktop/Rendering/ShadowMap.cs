@@ -39,6 +39,9 @@ internal sealed class ShadowMap : IDisposable
         }
     }
 
+    /// <summary>Metres the map reaches along the light, from its near to its far plane.</summary>
+    public const float DepthRange = 160f;
+
     public int Size { get; }
 
     /// <summary>Metres covered on each side of the map.</summary>
@@ -65,12 +68,11 @@ internal sealed class ShadowMap : IDisposable
         Vector3 f = Vector3.Transform(focus, view);
         f.X = MathF.Floor(f.X / texel) * texel;
         f.Y = MathF.Floor(f.Y / texel) * texel;
-        const float depthRange = 160f;
         Matrix4x4.Invert(view, out Matrix4x4 inverse);
         Vector3 snapped = Vector3.Transform(f, inverse);
-        Vector3 eye = snapped - dir * (depthRange * 0.5f);
+        Vector3 eye = snapped - dir * (DepthRange * 0.5f);
         View = ViewMath.LookAlong(eye, dir, up);
-        Projection = ViewMath.OrthographicBox(half, half, 0.5f, depthRange);
+        Projection = ViewMath.OrthographicBox(half, half, 0.5f, DepthRange);
     }
 
     public void Dispose()

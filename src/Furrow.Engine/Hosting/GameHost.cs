@@ -245,9 +245,10 @@ public sealed class GameHost : IDisposable
 
     private void StepSystems(Scene scene)
     {
-        foreach (SceneSystem system in scene.Systems)
+        IReadOnlyList<SceneSystem> systems = scene.Systems;
+        for (int i = 0; i < systems.Count; i++)
         {
-            system.PhysicsStep(Clock.FixedDeltaTime);
+            systems[i].PhysicsStep(Clock.FixedDeltaTime);
         }
     }
 
@@ -356,9 +357,10 @@ public sealed class GameHost : IDisposable
             }
         }
 
-        foreach (SceneSystem system in Scenes.ActiveScene.Systems)
+        IReadOnlyList<SceneSystem> systems = Scenes.ActiveScene.Systems;
+        for (int i = 0; i < systems.Count; i++)
         {
-            system.FrameEnd();
+            systems[i].FrameEnd();
         }
 
         for (int i = 0; i < _frameServices.Count; i++)

@@ -13,6 +13,9 @@ public abstract class LayoutGroup : Component
 {
     private static readonly Vector2 TopLeft = new(0, 1);
 
+    [ThreadStatic]
+    private static List<LayoutGroup>? t_groups;
+
     private readonly List<RectTransform> _layoutChildren = [];
 
     public LayoutPadding Padding { get; set; }
@@ -90,7 +93,11 @@ public abstract class LayoutGroup : Component
     /// <summary>Runs every running group under a root: innermost first so fitted sizes are known, then outermost first.</summary>
     internal static void ApplyUnder(SceneObject root)
     {
-        var groups = new List<LayoutGroup>();
+        // The list is reused, as this runs for every canvas every frame: per thread, since hosts in tests run side by
+        // side, and taken while in use so a nested call gets its own.
+        List<LayoutGroup> groups = t_groups ?? [];
+        t_groups = null;
+        groups.Clear();
         Collect(root, groups);
         for (int i = groups.Count - 1; i >= 0; i--)
         {
@@ -101,6 +108,9 @@ public abstract class LayoutGroup : Component
         {
             g.Apply();
         }
+
+        groups.Clear();
+        t_groups = groups;
     }
 
     private static void Collect(SceneObject obj, List<LayoutGroup> into)

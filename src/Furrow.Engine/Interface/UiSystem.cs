@@ -17,6 +17,7 @@ public sealed class UiSystem : IFrameService
     private readonly UiWalker _walker = new();
     private readonly PointerRouter _pointers = new();
     private readonly FocusNavigator _navigator = new();
+    private readonly List<CanvasRegistry> _registries = [];
     private GameHost? _host;
 
     private UiSystem(InputManager input)
@@ -26,6 +27,9 @@ public sealed class UiSystem : IFrameService
 
     /// <summary>Raised when "Cancel" (Esc, pad B) goes down, with the front panel (null when none is up). Gameplay decides what back means.</summary>
     public event Action<UiPanel?>? BackPressed;
+
+    /// <summary>While set, Esc and pad B raise no <see cref="BackPressed"/>: a layer covering the game takes them.</summary>
+    public bool SwallowBackPresses { get; set; }
 
     /// <summary>The widget with keyboard and pad focus, in the front panel.</summary>
     public Selectable? Focused => _navigator.Focused;
@@ -64,9 +68,10 @@ public sealed class UiSystem : IFrameService
     public void UpdateLayout()
     {
         CollectRoots();
-        foreach (Canvas root in _walker.Roots)
+        IReadOnlyList<Canvas> roots = _walker.Roots;
+        for (int i = 0; i < roots.Count; i++)
         {
-            LayoutGroup.ApplyUnder(root.SceneObject);
+            LayoutGroup.ApplyUnder(roots[i].SceneObject);
         }
     }
 
@@ -116,24 +121,24 @@ public sealed class UiSystem : IFrameService
             return;
         }
 
-        _walker.CollectRoots(Registries(_host));
+        _registries.Clear();
+        AddRegistry(_host.Scenes.ActiveScene);
+        AddRegistry(_host.Scenes.KeptScene);
+        _walker.CollectRoots(_registries);
     }
 
-    private static IEnumerable<CanvasRegistry> Registries(GameHost host)
+    private void AddRegistry(Scenes.Scene scene)
     {
-        foreach (Scenes.Scene scene in (Scenes.Scene[])[host.Scenes.ActiveScene, host.Scenes.KeptScene])
+        if (scene.GetSystem<CanvasRegistry>() is { } registry)
         {
-            if (scene.GetSystem<CanvasRegistry>() is { } registry)
-            {
-                yield return registry;
-            }
+            _registries.Add(registry);
         }
     }
 
     private void RaiseBack(GameHost host)
     {
         UiPanel? front = _navigator.FrontPanel;
-        if (BackPressed is null)
+        if (BackPressed is null || SwallowBackPresses)
         {
             return;
         }

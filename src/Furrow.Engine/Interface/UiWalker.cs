@@ -21,13 +21,15 @@ internal sealed class UiWalker
 
     public IReadOnlyList<Canvas> Roots => _roots;
 
-    public void CollectRoots(IEnumerable<CanvasRegistry> registries)
+    public void CollectRoots(IReadOnlyList<CanvasRegistry> registries)
     {
         _roots.Clear();
-        foreach (CanvasRegistry registry in registries)
+        for (int r = 0; r < registries.Count; r++)
         {
-            foreach (Canvas canvas in registry.Canvases)
+            IReadOnlyList<Canvas> canvases = registries[r].Canvases;
+            for (int i = 0; i < canvases.Count; i++)
             {
+                Canvas canvas = canvases[i];
                 if (canvas.IsRoot && canvas.IsShown)
                 {
                     _roots.Add(canvas);
@@ -35,10 +37,19 @@ internal sealed class UiWalker
             }
         }
 
-        // A stable sort: equal orders keep the order in which the canvases began running.
-        Canvas[] sorted = [.. _roots.Select((c, i) => (c, i)).OrderBy(p => p.c.SortOrder).ThenBy(p => p.i).Select(p => p.c)];
-        _roots.Clear();
-        _roots.AddRange(sorted);
+        // An insertion sort: stable, so equal orders keep the order in which the canvases began running, and it
+        // allocates nothing for the handful of roots there are.
+        for (int i = 1; i < _roots.Count; i++)
+        {
+            Canvas canvas = _roots[i];
+            int j = i - 1;
+            for (; j >= 0 && _roots[j].SortOrder > canvas.SortOrder; j--)
+            {
+                _roots[j + 1] = _roots[j];
+            }
+
+            _roots[j + 1] = canvas;
+        }
     }
 
     public void Walk()

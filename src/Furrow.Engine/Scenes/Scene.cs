@@ -113,9 +113,9 @@ public sealed class Scene
         }
     }
 
-    public SceneObject? FindByName(string name) => FindObject(o => o.Name == name);
+    public SceneObject? FindByName(string name) => FindObject(name, byTag: false);
 
-    public SceneObject? FindByTag(string tag) => FindObject(o => o.Tag == tag);
+    public SceneObject? FindByTag(string tag) => FindObject(tag, byTag: true);
 
     public void FindAllByTag(string tag, List<SceneObject> into)
     {
@@ -268,11 +268,12 @@ public sealed class Scene
         }
     }
 
-    private SceneObject? FindObject(Func<SceneObject, bool> match)
+    // Name or tag, without a closure: gameplay looks objects up every frame.
+    private SceneObject? FindObject(string value, bool byTag)
     {
         foreach (SceneObject root in _roots)
         {
-            SceneObject? found = FindObjectIn(root, match);
+            SceneObject? found = FindObjectIn(root, value, byTag);
             if (found is not null)
             {
                 return found;
@@ -282,21 +283,22 @@ public sealed class Scene
         return null;
     }
 
-    private static SceneObject? FindObjectIn(SceneObject obj, Func<SceneObject, bool> match)
+    private static SceneObject? FindObjectIn(SceneObject obj, string value, bool byTag)
     {
         if (!obj.IsLive)
         {
             return null;
         }
 
-        if (match(obj))
+        if ((byTag ? obj.Tag : obj.Name) == value)
         {
             return obj;
         }
 
-        foreach (Transform child in obj.Transform.Children)
+        IReadOnlyList<Transform> children = obj.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            SceneObject? found = FindObjectIn(child.SceneObject, match);
+            SceneObject? found = FindObjectIn(children[i].SceneObject, value, byTag);
             if (found is not null)
             {
                 return found;
@@ -314,17 +316,19 @@ public sealed class Scene
             return null;
         }
 
-        foreach (Component c in obj.Components)
+        IReadOnlyList<Component> components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (c is T match && !c.IsRemoved)
+            if (components[i] is T match && !components[i].IsRemoved)
             {
                 return match;
             }
         }
 
-        foreach (Transform child in obj.Transform.Children)
+        IReadOnlyList<Transform> children = obj.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            T? found = FindFirstIn<T>(child.SceneObject);
+            T? found = FindFirstIn<T>(children[i].SceneObject);
             if (found is not null)
             {
                 return found;

@@ -74,10 +74,28 @@ public sealed class HouseAdOverlay : Component
     internal void RunCovered(GameHost host)
     {
         var input = host.GetService<InputManager>() as IFrameService;
-        var ui = host.GetService<UiSystem>() as IFrameService;
+        UiSystem? uiSystem = host.GetService<UiSystem>();
+        var ui = uiSystem as IFrameService;
         input?.OnFrameStart(host);
         Sync();
-        ui?.OnBeforeFrameUpdates(host);
+        if (uiSystem is not null)
+        {
+            // The game is covered: its back handlers (pause, menu back) must not fire behind the ad.
+            uiSystem.SwallowBackPresses = true;
+        }
+
+        try
+        {
+            ui?.OnBeforeFrameUpdates(host);
+        }
+        finally
+        {
+            if (uiSystem is not null)
+            {
+                uiSystem.SwallowBackPresses = false;
+            }
+        }
+
         Sync();
         input?.OnFrameEnd(host);
     }

@@ -16,7 +16,8 @@ internal static class CutterModel
         float g = ToolKit.Ground;
         b.Extrude([new(-0.3f, g + 0.1f), new(-2.0f, g + 0.1f), new(-2.0f, g + 0.35f), new(-1.7f, g + 0.45f), new(-0.45f, g + 0.45f)],
             Vector3.UnitZ, Vector3.UnitY, Vector3.UnitX, -1.25f, 1.25f, paint, paint);
-        b.BevelBox(new Vector3(0f, g + 0.45f, -1.15f), new Vector3(2.44f, 0.06f, 1.6f), 0.02f, Palette.Cream);
+        b.BevelBox(new Vector3(0f, g + 0.45f, -1.15f), new Vector3(2.44f, 0.06f, 1.6f), 0.02f, paint);
+        b.Box(new Vector3(0f, g + 0.485f, -1.95f), new Vector3(2.3f, 0.02f, 0.12f), Palette.Cream);
         b.BevelBox(new Vector3(0f, g + 0.6f, -1.0f), new Vector3(0.4f, 0.3f, 0.4f), 0.05f, Palette.DarkSteel);
         b.Cylinder(new Vector3(0f, -0.1f, -0.15f), new Vector3(0f, g + 0.65f, -0.85f), 0.05f, 6, Palette.Steel);
         for (int side = -1; side <= 1; side += 2)

@@ -36,7 +36,7 @@ internal static class SeederModel
         lift.Add("Frame", frame.Build(Name + "/Frame"));
         var hopper = new MeshBuilder(97);
         hopper.ExtrudeX([new(-0.75f, 0.1f), new(-1.05f, 0.1f), new(-1.35f, 0.75f), new(-0.45f, 0.75f)], -1.3f, 1.3f, Palette.TractorGreen, Palette.TractorGreen);
-        hopper.BevelBox(new Vector3(0f, 0.78f, -0.9f), new Vector3(2.66f, 0.08f, 0.96f), 0.03f, Palette.Cream);
+        hopper.BevelBox(new Vector3(0f, 0.78f, -0.9f), new Vector3(2.66f, 0.08f, 0.96f), 0.03f, Palette.TractorYellow);
         hopper.Box(new Vector3(0f, 0.45f, -0.44f), new Vector3(1.2f, 0.25f, 0.02f), Palette.Trim);
         lift.Add("Hopper", hopper.Build(Name + "/Hopper"));
         var tubes = new MeshBuilder(98);

@@ -13,17 +13,17 @@ namespace Furrow.Content.Scenes.MainMenu;
 internal static class VehicleCards
 {
     /// <summary>Name and figures of one tractor; built inactive, the selection shows the one on the turntable.</summary>
-    public static SceneObject Spec(Transform card, string name, TractorFigure figure)
+    public static SceneObject FigureCard(Transform card, string name, TractorFigure figure)
     {
-        SceneObject spec = UiObjects.CreateStretched(card, name).SceneObject;
-        Transform s = spec.Transform;
+        SceneObject figures = UiObjects.CreateStretched(card, name).SceneObject;
+        Transform s = figures.Transform;
         Label(s, name + " Name", figure.Name, Top, new Vector2(0, -70), new Vector2(520, 80), 56, MenuStyle.Ink, bold: true);
         Row(s, name + " Speed", 0, "Top speed", $"{figure.TopSpeedKmh:0} km/h", MenuStyle.RightIcon);
         Row(s, name + " Power", 1, "Power", $"{figure.PowerHp:0} hp", MenuStyle.GearIcon);
         Row(s, name + " Fuel", 2, "Fuel tank", $"{figure.FuelTankLitres:0} L", MenuStyle.FuelIcon);
         Row(s, name + " Price", 3, "Price", figure.Price == 0 ? "Free" : figure.Price.ToString("N0", CultureInfo.InvariantCulture), MenuStyle.CoinIcon);
-        spec.SetActive(false);
-        return spec;
+        figures.SetActive(false);
+        return figures;
     }
 
     /// <summary>The condition bar of the tractor on show and its Repair button, with the "Repaired!" badge.</summary>
@@ -68,11 +68,11 @@ internal static class VehicleCards
         return health;
     }
 
-    private static void Row(Transform spec, string name, int row, string caption, string value, string icon)
+    private static void Row(Transform figures, string name, int row, string caption, string value, string icon)
     {
         float y = -160 - row * 64;
-        Icon(spec, name + " Icon", icon, TopLeft, new Vector2(70, y), 44, MenuStyle.SoftInk);
-        Label(spec, name + " Caption", caption, TopLeft, new Vector2(250, y), new Vector2(280, 50), MenuStyle.BodySize, MenuStyle.SoftInk, TextAnchor.MiddleLeft);
-        Label(spec, name + " Value", value, TopRight, new Vector2(-160, y), new Vector2(260, 50), MenuStyle.BodySize, MenuStyle.Ink, TextAnchor.MiddleRight, bold: true);
+        Icon(figures, name + " Icon", icon, TopLeft, new Vector2(70, y), 44, MenuStyle.SoftInk);
+        Label(figures, name + " Caption", caption, TopLeft, new Vector2(250, y), new Vector2(280, 50), MenuStyle.BodySize, MenuStyle.SoftInk, TextAnchor.MiddleLeft);
+        Label(figures, name + " Value", value, TopRight, new Vector2(-160, y), new Vector2(260, 50), MenuStyle.BodySize, MenuStyle.Ink, TextAnchor.MiddleRight, bold: true);
     }
 }

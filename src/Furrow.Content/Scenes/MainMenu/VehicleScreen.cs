@@ -50,7 +50,7 @@ internal static class VehicleScreen
         Image card = Rounded(t, name + " Card", new Vector2(1f, 0.5f), new Vector2(-400, -30), CardSize, MenuStyle.Card, MenuStyle.PanelRadius);
         card.RaycastTarget = false;
         Transform c = card.Transform;
-        shop.spec = [.. TractorFigures.All.Select((f, i) => VehicleCards.Spec(c, $"{name} Spec {i + 1}", f))];
+        shop.spec = [.. TractorFigures.All.Select((f, i) => VehicleCards.FigureCard(c, $"{name} Figures {i + 1}", f))];
         shop.lockImg = Icon(c, name + " Lock Badge", MenuStyle.LockIcon, TopRight, new Vector2(-70, -70), 64, MenuStyle.Red).SceneObject;
 
         shop.healthCard = VehicleCards.Health(c, name, shop, out SceneObject repaired, out SceneObject repair);

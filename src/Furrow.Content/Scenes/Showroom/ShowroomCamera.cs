@@ -13,7 +13,7 @@ namespace Furrow.Content.Scenes.Showroom;
 public sealed class ShowroomCamera : Component
 {
     private readonly List<(string Name, Vector3 Center, float Radius)> _stops = [];
-    private static readonly Vector3 OverviewDirection = new(0f, 0.62f, 0.78f);
+    private static readonly Vector3 OverviewDirection = new(0f, 0.34f, 0.94f);
     private Vector3 _overviewCenter;
     private float _overviewDistance = 10f;
 
@@ -65,7 +65,7 @@ public sealed class ShowroomCamera : Component
 
         var (stop, center, radius) = _stops[i];
         Current = stop;
-        Frame(center, radius * 2.3f + 1.2f, new Vector3(-0.55f, 0.42f, 0.72f));
+        Frame(center, radius * 2.8f + 0.4f, new Vector3(-0.55f, 0.42f, 0.72f));
         return true;
     }
 

@@ -49,7 +49,10 @@ internal static class ShowroomLayout
 
         foreach (string name in names.OrderBy(n => Array.IndexOf(FrontToBack, ModelCatalog.CategoryOf(n))))
         {
-            float radius = StandRadius(ModelCatalog.Get(name));
+            Model model = ModelCatalog.Get(name);
+            float radius = ModelCatalog.CategoryOf(name) == ModelCategory.Crops
+                ? CropPatch.HalfWidth(model) * MathF.Sqrt(2f) + 0.2f
+                : StandRadius(model);
             float used = row.Sum(r => r.Radius * 2f + Gap);
             bool newCategory = ModelCatalog.CategoryOf(name) != category;
             if ((newCategory && used > RowWidth * 0.7f) || used + radius * 2f > RowWidth)

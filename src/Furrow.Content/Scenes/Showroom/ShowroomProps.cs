@@ -11,7 +11,7 @@ internal static class ShowroomProps
 
     public static Mesh Ground()
     {
-        var b = new MeshBuilder(900, 0.03f);
+        var b = new MeshBuilder(900, 0.05f);
         const int N = 12;
         const float Size = 360f;
         float step = Size / N;
@@ -21,7 +21,7 @@ internal static class ShowroomProps
             {
                 var a = new Vector3(-Size / 2f + i * step, 0f, -Size / 2f + j * step);
                 b.QuadFacing(a, a + new Vector3(step, 0f, 0f), a + new Vector3(step, 0f, step), a + new Vector3(0f, 0f, step), Vector3.UnitY,
-                    (i + j) % 2 == 0 ? Palette.Grass : Palette.GrassDark);
+                    Palette.Grass);
             }
         }
 
@@ -32,7 +32,7 @@ internal static class ShowroomProps
     {
         var b = new MeshBuilder(901, 0.02f);
         b.Lathe([new(0f, 0f), new(1f, 0f), new(1f, StandHeight * 0.6f), new(0.97f, StandHeight), new(0f, StandHeight)], 24,
-            [Palette.DarkWood, Palette.DarkWood, Palette.Wood, Palette.Cream]);
+            [Palette.DarkWood, Palette.DarkWood, Palette.Wood, Palette.StandTop]);
         return b.Build("Showroom/Stand");
     }
 }

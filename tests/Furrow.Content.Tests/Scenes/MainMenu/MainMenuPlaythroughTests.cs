@@ -70,10 +70,10 @@ public class MainMenuPlaythroughTests
         Assert.True(run.Shown("Tractors 2 Screen"));
         Assert.True(run.Shown("Garage Camera"));
         Assert.Equal((price + 500).ToString(CultureInfo.InvariantCulture), run.Driver.ReadText("Tractors 2 Coins Value"));
-        Assert.True(run.Shown("Tractors 2 Spec 1"));
+        Assert.True(run.Shown("Tractors 2 Figures 1"));
 
         run.Click("Tractors 2 Right");
-        Assert.True(run.Shown("Tractors 2 Spec 2"));
+        Assert.True(run.Shown("Tractors 2 Figures 2"));
         Assert.True(run.Shown("Garage Tractor 2"));
         Assert.Equal(price.ToString(CultureInfo.InvariantCulture), run.Driver.ReadText("Tractors 2 Price"));
         run.Click("Tractors 2 Buy");
