@@ -58,6 +58,15 @@ public sealed partial class LevelBot : Component
         _plan = plan;
         FieldArea field = FarmLayout.Fields.First(f => f.Name == plan.Field);
         yield return Choose("Day");
+        if (_m.vehicleDamagedPanel is { ActiveInHierarchy: true } damaged)
+        {
+            // A worn-out tractor: pay for the repair, which starts the level again.
+            Step = "repairing the tractor";
+            yield return Wait.ForRealSeconds(ReadingSeconds);
+            yield return Tap(Find(damaged, "DamagedRepair"));
+            yield break;
+        }
+
         yield return DismissPanels();
         if (plan.OnFootStart)
         {

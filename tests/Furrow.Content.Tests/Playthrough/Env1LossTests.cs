@@ -67,4 +67,25 @@ public class Env1LossTests
         Assert.False(run.Shows(run.Manager.allTractor[0]));
         Assert.True(run.Manager.gameOver);
     }
+
+    [Fact]
+    public void A_worn_out_tractor_waits_for_a_repair_which_pays_for_itself_and_plays_the_level_again()
+    {
+        using FarmRun run = FarmRun.Level(2, bot: false, prefs: p =>
+        {
+            p.SetInt("1stTractorUsed", 4);
+            p.SetInt("Cash", 650);
+        });
+        run.RunUntil(() => run.Shows(run.Manager.vehicleDamagedPanel), 2, "the repair panel");
+        Assert.Equal("500", run.Driver.ReadText("repairCostText"));
+        run.Run(1);
+
+        Assert.True(run.Click("DamagedRepair"));
+        run.Run(0.5);
+
+        Assert.Equal(150, run.Prefs.GetInt("Cash"));
+        Assert.Equal(0, run.Prefs.GetInt("1stTractorUsed"));
+        Assert.Equal("Env1", run.SceneName);
+        Assert.False(run.Shows(run.Manager.vehicleDamagedPanel));
+    }
 }

@@ -100,9 +100,10 @@ internal static class Env1LevelBuilder
             Lessons.Road(scene, t, at.Position, at.Yaw, type);
         }
 
+        Engine.Audio.AudioSource? jingle = plan.Coins.Count > 0 ? Pickups.Sound(scene, t) : null;
         foreach ((Vector3 from, Vector3 to) in plan.Coins)
         {
-            Pickups.CoinRow(scene, t, from, to, 5f);
+            Pickups.CoinRow(scene, t, from, to, 5f, jingle!);
         }
 
         foreach (Vector3 at in plan.Magnets)
