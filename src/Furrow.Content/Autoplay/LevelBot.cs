@@ -87,8 +87,9 @@ public sealed partial class LevelBot : Component
 
         Step = "working the field";
         Vector2 entry = new(plan.FieldEntry.Position.X, plan.FieldEntry.Position.Z);
-        List<Waypoint> work = FarmRoutes.Join(FarmRoutes.OffPad(plan.Tool), FarmRoutes.IntoField(field), FieldPattern.Lanes(field, plan.Columns, entry));
-        yield return DriveUntil(work, () => _m.endMission, repeatFrom: FieldPattern.Lanes(field, plan.Columns, entry));
+        FieldArea area = Env1Levels.WorkArea(plan);
+        List<Waypoint> work = FarmRoutes.Join(FarmRoutes.OffPad(plan.Tool), FarmRoutes.IntoField(field), FieldPattern.Lanes(area, plan.Columns, entry));
+        yield return DriveUntil(work, () => _m.endMission, repeatFrom: FieldPattern.Lanes(area, plan.Columns, entry));
         if (plan.Ending == LevelEnding.TaskWins)
         {
             yield return Won();

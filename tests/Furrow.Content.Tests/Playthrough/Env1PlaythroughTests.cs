@@ -24,7 +24,7 @@ public class Env1PlaythroughTests
         Assert.Equal(2, run.Prefs.GetInt("TutorialPref"));
         Assert.Equal(1, run.Prefs.GetInt("1stTractorUsed"));
         Assert.True(run.Manager.endMission);
-        Assert.True(Game_Controller.Instance.ref_LevelProgreass!.visitedChunks >= 27);
+        Assert.True(Game_Controller.Instance.ref_LevelProgreass!.visitedChunks * 4 >= Game_Controller.Instance.ref_LevelProgreass.totalBox * 3);
         Assert.Equal(
             [AutoplayMilestones.Boarding, AutoplayMilestones.CutScene, AutoplayMilestones.FieldHalf, AutoplayMilestones.Detach, AutoplayMilestones.Win],
             AutoplayMilestones.Of(run.Host).Seen);
