@@ -46,7 +46,7 @@ internal static class WheatPatch
         float hx = cell.X * 0.5f - 0.05f, hz = cell.Y * 0.5f - 0.05f;
         b.Box(new Vector3(0f, Height * 0.5f, 0f), new Vector3(hx * 2f, Height, hz * 2f), Palette.WheatDark, Palette.Wheat);
         var rng = new Random(371);
-        for (int i = 0; i < 14; i++)
+        for (int i = 0; i < 26; i++)
         {
             var at = new Vector3(((float)rng.NextDouble() * 2f - 1f) * (hx - 0.2f), Height, ((float)rng.NextDouble() * 2f - 1f) * (hz - 0.2f));
             float yaw = (float)rng.NextDouble() * MathF.PI;
