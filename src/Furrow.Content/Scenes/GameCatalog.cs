@@ -13,7 +13,7 @@ public static class GameCatalog
         catalog.Add(MainMenu.MainMenuScene.Definition);
         foreach (string name in SceneNames.BuildOrder.Skip(2))
         {
-            catalog.Add(PlaceholderScene.Create(name));
+            catalog.Add(name == SceneNames.Env1 ? Env1.Env1Scene.Definition : PlaceholderScene.Create(name));
         }
 
         // Reached only by name (--scene): never part of the build order.

@@ -20,6 +20,11 @@ internal static class BenchRunner
 
     public static int Run(BenchScenario scenario, CommandLineOptions options, SceneCatalog catalog)
     {
+        if (scenario.Custom is { } custom)
+        {
+            return custom(options, catalog);
+        }
+
         var settings = new RenderSettings { FrameCap = 0, VSync = false };
         var window = new WindowControl(settings);
         Action<string> log = line => Console.Error.WriteLine(line);

@@ -2,5 +2,11 @@ using Furrow.Engine.Scenes;
 
 namespace Furrow.Desktop.Bench;
 
-/// <summary>A named benchmark: the scene it starts from and what it adds to it.</summary>
-internal sealed record BenchScenario(string Name, string Description, string Scene, Action<Scene> Dress, int Frames = 600);
+/// <summary>
+/// A named benchmark: the scene it starts from and what it adds to it, or a run of its own (<see cref="Custom"/>) that
+/// sets up and measures itself.
+/// </summary>
+internal sealed record BenchScenario(string Name, string Description, string Scene, Action<Scene> Dress, int Frames = 600)
+{
+    public Func<CommandLine.CommandLineOptions, SceneCatalog, int>? Custom { get; init; }
+}

@@ -7,6 +7,8 @@ internal static class BenchScenarios
     [
         new("showroom", "showroom + 100x100 m field of 5,000 instanced crop stalks + 400 boxes, lit and shadowed, 600 frames",
             "Showroom", BenchField.Dress),
+        new("farm-level-1", "the level bot plays Env1 level 1 for 60 s of game time (board, attach, plough with marks), then headless",
+            "Env1", _ => { }) { Custom = FarmLevelBench.Run },
     ];
 
     public static BenchScenario? Find(string name) =>

@@ -1,3 +1,4 @@
+using Furrow.Content.Autoplay;
 using Furrow.Desktop.Audio;
 using Furrow.Desktop.CommandLine;
 using Furrow.Desktop.Input;
@@ -5,6 +6,7 @@ using Furrow.Desktop.Interface;
 using Furrow.Desktop.Platform;
 using Furrow.Desktop.Rendering;
 using Furrow.Engine.Hosting;
+using Furrow.Engine.Input;
 using Furrow.Engine.Scenes;
 using Raylib_cs;
 
@@ -32,6 +34,7 @@ internal sealed class GameWindow : IDisposable
     private AudioDevice? _audio;
     private RaylibAudioOutput? _audioOutput;
     private bool _seenFocus;
+    private AutoplayShots? _shots;
 
     public GameWindow(CommandLineOptions options, SceneCatalog catalog)
     {
@@ -49,13 +52,20 @@ internal sealed class GameWindow : IDisposable
         _painter = new UiPainter(UiFonts.Load(_log));
         _uiTextures = new TextureCache();
         _canvases = new CanvasPainter(_painter, _uiTextures);
-        _host = GameSession.Create(_options, _catalog, _log, new RaylibInputSource(), _audioOutput);
+        IInputSource input = new RaylibInputSource();
+        _host = GameSession.Create(_options, _catalog, _log, _options.Autoplay ? AutoplayHook.Wrap(input) : input, _audioOutput);
+        if (_options.Autoplay)
+        {
+            AutoplayHook.Install(_host, playOn: _options.ScreenshotPath is null);
+            _shots = _options.ScreenshotPath is { } shot ? new AutoplayShots(_host, shot) : null;
+        }
+
         _window.Sync(_host.Device.Screen);
         bool fixedStep = _options.Frames is not null || _options.ScreenshotPath is not null;
-        int frames = _options.Frames ?? (_options.ScreenshotPath is not null ? 5 : int.MaxValue);
+        int frames = _options.Frames ?? (_shots is not null ? int.MaxValue : _options.ScreenshotPath is not null ? 5 : int.MaxValue);
         for (int frame = 0; frame < frames; frame++)
         {
-            if (Raylib.WindowShouldClose() || _host.QuitRequested)
+            if (Raylib.WindowShouldClose() || _host.QuitRequested || _shots is { Done: true })
             {
                 break;
             }
@@ -75,6 +85,7 @@ internal sealed class GameWindow : IDisposable
             _audioOutput?.Pump();
             _window.Sync(_host.Device.Screen);
             DrawFrame();
+            _shots?.AfterDraw(_log);
             if (Raylib.IsKeyPressed(KeyboardKey.F12))
             {
                 string folder = PicturesFolder.Resolve();

@@ -1,0 +1,31 @@
+using Furrow.Engine.Hosting;
+using Furrow.Engine.Input;
+using Furrow.Engine.Scenes;
+using Furrow.Game.Missions;
+
+namespace Furrow.Content.Autoplay;
+
+/// <summary>
+/// Lets the game play itself: every farm scene that opens gets a <see cref="LevelBot"/>, which plays its level through
+/// the same input the player uses. Wrap the host's input source with <see cref="Wrap"/> so the bot can tap widgets.
+/// </summary>
+public static class AutoplayHook
+{
+    /// <summary>The input source the bot's finger is laid over.</summary>
+    public static IInputSource Wrap(IInputSource source) => source as BotPointerSource ?? new BotPointerSource(source);
+
+    public static void Install(GameHost host, bool playOn = false)
+    {
+        AutoplayMilestones.Of(host);
+        host.Scenes.SceneActivated += scene => Attach(scene, playOn);
+        Attach(host.Scenes.ActiveScene, playOn);
+    }
+
+    private static void Attach(Scene scene, bool playOn)
+    {
+        if (scene.FindFirst<LevelManager>() is not null && scene.FindFirst<LevelBot>() is null)
+        {
+            scene.CreateObject("Level Bot").AddComponent<LevelBot>().PlayOn = playOn;
+        }
+    }
+}

@@ -1,0 +1,165 @@
+using System.Collections;
+using System.Numerics;
+using Furrow.Content.Levels;
+using Furrow.Content.Scenes.Env1;
+using Furrow.Engine.Interface;
+using Furrow.Engine.Objects;
+using Furrow.Engine.Physics;
+using Furrow.Engine.Timing;
+using Furrow.Game.Core;
+using Furrow.Game.Missions;
+using Furrow.Packages.VehiclePhysics;
+
+namespace Furrow.Content.Autoplay;
+
+/// <summary>
+/// Plays the running Env1 level the way a player would, through the input layer only: picks the daylight, taps the
+/// tutorial panels away after reading them, walks the farmer to the tractor, drives the road (using each driving
+/// lesson's button when the world stops for it), taps the attach button, works the field lane by lane until the
+/// task ends, takes the tool back, and drives into the finish. <see cref="Step"/> says what it is doing.
+/// </summary>
+public sealed partial class LevelBot : Component
+{
+    private BotHands _hands = null!;
+    private LevelManager _m = null!;
+    private LevelPlan _plan = null!;
+
+    /// <summary>After a win, tap Next and play the next level too.</summary>
+    public bool PlayOn { get; set; }
+
+    /// <summary>Real seconds a panel stays up before the bot taps it away.</summary>
+    public float ReadingSeconds { get; set; } = 0.8f;
+
+    public string Step { get; private set; } = "starting";
+
+    /// <summary>Game seconds from the scene's start to the win screen; 0 until then.</summary>
+    public float LevelSeconds { get; private set; }
+
+    public bool Finished { get; private set; }
+
+    protected override void OnStart()
+    {
+        _hands = new BotHands(Host);
+        StartSequence(Play());
+    }
+
+    protected override void OnDestroyed() => _hands?.LetGo();
+
+    private IEnumerator Play()
+    {
+        yield return Wait.Until(() => LevelManager.Instance is not null && LevelMeta.instance is not null);
+        _m = LevelManager.Instance!;
+        if (Env1Levels.Find(Game_Controller.Instance.levelNumber) is not { } plan)
+        {
+            Step = "this level is not built";
+            yield break;
+        }
+
+        _plan = plan;
+        FieldArea field = FarmLayout.Fields.First(f => f.Name == plan.Field);
+        yield return Choose("Day");
+        yield return DismissPanels();
+        if (plan.OnFootStart)
+        {
+            yield return WalkToTractor();
+        }
+
+        yield return Until("the tractor", () => Controllable);
+        yield return DismissPanels();
+        yield return Wait.ForRealSeconds(1.2);
+        Milestone(AutoplayMilestones.Boarding);
+
+        Step = "driving to the tool";
+        yield return DriveUntil(FarmRoutes.Join(FarmRoutes.OutOf(plan.Start), FarmRoutes.OntoPad(plan.Tool)), () => CutSceneStarted);
+        yield return TapWhenShown(() => _m.attachTool);
+        yield return Wait.ForSeconds(1.6);
+        Milestone(AutoplayMilestones.CutScene);
+        yield return Until("the tool on the tractor", () => Controllable && _m.startMission);
+
+        Step = "working the field";
+        Vector2 entry = new(plan.FieldEntry.Position.X, plan.FieldEntry.Position.Z);
+        List<Waypoint> work = FarmRoutes.Join(FarmRoutes.OffPad(plan.Tool), FarmRoutes.IntoField(field), FieldPattern.Lanes(field, plan.Columns, entry));
+        yield return DriveUntil(work, () => _m.endMission, repeatFrom: FieldPattern.Lanes(field, plan.Columns, entry));
+        if (plan.Ending == LevelEnding.TaskWins)
+        {
+            yield return Won();
+            yield break;
+        }
+
+        yield return Halt();
+        yield return DismissPanels();
+        Step = "taking the tool back";
+        yield return DriveUntil(FarmRoutes.Join(FarmRoutes.OutOfField(field), FarmRoutes.OntoPad(plan.Tool)), () => CutSceneStarted);
+        yield return TapWhenShown(() => _m.releaseTool);
+        yield return Wait.ForSeconds(1.6);
+        Milestone(AutoplayMilestones.Detach);
+        if (plan.Ending == LevelEnding.DetachWins)
+        {
+            yield return Won();
+            yield break;
+        }
+
+        yield return Until("the detach panel", () => Panel() is not null);
+        yield return DismissPanels();
+        yield return Until("the tractor back", () => Controllable);
+        Step = "driving to the finish";
+        yield return DriveUntil(FarmRoutes.Join(FarmRoutes.OffPad(plan.Tool), FarmRoutes.Into(plan.End!.Value)), () => _m.gameWin || WinShown);
+        yield return Halt();
+        yield return Won();
+    }
+
+    private IEnumerator Won()
+    {
+        Step = "waiting for the win screen";
+        _hands.LetGo();
+        yield return Until("the win screen", () => WinShown || _m.ratePanel is { ActiveInHierarchy: true });
+        if (_m.ratePanel is { ActiveInHierarchy: true } rate)
+        {
+            yield return Wait.ForRealSeconds(ReadingSeconds);
+            yield return Tap(Find(rate, "RateLater"));
+            yield return Until("the win screen", () => WinShown);
+        }
+
+        LevelSeconds = (float)Time.TimeSinceSceneLoad;
+        Step = "won";
+        Milestone(AutoplayMilestones.Win);
+        yield return Wait.ForRealSeconds(6);
+        Finished = true;
+        Milestone(AutoplayMilestones.Finished);
+        if (PlayOn && _m.gameWinScreen is { } win && Find(win, "Next") is { ActiveInHierarchy: true } next)
+        {
+            yield return Tap(next);
+        }
+    }
+
+    private bool Controllable =>
+        Vehicle() is { SceneObject.ActiveInHierarchy: true } v && v.GetComponent<Rigidbody>() is { IsKinematic: false } &&
+        _m.vehicleControl is { ActiveInHierarchy: true } && Time.TimeScale > 0f;
+
+    private bool CutSceneStarted =>
+        Vehicle()?.GetComponent<Rigidbody>() is { Drag: >= 5f } || _m.attachTool is { ActiveInHierarchy: true } || _m.releaseTool is { ActiveInHierarchy: true };
+
+    private bool WinShown => _m.gameWinScreen is { ActiveInHierarchy: true };
+
+    private VehicleController? Vehicle() => VehicleRegistry.Of(Host).PlayerVehicle;
+
+    private void Milestone(string name) => AutoplayMilestones.Of(Host).Raise(name);
+
+    private static SceneObject? Find(SceneObject root, string name)
+    {
+        if (root.Name == name && root.GetComponent<Selectable>() is not null)
+        {
+            return root;
+        }
+
+        foreach (Transform child in root.Transform.Children)
+        {
+            if (Find(child.SceneObject, name) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,125 @@
+using System.Numerics;
+using Furrow.Content.Models;
+using Furrow.Engine.Objects;
+using Furrow.Engine.Physics;
+using Furrow.Engine.Rendering;
+using Furrow.Engine.Scenes;
+
+namespace Furrow.Content.Scenes.Env1;
+
+/// <summary>
+/// The ground of the farm: flat where the farm is, rolling hills all round so the world has an edge you never reach.
+/// One height field serves the collider and the flat-shaded mesh, coloured by a little noise into meadow tones.
+/// </summary>
+internal static class FarmGround
+{
+    private const float Cell = 8f;
+    private const int ChunkCells = 11;
+    private static readonly int Points = (int)(FarmLayout.WorldHalfSize * 2f / Cell) + 1;
+    private static readonly Lazy<float[,]> SharedHeights = new(Heights);
+    private static readonly Lazy<Mesh[]> Chunks = new(() => BuildChunks(SharedHeights.Value));
+
+    public static SceneObject Build(Scene scene, Transform parent)
+    {
+        float[,] heights = (float[,])SharedHeights.Value.Clone();
+        SceneObject ground = scene.CreateObject("Ground", parent);
+        ground.Layer = Layers.Ground;
+        ground.Transform.Position = new Vector3(-FarmLayout.WorldHalfSize, 0f, -FarmLayout.WorldHalfSize);
+        var collider = ground.AddComponent<TerrainCollider>();
+        collider.Heights = heights;
+        collider.CellSize = Cell;
+
+        // In chunks, so the parts out of view are skipped.
+        foreach (Mesh chunk in Chunks.Value)
+        {
+            SceneObject part = scene.CreateObject(chunk.Name, ground.Transform);
+            var renderer = part.AddComponent<MeshRenderer>();
+            renderer.Mesh = chunk;
+            renderer.SharedMaterial = MaterialLibrary.Shared.Get(MaterialNames.Standard, Color32.White);
+            renderer.CastShadows = false;
+        }
+
+        // A wall of hills is not enough to keep a tractor in: an invisible fence just past the flat ground does.
+        SceneObject bounds = scene.CreateObject("World Edge", parent);
+        bounds.Layer = Layers.Default;
+        float edge = FarmLayout.FlatHalfSize + 6f;
+        foreach ((Vector3 center, Vector3 size) in (ReadOnlySpan<(Vector3, Vector3)>)
+                 [
+                     (new(0f, 2f, edge), new(edge * 2f, 4f, 1f)), (new(0f, 2f, -edge), new(edge * 2f, 4f, 1f)),
+                     (new(edge, 2f, 0f), new(1f, 4f, edge * 2f)), (new(-edge, 2f, 0f), new(1f, 4f, edge * 2f)),
+                 ])
+        {
+            var wall = bounds.AddComponent<BoxCollider>();
+            wall.Center = center;
+            wall.Size = size;
+        }
+
+        return ground;
+    }
+
+    private static float[,] Heights()
+    {
+        var h = new float[Points, Points];
+        for (int i = 0; i < Points; i++)
+        {
+            for (int j = 0; j < Points; j++)
+            {
+                float x = -FarmLayout.WorldHalfSize + i * Cell;
+                float z = -FarmLayout.WorldHalfSize + j * Cell;
+                float d = MathF.Max(MathF.Abs(x), MathF.Abs(z)) - FarmLayout.FlatHalfSize;
+                if (d <= 0f)
+                {
+                    continue;
+                }
+
+                float rise = MathF.Min(1f, d / 50f);
+                float swell = 0.6f + 0.4f * MathF.Sin(x * 0.045f + 1.3f) * MathF.Cos(z * 0.05f - 0.4f);
+                h[i, j] = rise * rise * (9f + 9f * swell);
+            }
+        }
+
+        return h;
+    }
+
+    private static Mesh[] BuildChunks(float[,] h)
+    {
+        var chunks = new List<Mesh>();
+        for (int ci = 0; ci < Points - 1; ci += ChunkCells)
+        {
+            for (int cj = 0; cj < Points - 1; cj += ChunkCells)
+            {
+                chunks.Add(Chunk(h, ci, cj));
+            }
+        }
+
+        return [.. chunks];
+    }
+
+    private static Mesh Chunk(float[,] h, int ci, int cj)
+    {
+        var b = new MeshBuilder(301, 0f);
+        for (int i = ci; i < Math.Min(ci + ChunkCells, Points - 1); i++)
+        {
+            for (int j = cj; j < Math.Min(cj + ChunkCells, Points - 1); j++)
+            {
+                Vector3 P(int a, int c) => new(a * Cell, h[a, c], c * Cell);
+                Vector3 p00 = P(i, j), p10 = P(i + 1, j), p11 = P(i + 1, j + 1), p01 = P(i, j + 1);
+                b.TriangleFacing(p00, p10, p11, Vector3.UnitY, Tone(p00 + p10 + p11, 1));
+                b.TriangleFacing(p00, p11, p01, Vector3.UnitY, Tone(p00 + p11 + p01, 2));
+            }
+        }
+
+        return b.Build($"Ground {ci / ChunkCells},{cj / ChunkCells}");
+    }
+
+    /// <summary>Meadow greens that vary in broad soft patches, drier and paler up the hills.</summary>
+    private static Color32 Tone(Vector3 sum, int salt)
+    {
+        Vector3 c = sum / 3f;
+        float n = MathF.Sin(c.X * 0.07f + salt) * MathF.Cos(c.Z * 0.06f) + 0.5f * MathF.Sin((c.X + c.Z) * 0.13f);
+        float t = Math.Clamp(0.5f + n * 0.35f, 0f, 1f);
+        Color32 low = Color32.Lerp(Palette.GrassDark, Palette.Grass, t);
+        float hill = Math.Clamp(c.Y / 14f, 0f, 1f);
+        return Color32.Lerp(low, Palette.Hay, hill * 0.35f);
+    }
+}

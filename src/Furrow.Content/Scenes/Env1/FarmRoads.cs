@@ -1,0 +1,64 @@
+using System.Numerics;
+using Furrow.Content.Models;
+using Furrow.Engine.Objects;
+using Furrow.Engine.Rendering;
+using Furrow.Engine.Scenes;
+
+namespace Furrow.Content.Scenes.Env1;
+
+/// <summary>The yard road, the loop of lanes round fields A and B, the middle lane, the farm drives, yards and pads.</summary>
+internal static class FarmRoads
+{
+    private static readonly Lazy<Mesh> Shared = new(Paint);
+
+    public static SceneObject Build(Scene scene, Transform parent)
+    {
+        SceneObject roads = scene.CreateObject("Roads", parent);
+        var renderer = roads.AddComponent<MeshRenderer>();
+        renderer.Mesh = Shared.Value;
+        renderer.SharedMaterial = MaterialLibrary.Shared.Get(MaterialNames.Standard, Color32.White);
+        renderer.CastShadows = false;
+        return roads;
+    }
+
+    private static Mesh Paint()
+    {
+        var p = new RoadPainter(FarmLayout.RoadWidth);
+        float y = FarmLayout.YardRoadZ, w = FarmLayout.LoopWest, e = FarmLayout.LoopEast, n = FarmLayout.LoopNorth;
+        const float Cut = 8f;
+
+        // The loop, its corners cut at 45 degrees.
+        Vector2[] loop =
+        [
+            new(w + Cut, y), new(e - Cut, y), new(e, y + Cut), new(e, n - Cut), new(e - Cut, n), new(w + Cut, n), new(w, n - Cut), new(w, y + Cut),
+        ];
+        for (int i = 0; i < loop.Length; i++)
+        {
+            Vector2 a = loop[i], b = loop[(i + 1) % loop.Length];
+            p.Stretch(a, b, dashes: Vector2.Distance(a, b) > 20f);
+            p.Joint(b, FarmLayout.RoadWidth * 0.5f);
+        }
+
+        // The yard road runs on past the loop to the world's edge both ways: the farm lies along a country road.
+        p.Stretch(new Vector2(-FarmLayout.FlatHalfSize - 30f, y), new Vector2(w + Cut, y));
+        p.Stretch(new Vector2(e - Cut, y), new Vector2(FarmLayout.FlatHalfSize + 30f, y));
+        p.Stretch(new Vector2(FarmLayout.MiddleLaneX, y), new Vector2(FarmLayout.MiddleLaneX, n));
+        p.Joint(new Vector2(FarmLayout.MiddleLaneX, y), 3.6f);
+        p.Joint(new Vector2(FarmLayout.MiddleLaneX, n), 3.6f);
+
+        // Drives: the barn's down the middle, the farmhouse's to the east.
+        p.Stretch(new Vector2(FarmLayout.MiddleLaneX, y), new Vector2(FarmLayout.MiddleLaneX, FarmLayout.BarnForecourt.Z), dashes: false);
+        p.Stretch(new Vector2(FarmLayout.FarmhouseDriveX, y), new Vector2(FarmLayout.FarmhouseDriveX, -44f), dashes: false);
+        p.Joint(new Vector2(FarmLayout.FarmhouseDriveX, y), 3.6f);
+
+        p.Apron(new Vector2(FarmLayout.BarnForecourt.X, FarmLayout.BarnForecourt.Z - 1f), new Vector2(22f, 12f), 0f, FarmColors.Yard);
+        p.Apron(new Vector2(FarmLayout.FarmhouseDriveX - 4f, -40f), new Vector2(12f, 10f), 0f, FarmColors.Gravel);
+        p.Apron(new Vector2(FarmLayout.FuelStation.X, FarmLayout.FuelStation.Z + 2f), new Vector2(16f, 12f), 0f, FarmColors.Pad);
+        p.Apron(new Vector2(FarmLayout.MachineShed.X, FarmLayout.MachineShed.Z + 6f), new Vector2(14f, 10f), 0f, FarmColors.Yard);
+        float padDepth = FarmLayout.ShedFrontZ - (y + FarmLayout.RoadWidth * 0.5f);
+        p.Apron(new Vector2(FarmLayout.ShedWest + FarmLayout.BayWidth * FarmLayout.BayCount * 0.5f, FarmLayout.ShedFrontZ - padDepth * 0.5f),
+            new Vector2(FarmLayout.BayWidth * FarmLayout.BayCount + 4f, padDepth), 0f, FarmColors.Pad);
+
+        return p.Build("Env1/Roads");
+    }
+}

@@ -1,0 +1,50 @@
+using Furrow.Content.Models;
+using Furrow.Engine.Rendering;
+
+namespace Furrow.Content.Templates.Fields;
+
+/// <summary>
+/// The ground-mark band's look per level (level n uses entry n - 1): furrows behind the plough, smooth soil behind
+/// the planer, sown rows, wet soil, a green film of spray, cut straw. Textures run across the band (u) and repeat
+/// along it (v), so the stripes follow the way the tractor drove.
+/// </summary>
+internal static class MarkMaterials
+{
+    private static readonly Lazy<Material[]> All = new(Build);
+
+    public static Material[] ForLevels => All.Value;
+
+    private static Material[] Build()
+    {
+        Material plough = Striped("Marks Plough", [Palette.SoilDark, Palette.SoilDark, Palette.Soil, Dark(Palette.SoilDark)]);
+        Material planer = Striped("Marks Planer", [Palette.Soil, Light(Palette.Soil), Palette.Soil, Light(Palette.Soil)]);
+        Material seeder = Striped("Marks Seeder", [Palette.Soil, Dark(Palette.SoilWet), Palette.Soil, Palette.Soil]);
+        Material water = Striped("Marks Water", [Palette.SoilWet, Dark(Palette.SoilWet), Palette.SoilWet, Palette.Water]);
+        Material spray = Striped("Marks Spray", [Palette.YoungCrop.WithAlpha(0.5f), Palette.Chemical.WithAlpha(0.45f)]);
+        spray.IsTransparent = true;
+        Material cut = Striped("Marks Cut", [FieldsColours.Straw, Dark(FieldsColours.Straw), FieldsColours.Straw, Light(FieldsColours.Straw)]);
+        Material[] levels = [plough, planer, seeder, water, spray, cut];
+        return [.. Enumerable.Range(0, Levels.Env1Levels.LevelCount).Select(i => i < levels.Length ? levels[i] : plough)];
+    }
+
+    private static Material Striped(string name, Color32[] stripes)
+    {
+        const int Size = 16;
+        var texture = new Texture(name, Size, Size) { Repeat = true };
+        for (int x = 0; x < Size; x++)
+        {
+            Color32 c = stripes[x * stripes.Length / Size];
+            for (int y = 0; y < Size; y++)
+            {
+                texture.SetPixel(x, y, (x + y * 7) % 11 == 0 ? Dark(c) : c);
+            }
+        }
+
+        texture.MarkChanged();
+        return new Material(name) { Texture = texture };
+    }
+
+    private static Color32 Dark(Color32 c) => Color32.Lerp(c, new Color32(0, 0, 0, c.A), 0.22f);
+
+    private static Color32 Light(Color32 c) => Color32.Lerp(c, new Color32(255, 255, 255, c.A), 0.18f);
+}

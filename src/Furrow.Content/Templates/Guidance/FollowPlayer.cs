@@ -1,0 +1,61 @@
+using System.Numerics;
+using Furrow.Engine.Objects;
+using Furrow.Packages.VehiclePhysics;
+
+namespace Furrow.Content.Templates.Guidance;
+
+/// <summary>
+/// Rides along with whoever the player is driving or walking: the player's vehicle while it is out, else the farmer.
+/// Offsets are in the followed object's own axes; the guidance arrow floats over the player, the spray effect sits
+/// behind the tractor. Moves in the late updates, after the player has moved.
+/// </summary>
+public sealed class FollowPlayer : Component
+{
+    public SceneObject? Farmer { get; set; }
+
+    public Vector3 VehicleOffset { get; set; } = new(0f, 4.6f, 0f);
+
+    public Vector3 FarmerOffset { get; set; } = new(0f, 2.7f, 0f);
+
+    /// <summary>What to hide while nobody is out: the arrow's model, say; nothing when null.</summary>
+    public SceneObject? Shown { get; set; }
+
+    /// <summary>Turn with the followed object (effects) or keep its own rotation (the arrow turns itself).</summary>
+    public bool FollowRotation { get; set; }
+
+    protected override void OnLateUpdate()
+    {
+        Transform? target = null;
+        Vector3 offset = FarmerOffset;
+        if (VehicleRegistry.Of(Host).PlayerVehicle is { SceneObject.ActiveInHierarchy: true } vehicle)
+        {
+            target = vehicle.Transform;
+            offset = VehicleOffset;
+        }
+        else if (Farmer is { ActiveInHierarchy: true } farmer)
+        {
+            target = farmer.Transform;
+        }
+
+        // With nobody out (a cut-scene), the riders hide rather than hang where the player was.
+        SetShown(target is not null);
+        if (target is null)
+        {
+            return;
+        }
+
+        Transform.Position = target.TransformPoint(offset);
+        if (FollowRotation)
+        {
+            Transform.Rotation = target.Rotation;
+        }
+    }
+
+    private void SetShown(bool shown)
+    {
+        if (Shown is { } part && part.ActiveSelf != shown)
+        {
+            part.SetActive(shown);
+        }
+    }
+}

@@ -1,0 +1,124 @@
+using System.Diagnostics;
+using System.Globalization;
+using Furrow.Content.Autoplay;
+using Furrow.Content.Scenes;
+using Furrow.Desktop.CommandLine;
+using Furrow.Desktop.Hosting;
+using Furrow.Desktop.Input;
+using Furrow.Desktop.Interface;
+using Furrow.Desktop.Rendering;
+using Furrow.Engine.Hosting;
+using Furrow.Engine.Input;
+using Furrow.Engine.Scenes;
+using Furrow.Engine.Storage;
+using Furrow.Game.Core;
+using Raylib_cs;
+
+namespace Furrow.Desktop.Bench;
+
+/// <summary>
+/// "farm-level-1": the level bot plays Env1 level 1 (walk, board, drive, attach, plough with ground marks) for a minute
+/// of game time in the window with the frame cap off, every frame the whole game (engine, 3D view, interface); then the
+/// same minute headless. Prints frame times, what was drawn, the scene load and how fast the game runs headless.
+/// </summary>
+internal static class FarmLevelBench
+{
+    private const double Step = 1.0 / 60.0;
+    private const int Frames = 3600;
+
+    public static int Run(CommandLineOptions options, SceneCatalog catalog)
+    {
+        var settings = new RenderSettings { FrameCap = 0, VSync = false };
+        var window = new WindowControl(settings);
+        Action<string> log = line => Console.Error.WriteLine(line);
+        window.Open(options.Windowed ?? new WindowSize(1280, 720), options.FullScreen, "Furrow bench: farm-level-1");
+        string prefs = Path.Combine(Path.GetTempPath(), $"furrow-bench-{Environment.ProcessId}.json");
+        try
+        {
+            using GameHost host = GameSession.Create(options with { Mode = 2, Level = 1, Scene = null, PrefsPath = prefs }, catalog, log,
+                AutoplayHook.Wrap(new RaylibInputSource()), null);
+            long loadStart = Stopwatch.GetTimestamp();
+            host.RunFrame(Step);
+            double loadMs = Stopwatch.GetElapsedTime(loadStart).TotalMilliseconds;
+            AutoplayHook.Install(host);
+            using var renderer = new SceneRenderer(settings);
+            using var uiTextures = new TextureCache();
+            using var painter = new UiPainter(UiFonts.Load(log));
+            var canvases = new CanvasPainter(painter, uiTextures);
+            var times = new FrameTimes(Frames);
+            long triangles = 0, draws = 0;
+            double engineMs = 0, sceneMs = 0, uiMs = 0;
+            for (int i = 0; i < Frames && !Raylib.WindowShouldClose(); i++)
+            {
+                long start = Stopwatch.GetTimestamp();
+                IFrameGate.RunFrame(host, Step);
+                long engine = Stopwatch.GetTimestamp();
+                Raylib.BeginDrawing();
+                renderer.Render(host, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                long scene = Stopwatch.GetTimestamp();
+                canvases.Draw(host);
+                Raylib.EndDrawing();
+                long end = Stopwatch.GetTimestamp();
+                times.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
+                engineMs += Stopwatch.GetElapsedTime(start, engine).TotalMilliseconds;
+                sceneMs += Stopwatch.GetElapsedTime(engine, scene).TotalMilliseconds;
+                uiMs += Stopwatch.GetElapsedTime(scene, end).TotalMilliseconds;
+                triangles += renderer.Stats.Triangles + renderer.Stats.ShadowTriangles;
+                draws += renderer.Stats.DrawCalls + renderer.Stats.ShadowDrawCalls;
+            }
+
+            if (options.ScreenshotPath is { } shot)
+            {
+                ScreenCapture.Save(shot, log);
+            }
+
+            string step = host.Scenes.ActiveScene.FindFirst<LevelBot>()?.Step ?? "gone";
+            double headless = Headless();
+            Print(times, triangles, draws, settings.RenderScale, loadMs, headless, step);
+            int n = Math.Max(1, times.Count);
+            Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"  split : engine {engineMs / n:0.00} ms, 3D view {sceneMs / n:0.00} ms, interface and present {uiMs / n:0.00} ms per frame (means)"));
+            return 0;
+        }
+        finally
+        {
+            WindowControl.Close();
+            File.Delete(prefs);
+        }
+    }
+
+    /// <summary>
+    /// Game seconds simulated per wall-clock second by the same minute of play without a window. Run last: the game's
+    /// run-wide state carries over from the windowed run, as it would from one scene to the next.
+    /// </summary>
+    private static double Headless()
+    {
+        var store = new MemoryPreferenceStore();
+        using var host = new GameHost(Content.Scenes.GameCatalog.Create(), new HostServices { Prefs = store });
+        StandardSystems.Install(host, AutoplayHook.Wrap(new ScriptedInputSource()));
+        GameSetup.Install(host);
+        GameStart.TryStart(host, new StartOptions(2, 1), out _);
+        host.RunFrame(Step);
+        AutoplayHook.Install(host);
+        long start = Stopwatch.GetTimestamp();
+        for (int i = 0; i < Frames; i++)
+        {
+            IFrameGate.RunFrame(host, Step);
+        }
+
+        double wall = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        return Frames * Step / Math.Max(wall, 1e-9);
+    }
+
+    private static void Print(FrameTimes t, long triangles, long draws, float scale, double loadMs, double headless, string step)
+    {
+        CultureInfo c = CultureInfo.InvariantCulture;
+        int n = Math.Max(1, t.Count);
+        Console.Out.WriteLine(string.Create(c, $"bench farm-level-1: {t.Count} frames (60 s of game time) at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, frame cap off, render scale {scale:0.00}"));
+        Console.Out.WriteLine(string.Create(c, $"  frame : mean {t.Mean:0.00} ms  p90 {t.Percentile(0.9):0.00}  p99 {t.Percentile(0.99):0.00}  max {t.Max:0.00} ms  ({t.FramesPerSecond:0.0} fps)"));
+        Console.Out.WriteLine(string.Create(c, $"  drawn : {triangles / (double)n:0} triangles and {draws / (double)n:0.0} draw calls per frame (shadow pass included)"));
+        Console.Out.WriteLine(string.Create(c, $"  load  : {loadMs:0} ms to build and start Env1"));
+        Console.Out.WriteLine(string.Create(c, $"  headless: {headless:0.0} game seconds per wall second"));
+        Console.Out.WriteLine($"  bot   : {step} after the minute");
+    }
+}
