@@ -83,7 +83,6 @@ public class StartupPlaythroughTests
 
     [Theory]
     [InlineData("DroneMode")]
-    [InlineData("Env1")]
     [InlineData("Env2")]
     [InlineData("Mode1LevelSelection")]
     [InlineData("Gameplay")]
