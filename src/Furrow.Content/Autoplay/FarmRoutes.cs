@@ -20,9 +20,11 @@ internal static class FarmRoutes
     public static IEnumerable<Waypoint> OutOf(Pose start)
     {
         Vector2 p = new(start.Position.X, start.Position.Z);
+        Vector2 ahead = p + new Vector2(start.Forward.X, start.Forward.Z) * 4f;
         yield return new Waypoint(p, Drive);
-        yield return new Waypoint(p.X, MathF.Max(p.Y + 3f, Road - 5f), Drive);
-        yield return new Waypoint(p.X, Road, Drive);
+        yield return new Waypoint(ahead, Drive);
+        yield return new Waypoint(ahead.X, MathF.Max(ahead.Y + 2f, Road - 5f), Drive);
+        yield return new Waypoint(ahead.X, Road, Drive);
     }
 
     /// <summary>From a tool pad (the tractor faces the road after an exchange) onto the road.</summary>

@@ -58,6 +58,15 @@ public sealed partial class LevelBot : Component
         _plan = plan;
         FieldArea field = FarmLayout.Fields.First(f => f.Name == plan.Field);
         yield return Choose("Day");
+        if (_m.vehicleDamagedPanel is { ActiveInHierarchy: true } damaged)
+        {
+            // A worn-out tractor: pay for the repair, which starts the level again.
+            Step = "repairing the tractor";
+            yield return Wait.ForRealSeconds(ReadingSeconds);
+            yield return Tap(Find(damaged, "DamagedRepair"));
+            yield break;
+        }
+
         yield return DismissPanels();
         if (plan.OnFootStart)
         {
@@ -78,8 +87,9 @@ public sealed partial class LevelBot : Component
 
         Step = "working the field";
         Vector2 entry = new(plan.FieldEntry.Position.X, plan.FieldEntry.Position.Z);
-        List<Waypoint> work = FarmRoutes.Join(FarmRoutes.OffPad(plan.Tool), FarmRoutes.IntoField(field), FieldPattern.Lanes(field, plan.Columns, entry));
-        yield return DriveUntil(work, () => _m.endMission, repeatFrom: FieldPattern.Lanes(field, plan.Columns, entry));
+        FieldArea area = Env1Levels.WorkArea(plan);
+        List<Waypoint> work = FarmRoutes.Join(FarmRoutes.OffPad(plan.Tool), FarmRoutes.IntoField(field), FieldPattern.Lanes(area, plan.Columns, entry));
+        yield return DriveUntil(work, () => _m.endMission, repeatFrom: FieldPattern.Lanes(area, plan.Columns, entry));
         if (plan.Ending == LevelEnding.TaskWins)
         {
             yield return Won();

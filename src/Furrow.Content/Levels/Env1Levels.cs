@@ -13,7 +13,8 @@ public static class Env1Levels
     public const int LevelCount = 15;
 
     private static readonly Pose Farmhouse = new(48f, -38f, 0f);
-    private static readonly Pose BarnYard = new(0f, -38f, 0f);
+    // Across the barn's forecourt, so the chase camera starts out in the yard rather than in the barn.
+    private static readonly Pose BarnYard = new(-4f, -33.5f, 90f);
     private static readonly Pose BarnFinish = new(0f, -34f, 180f);
     private static readonly Pose FieldAEntry = new(-38f, 1.5f, 0f);
     private static readonly Pose FieldBEntry = new(13.5f, 17f, 90f);
@@ -29,6 +30,10 @@ public static class Env1Levels
             Stage = FieldStage.Stubble,
             Reward = 600,
             Seconds = 360,
+
+            // The first field is a short one: half the field, four rows of patches.
+            WorkDepth = 17.4f,
+            Rows = 4,
             OnFoot = new Pose(43.5f, -48f, 20f),
             Start = Farmhouse,
             FieldEntry = FieldAEntry,
@@ -146,6 +151,8 @@ public static class Env1Levels
             Field = "Field D",
             Stage = FieldStage.Ripe,
             Reward = 1100,
+            WorkDepth = 21.7f,
+            Rows = 5,
             OnFoot = new Pose(2.5f, -40f, -40f),
             Start = new Pose(-6f, -35f, 0f),
             FieldEntry = new Pose(-88f, 0f, 0f),
@@ -161,4 +168,11 @@ public static class Env1Levels
     ];
 
     public static LevelPlan? Find(int number) => Plans.FirstOrDefault(p => p.Number == number);
+
+    /// <summary>The part of its field a level works: the whole field, or its southern part as deep as the plan says.</summary>
+    internal static Scenes.Env1.FieldArea WorkArea(LevelPlan plan)
+    {
+        Scenes.Env1.FieldArea field = Scenes.Env1.FarmLayout.Fields.First(f => f.Name == plan.Field);
+        return plan.WorkDepth is { } depth ? field with { Max = new System.Numerics.Vector2(field.Max.X, field.Min.Y + depth) } : field;
+    }
 }

@@ -28,6 +28,9 @@ public sealed record LevelPlan
 
     public float Threshold { get; init; } = 75f;
 
+    /// <summary>Metres of the field, from its south edge, that the task covers; null: all of it.</summary>
+    public float? WorkDepth { get; init; }
+
     public required int Reward { get; init; }
 
     /// <summary>The level clock's start, seconds (the authored <c>LevelTime</c>).</summary>

@@ -66,7 +66,8 @@ internal static class Env1LevelBuilder
         markers.Add(fieldMarker);
         FieldLooks.Before(scene, t, field, plan.Stage);
         SceneObject done = FieldLooks.After(scene, t, field, plan.Stage);
-        var spec = new FieldTaskSpec(field.Min, field.Max, plan.Columns, plan.Rows, plan.Stage == FieldStage.Ripe ? Detector.FieldType.Complex : Detector.FieldType.Simple,
+        FieldArea work = Env1Levels.WorkArea(plan);
+        var spec = new FieldTaskSpec(work.Min, work.Max, plan.Columns, plan.Rows, plan.Stage == FieldStage.Ripe ? Detector.FieldType.Complex : Detector.FieldType.Simple,
             plan.Threshold, plan.Ending == LevelEnding.TaskWins);
         FieldTask.Build(scene, fieldMarker.Transform, spec, context.ProgressSlider, done,
             plan.Stage == FieldStage.Ripe ? (patch, cell) => WheatPatch.Dress(scene, patch, cell) : null);
@@ -100,9 +101,10 @@ internal static class Env1LevelBuilder
             Lessons.Road(scene, t, at.Position, at.Yaw, type);
         }
 
+        Engine.Audio.AudioSource? jingle = plan.Coins.Count > 0 ? Pickups.Sound(scene, t) : null;
         foreach ((Vector3 from, Vector3 to) in plan.Coins)
         {
-            Pickups.CoinRow(scene, t, from, to, 5f);
+            Pickups.CoinRow(scene, t, from, to, 5f, jingle!);
         }
 
         foreach (Vector3 at in plan.Magnets)

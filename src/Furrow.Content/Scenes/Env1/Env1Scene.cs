@@ -22,6 +22,7 @@ public static class Env1Scene
         SceneObject managerObject = scene.CreateObject("LevelManager");
         var manager = managerObject.AddComponent<LevelManager>();
         hud.WireInto(manager);
+        manager.vehicleDamagedPanel = DamagedPanel.Build(hud.Root.Transform, hud.buttonclick);
         Env1Rig rig = Env1Rig.Build(scene, hud, world);
         rig.WireInto(manager, world);
         int selected = Math.Clamp(scene.Host.Prefs.GetInt(PrefKeys.TruckSelected), 0, rig.Tractors.Length - 1);

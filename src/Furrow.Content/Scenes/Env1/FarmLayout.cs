@@ -46,7 +46,8 @@ internal static class FarmLayout
 
     public static Vector3 PadCenter(int bay) => new(BayX(bay), 0f, PadZ);
 
-    public static Vector3 ToolHitch(int bay) => new(BayX(bay), 0f, ToolHitchZ);
+    /// <summary>The hitch point of the tool standing in a bay: its working pose rests on the floor below it.</summary>
+    public static Vector3 ToolHitch(int bay) => new(BayX(bay), Models.Tools.ToolKit.HitchHeight, ToolHitchZ);
 
     public static readonly Vector3 Farmhouse = new(38f, 0f, -42f);
     public static readonly Vector3 FarmhouseDoor = new(43.5f, 0f, -41f);

@@ -15,14 +15,24 @@ internal static class Pickups
 {
     private static readonly Template Sparkle = new("Coin Sparkle", BuildSparkle);
 
-    public static CoinCollectionScript Coin(Scene scene, Transform parent, Vector3 position)
+    /// <summary>
+    /// The level's pickup sound: one source the coins share, so the jingle outlives the coin that played it (and the
+    /// magnet plays through it too).
+    /// </summary>
+    public static AudioSource Sound(Scene scene, Transform parent)
     {
-        SceneObject coin = Spinner(scene, parent, "Coin", "Coin", position);
-        var source = coin.AddComponent<AudioSource>();
+        SceneObject obj = scene.CreateObject("Pickup Sound", parent);
+        var source = obj.AddComponent<AudioSource>();
         source.Clip = SoundCatalog.Get("Coin");
         source.PlayOnEnable = false;
+        return source;
+    }
+
+    public static CoinCollectionScript Coin(Scene scene, Transform parent, Vector3 position, AudioSource sound)
+    {
+        SceneObject coin = Spinner(scene, parent, "Coin", "Coin", position);
         var script = coin.AddComponent<CoinCollectionScript>();
-        script.CoinCollectSound = source;
+        script.CoinCollectSound = sound;
         script.collisionEffect = Sparkle;
         return script;
     }
@@ -36,12 +46,12 @@ internal static class Pickups
     }
 
     /// <summary>A row of coins from a to b, one every <paramref name="spacing"/> metres.</summary>
-    public static void CoinRow(Scene scene, Transform parent, Vector3 a, Vector3 b, float spacing)
+    public static void CoinRow(Scene scene, Transform parent, Vector3 a, Vector3 b, float spacing, AudioSource sound)
     {
         int n = Math.Max(1, (int)(Vector3.Distance(a, b) / spacing));
         for (int i = 0; i <= n; i++)
         {
-            Coin(scene, parent, Vector3.Lerp(a, b, i / (float)n));
+            Coin(scene, parent, Vector3.Lerp(a, b, i / (float)n), sound);
         }
     }
 

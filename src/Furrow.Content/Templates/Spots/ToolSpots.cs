@@ -29,7 +29,7 @@ internal static class ToolSpots
     /// <summary>The volume at the tool, sized so the copy's hitch collider enters it just before the copy stops.</summary>
     public static TriggerCol AtTool(Scene scene, Transform parent, Vector3 hitch, float yawDegrees, TriggerCol.ToolType tool, bool front)
     {
-        SceneObject volume = Volume.Build(scene, parent, "Tool Volume", hitch, yawDegrees, new Vector3(2.6f, 1.8f, 1.2f));
+        SceneObject volume = Volume.Build(scene, parent, "Tool Volume", hitch with { Y = 0f }, yawDegrees, new Vector3(2.6f, 1.8f, 1.2f));
         var col = volume.AddComponent<TriggerCol>();
         col.toolType = tool;
         col.truckParkType = front ? TriggerCol.TruckParkType.FrontPark : TriggerCol.TruckParkType.BackPark;

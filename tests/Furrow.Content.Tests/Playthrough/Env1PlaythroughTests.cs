@@ -1,0 +1,77 @@
+using Furrow.Content.Autoplay;
+using Furrow.Game.Core;
+
+namespace Furrow.Content.Tests.Playthrough;
+
+/// <summary>Levels of the Env1 farm played start to finish by the level bot, through the input layer only.</summary>
+[Collection(Scenes.Startup.GameRunCollection.Name)]
+public class Env1PlaythroughTests
+{
+    [Fact]
+    public void Level_one_walk_board_learn_the_buttons_plough_detach_and_finish_pays_and_unlocks_level_two()
+    {
+        using FarmRun run = FarmRun.Level(1);
+        run.RunUntil(() => run.Shows(run.Manager.tpCharacter), 5, "the farmer");
+        Assert.False(run.Shows(run.Manager.allTractor[0]));
+
+        run.PlayToWin();
+        run.Step(2);
+
+        Assert.Equal(600, run.Prefs.GetInt("Cash"));
+        Assert.Equal(2, run.Prefs.GetInt("TruckLevelSelection1"));
+        Assert.Equal(2, Game_Controller.Instance.levelNumber);
+        Assert.All(["GasButtonTutorial", "LeftButtonTutorial", "RightButtonTutorial", "BrakeButtonTutorial"], key => Assert.Equal(1, run.Prefs.GetInt(key)));
+        Assert.Equal(2, run.Prefs.GetInt("TutorialPref"));
+        Assert.Equal(1, run.Prefs.GetInt("1stTractorUsed"));
+        Assert.True(run.Manager.endMission);
+        Assert.True(Game_Controller.Instance.ref_LevelProgreass!.visitedChunks * 4 >= Game_Controller.Instance.ref_LevelProgreass.totalBox * 3);
+        Assert.Equal(
+            [AutoplayMilestones.Boarding, AutoplayMilestones.CutScene, AutoplayMilestones.FieldHalf, AutoplayMilestones.Detach, AutoplayMilestones.Win],
+            AutoplayMilestones.Of(run.Host).Seen);
+    }
+
+    [Fact]
+    public void Level_six_is_won_by_taking_the_cutter_back_without_a_finish()
+    {
+        using FarmRun run = FarmRun.Level(6);
+        run.RunUntil(() => AutoplayMilestones.Of(run.Host).Seen.Contains(AutoplayMilestones.Detach), 600, "the cutter taken back");
+        Assert.False(run.Shows(run.Manager.gameWinScreen));
+
+        run.RunUntil(() => run.Shows(run.Manager.gameWinScreen), 5, "the win screen");
+
+        Assert.Equal(1100, run.Prefs.GetInt("Cash"));
+        Assert.False(run.Shows(run.Manager.activeLevel));
+        Assert.Null(run.Manager.ref_Level[5]!.GetComponentInChildren<Game.Missions.EndTrigger>(includeInactive: true));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void Level_three_asks_for_a_rating_until_the_player_has_rated(int rated, bool asks)
+    {
+        using FarmRun run = FarmRun.Level(3, prefs: p => p.SetInt("RateUs", rated));
+        bool asked = false;
+        run.RunUntil(() =>
+        {
+            asked |= run.Shows(run.Manager.ratePanel);
+            return run.Shows(run.Manager.gameWinScreen);
+        }, 600, "the win screen");
+
+        Assert.Equal(asks, asked);
+        Assert.Equal(800, run.Prefs.GetInt("Cash"));
+    }
+
+    [Theory]
+    [InlineData(2, 700)]
+    [InlineData(4, 900)]
+    [InlineData(5, 1000)]
+    public void The_bot_wins_the_level_and_it_pays_its_reward(int level, int reward)
+    {
+        using FarmRun run = FarmRun.Level(level, prefs: p => p.SetInt("Cash", 50));
+
+        run.PlayToWin();
+
+        Assert.Equal(50 + reward, run.Prefs.GetInt("Cash"));
+        Assert.Equal(level + 1, run.Prefs.GetInt("TruckLevelSelection1"));
+    }
+}
