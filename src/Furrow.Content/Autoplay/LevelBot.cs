@@ -132,8 +132,11 @@ public sealed partial class LevelBot : Component
 
         LevelSeconds = (float)Time.TimeSinceSceneLoad;
         Step = "won";
+
+        // The win screen fades in over the finish; its picture is taken once it is clear.
+        yield return Wait.ForRealSeconds(2.5);
         Milestone(AutoplayMilestones.Win);
-        yield return Wait.ForRealSeconds(6);
+        yield return Wait.ForRealSeconds(4);
         Finished = true;
         Milestone(AutoplayMilestones.Finished);
         if (PlayOn && _m.gameWinScreen is { } win && Find(win, "Next") is { ActiveInHierarchy: true } next)

@@ -73,8 +73,14 @@ internal static class FarmLevelBench
             }
 
             string step = host.Scenes.ActiveScene.FindFirst<LevelBot>()?.Step ?? "gone";
+
+            // A restart builds the scene again with the meshes, sounds and code already warm.
+            host.Scenes.LoadScene(SceneNames.Env1);
+            long reloadStart = Stopwatch.GetTimestamp();
+            host.RunFrame(Step);
+            double reloadMs = Stopwatch.GetElapsedTime(reloadStart).TotalMilliseconds;
             double headless = Headless();
-            Print(times, triangles, draws, settings.RenderScale, loadMs, headless, step);
+            Print(times, triangles, draws, settings.RenderScale, loadMs, reloadMs, headless, step);
             int n = Math.Max(1, times.Count);
             Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"  split : engine {engineMs / n:0.00} ms, 3D view {sceneMs / n:0.00} ms, interface and present {uiMs / n:0.00} ms per frame (means)"));
@@ -110,14 +116,14 @@ internal static class FarmLevelBench
         return Frames * Step / Math.Max(wall, 1e-9);
     }
 
-    private static void Print(FrameTimes t, long triangles, long draws, float scale, double loadMs, double headless, string step)
+    private static void Print(FrameTimes t, long triangles, long draws, float scale, double loadMs, double reloadMs, double headless, string step)
     {
         CultureInfo c = CultureInfo.InvariantCulture;
         int n = Math.Max(1, t.Count);
         Console.Out.WriteLine(string.Create(c, $"bench farm-level-1: {t.Count} frames (60 s of game time) at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, frame cap off, render scale {scale:0.00}"));
         Console.Out.WriteLine(string.Create(c, $"  frame : mean {t.Mean:0.00} ms  p90 {t.Percentile(0.9):0.00}  p99 {t.Percentile(0.99):0.00}  max {t.Max:0.00} ms  ({t.FramesPerSecond:0.0} fps)"));
         Console.Out.WriteLine(string.Create(c, $"  drawn : {triangles / (double)n:0} triangles and {draws / (double)n:0.0} draw calls per frame (shadow pass included)"));
-        Console.Out.WriteLine(string.Create(c, $"  load  : {loadMs:0} ms to build and start Env1"));
+        Console.Out.WriteLine(string.Create(c, $"  load  : {loadMs:0} ms to build and start Env1 cold (first scene of the process), {reloadMs:0} ms again (a restart)"));
         Console.Out.WriteLine(string.Create(c, $"  headless: {headless:0.0} game seconds per wall second"));
         Console.Out.WriteLine($"  bot   : {step} after the minute");
     }
