@@ -16,9 +16,9 @@ internal static class MarkMaterials
 
     private static Material[] Build()
     {
-        Material plough = Striped("Marks Plough", [Palette.SoilDark, Palette.SoilDark, Palette.Soil, Dark(Palette.SoilDark)]);
+        Material plough = Striped("Marks Plough", [Palette.SoilDark, Dark(Palette.SoilDark), Palette.Soil, Dark(Palette.SoilDark)]);
         Material planer = Striped("Marks Planer", [Palette.Soil, Light(Palette.Soil), Palette.Soil, Light(Palette.Soil)]);
-        Material seeder = Striped("Marks Seeder", [Palette.Soil, Dark(Palette.SoilWet), Palette.Soil, Palette.Soil]);
+        Material seeder = Striped("Marks Seeder", [Light(Palette.Soil), Dark(Palette.SoilWet), Light(Palette.Soil), Palette.Seed]);
         Material water = Striped("Marks Water", [Palette.SoilWet, Dark(Palette.SoilWet), Palette.SoilWet, Palette.Water]);
         Material spray = Striped("Marks Spray", [Palette.YoungCrop.WithAlpha(0.5f), Palette.Chemical.WithAlpha(0.45f)]);
         spray.IsTransparent = true;
