@@ -19,7 +19,7 @@ internal static class MarkMaterials
         Material plough = Striped("Marks Plough", [Palette.SoilDark, Dark(Palette.SoilDark), Palette.Soil, Dark(Palette.SoilDark)]);
         Material planer = Striped("Marks Planer", [Palette.Soil, Light(Palette.Soil), Palette.Soil, Light(Palette.Soil)]);
         Material seeder = Striped("Marks Seeder", [Light(Palette.Soil), Dark(Palette.SoilWet), Light(Palette.Soil), Palette.Seed]);
-        Material water = Striped("Marks Water", [Palette.SoilWet, Dark(Palette.SoilWet), Palette.SoilWet, Palette.Water]);
+        Material water = Striped("Marks Water", [Palette.SoilWet, Dark(Palette.SoilWet), Palette.SoilWet, Color32.Lerp(Palette.SoilWet, Palette.Water, 0.4f)]);
         Material spray = Striped("Marks Spray", [Palette.YoungCrop.WithAlpha(0.5f), Palette.Chemical.WithAlpha(0.45f)]);
         spray.IsTransparent = true;
         Material cut = Striped("Marks Cut", [FieldsColours.Straw, Dark(FieldsColours.Straw), FieldsColours.Straw, Light(FieldsColours.Straw)]);
