@@ -62,6 +62,21 @@ public class GameplayScreenTests
         Assert.Equal(1f, run.Host.Clock.TimeScale);
     }
 
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.P)]
+    public void A_pause_key_with_no_panel_up_pauses_like_the_pause_button(Key key)
+    {
+        using var run = new HudRun();
+        run.Click("Day");
+
+        run.Driver.PressKey(key);
+        run.Driver.RunSeconds(2.2);
+
+        Assert.True(run.Hud.pauseScreen.ActiveSelf);
+        Assert.Equal(0f, run.Host.Clock.TimeScale);
+    }
+
     [Fact]
     public void Main_menu_from_the_pause_panel_leaves_with_time_running()
     {
