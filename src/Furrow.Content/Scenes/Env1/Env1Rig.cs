@@ -168,8 +168,15 @@ internal sealed class Env1Rig
         arrow.AddComponent<ArrowPointerTarget>();
         var follow = arrow.AddComponent<FollowPlayer>();
         follow.Farmer = Farmer;
-        SceneObject model = ModelSpawner.Spawn(Scene, "GuidanceArrow", arrow.Transform);
-        model.Transform.LocalScale = new Vector3(1.3f);
+        // Flat, the arrow would show the chase camera only its edge: it dips its nose towards the goal and carries
+        // an upright fin, so it reads from behind and from the side alike.
+        SceneObject model = Scene.CreateObject("Arrow Model", arrow.Transform);
+        model.Transform.LocalRotation = Euler.Degrees(28f, 0f, 0f);
+        model.Transform.LocalScale = new Vector3(1.5f);
+        ModelSpawner.Spawn(Scene, "GuidanceArrow", model.Transform);
+        SceneObject fin = ModelSpawner.Spawn(Scene, "GuidanceArrow", model.Transform);
+        fin.Transform.LocalRotation = Euler.Degrees(0f, 0f, 90f);
+        fin.Transform.LocalScale = new Vector3(0.7f, 1f, 0.9f);
         follow.Shown = model;
     }
 
