@@ -139,10 +139,19 @@ public sealed partial class LevelBot : Component
         yield return Wait.ForRealSeconds(4);
         Finished = true;
         Milestone(AutoplayMilestones.Finished);
-        if (PlayOn && _m.gameWinScreen is { } win && Find(win, "Next") is { ActiveInHierarchy: true } next)
+        if (!PlayOn || _m.gameWinScreen is not { } win)
         {
-            yield return Tap(next);
+            yield break;
         }
+
+        if (Find(win, "AchievementOK") is { ActiveInHierarchy: true } achievement)
+        {
+            yield return Tap(achievement);
+            yield return Wait.ForRealSeconds(ReadingSeconds);
+        }
+
+        yield return Until("the Next button", () => Find(win, "WinNext") is { ActiveInHierarchy: true });
+        yield return Tap(Find(win, "WinNext"));
     }
 
     private bool Controllable =>

@@ -74,4 +74,17 @@ public class Env1PlaythroughTests
         Assert.Equal(50 + reward, run.Prefs.GetInt("Cash"));
         Assert.Equal(level + 1, run.Prefs.GetInt("TruckLevelSelection1"));
     }
+
+    [Fact]
+    public void Playing_on_the_bot_taps_the_achievement_away_and_Next_and_the_farm_opens_on_level_four()
+    {
+        using FarmRun run = FarmRun.Level(3, bot: false, prefs: p => p.SetInt("RateUs", 1));
+        AutoplayHook.Install(run.Host, playOn: true);
+
+        run.RunUntil(() => Game_Controller.Instance.levelNumber == 4 && run.Manager.activeLevel == run.Manager.ref_Level[3], 600, "level 4");
+
+        Assert.Equal("Env1", run.SceneName);
+        Assert.Equal(2, run.Prefs.GetInt("Mode2Complete3Level"));
+        Assert.Equal(4, run.Prefs.GetInt("TruckLevelSelection1"));
+    }
 }
