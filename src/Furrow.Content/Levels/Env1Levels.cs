@@ -64,6 +64,8 @@ public static class Env1Levels
         {
             Number = 2,
             Control = LevelMeta.ControlType.Harvester,
+            WorkDepth = 21.7f,
+            Rows = 5,
             Tool = 2,
             Field = "Field B",
             Stage = FieldStage.Stony,
@@ -84,6 +86,8 @@ public static class Env1Levels
         {
             Number = 3,
             Control = LevelMeta.ControlType.Harvester,
+            WorkDepth = 21.7f,
+            Rows = 5,
             Tool = 3,
             Field = "Field A",
             Stage = FieldStage.Ploughed,
