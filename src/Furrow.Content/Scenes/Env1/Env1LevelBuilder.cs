@@ -67,9 +67,9 @@ internal static class Env1LevelBuilder
         FieldLooks.Before(scene, t, field, plan.Stage);
         SceneObject done = FieldLooks.After(scene, t, field, plan.Stage);
         FieldArea work = Env1Levels.WorkArea(plan);
-        var spec = new FieldTaskSpec(work.Min, work.Max, plan.Columns, plan.Rows, plan.Stage == FieldStage.Ripe ? Detector.FieldType.Complex : Detector.FieldType.Simple,
+        var layout = new FieldTaskLayout(work.Min, work.Max, plan.Columns, plan.Rows, plan.Stage == FieldStage.Ripe ? Detector.FieldType.Complex : Detector.FieldType.Simple,
             plan.Threshold, plan.Ending == LevelEnding.TaskWins);
-        FieldTask.Build(scene, fieldMarker.Transform, spec, context.ProgressSlider, done,
+        FieldTask.Build(scene, fieldMarker.Transform, layout, context.ProgressSlider, done,
             plan.Stage == FieldStage.Ripe ? (patch, cell) => WheatPatch.Dress(scene, patch, cell) : null);
 
         if (plan.Detaches)

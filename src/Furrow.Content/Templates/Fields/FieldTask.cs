@@ -17,11 +17,11 @@ internal static class FieldTask
 {
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<Vector2, Lazy<Mesh>> Outlines = new();
 
-    public static LevelProgreass Build(Scene scene, Transform parent, FieldTaskSpec spec, Slider? slider, SceneObject? finished,
+    public static LevelProgreass Build(Scene scene, Transform parent, FieldTaskLayout layout, Slider? slider, SceneObject? finished,
         Action<SceneObject, Vector2>? dress = null)
     {
-        Vector2 size = spec.Max - spec.Min;
-        Vector2 center = (spec.Min + spec.Max) * 0.5f;
+        Vector2 size = layout.Max - layout.Min;
+        Vector2 center = (layout.Min + layout.Max) * 0.5f;
         SceneObject task = scene.CreateObject("Field Task", parent);
         task.Layer = Layers.Trigger;
         task.Transform.Position = new Vector3(center.X, 0f, center.Y);
@@ -34,11 +34,11 @@ internal static class FieldTask
         highlight.SharedMaterial = MaterialLibrary.Shared.Get(MaterialNames.GlowTransparent, Color32.White);
         highlight.CastShadows = false;
         var progress = task.AddComponent<LevelProgreass>();
-        progress.LevelProgressValue = spec.Threshold;
-        progress.LevelSuccessOnCompletion = spec.WinsAtThreshold;
+        progress.LevelProgressValue = layout.Threshold;
+        progress.LevelSuccessOnCompletion = layout.WinsAtThreshold;
         progress.progressSlider = slider;
         progress.finalChunksContainer = finished;
-        progress.boxContainer = DetectorGrid.Build(scene, task.Transform, spec.Min, spec.Max, spec.Columns, spec.Rows, spec.Patches, dress);
+        progress.boxContainer = DetectorGrid.Build(scene, task.Transform, layout.Min, layout.Max, layout.Columns, layout.Rows, layout.Patches, dress);
         return progress;
     }
 

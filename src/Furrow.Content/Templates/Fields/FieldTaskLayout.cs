@@ -4,7 +4,7 @@ using Furrow.Game.Missions;
 namespace Furrow.Content.Templates.Fields;
 
 /// <summary>How a level's field task is laid out: the worked rectangle (x, z), its patch grid, which collider counts, the threshold.</summary>
-internal sealed record FieldTaskSpec(
+internal sealed record FieldTaskLayout(
     Vector2 Min,
     Vector2 Max,
     int Columns,
