@@ -12,6 +12,16 @@ internal static class GameProcess
 
     public static GameRun Run(IReadOnlyList<string> args, Action<IDictionary<string, string?>>? environment = null)
     {
+        GameRun run = RunOnce(args, environment);
+
+        // A virtual display that is busy starting another client can refuse one connection; that says nothing of the game.
+        return run.ExitCode == 139 && run.Output.Contains("Failed to open display", StringComparison.Ordinal)
+            ? RunOnce(args, environment)
+            : run;
+    }
+
+    private static GameRun RunOnce(IReadOnlyList<string> args, Action<IDictionary<string, string?>>? environment)
+    {
         string game = Path.Combine(AppContext.BaseDirectory, "Furrow.Desktop.dll");
         var start = new ProcessStartInfo("dotnet")
         {
