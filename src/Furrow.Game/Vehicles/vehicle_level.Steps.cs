@@ -9,12 +9,7 @@ public sealed partial class vehicle_level
     {
         index_tasks = 0;
         instance = this;
-        items_to_disable?.SetActive(false);
-        if (ITEMS_TASKS.Length > 0)
-        {
-            HideSteps();
-            ITEMS_TASKS[0]?.SetActive(true);
-        }
+        StepList.Begin(ITEMS_TASKS, items_to_disable);
 
         InitilizeTractor(GetComponent<Missions.LevelMeta>()?.truckPos);
     }
@@ -25,10 +20,9 @@ public sealed partial class vehicle_level
     /// <summary>Shows step <see cref="index_tasks"/>; past the last one stops the vehicle and shows the win screen.</summary>
     public void taskhandler()
     {
-        HideSteps();
+        StepList.Show(ITEMS_TASKS, index_tasks);
         if (index_tasks < ITEMS_TASKS.Length)
         {
-            ITEMS_TASKS[index_tasks]?.SetActive(true);
             return;
         }
 
@@ -38,13 +32,5 @@ public sealed partial class vehicle_level
         }
 
         Game_Controller.Instance.ref_LevelManager?.gameWinScreen?.SetActive(true);
-    }
-
-    private void HideSteps()
-    {
-        foreach (SceneObject? step in ITEMS_TASKS)
-        {
-            step?.SetActive(false);
-        }
     }
 }

@@ -20,12 +20,7 @@ public sealed class vehicle_level3 : Component
     {
         index_tasks = 0;
         instance = this;
-        items_to_disable?.SetActive(false);
-        if (ITEMS_TASKS.Length > 0)
-        {
-            HideSteps();
-            ITEMS_TASKS[0]?.SetActive(true);
-        }
+        StepList.Begin(ITEMS_TASKS, items_to_disable);
 
         InitilizeTractor(GetComponent<Missions.LevelMeta>()?.truckPos);
     }
@@ -34,18 +29,6 @@ public sealed class vehicle_level3 : Component
 
     public void taskhandler()
     {
-        HideSteps();
-        if (index_tasks >= 0 && index_tasks < ITEMS_TASKS.Length)
-        {
-            ITEMS_TASKS[index_tasks]?.SetActive(true);
-        }
-    }
-
-    private void HideSteps()
-    {
-        foreach (SceneObject? step in ITEMS_TASKS)
-        {
-            step?.SetActive(false);
-        }
+        StepList.Show(ITEMS_TASKS, index_tasks);
     }
 }
