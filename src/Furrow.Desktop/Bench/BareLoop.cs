@@ -16,8 +16,7 @@ internal sealed unsafe class BareLoop : IDisposable
 {
     private readonly List<BareGroup> _groups = [];
     private readonly MeshCache _meshes = new();
-    private readonly LitShader _lit = new(instanced: false);
-    private readonly LitShader _litInstanced = new(instanced: true);
+    private readonly LitShaderSet _lit = new();
     private readonly Shader _depth = Raylib.LoadShaderFromMemory(LitShaderSource.DepthVertex, LitShaderSource.DepthFragment);
     private readonly Shader _depthInstanced = Raylib.LoadShaderFromMemory(LitShaderSource.DepthInstancedVertex, LitShaderSource.DepthFragment);
     private readonly ShadowMap _shadow;
@@ -73,12 +72,8 @@ internal sealed unsafe class BareLoop : IDisposable
             Raylib.EndTextureMode();
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Colors.ToRaylib(_skyState.Horizon));
-            _sky.Draw(_skyState, viewProjection, width, height);
             View3D.Begin(_view, _projection);
-            _lit.SetFrame(_lighting);
-            _litInstanced.SetFrame(_lighting);
-            _lit.SetShadowMap(_shadow.DepthTexture);
-            _litInstanced.SetShadowMap(_shadow.DepthTexture);
+            _lit.BeginFrame(_lighting, _shadow.DepthTexture);
             foreach (BareGroup g in _groups)
             {
                 if (g.Material.DoubleSided)
@@ -86,12 +81,16 @@ internal sealed unsafe class BareLoop : IDisposable
                     Rlgl.DisableBackfaceCulling();
                 }
 
-                _lit.SetMaterial(g.Material, null);
-                _litInstanced.SetMaterial(g.Material, null);
-                Draw(g, _lit.Material, _litInstanced.Material);
+                MaterialUniforms u = MaterialUniforms.Of(g.Material);
+                LitShader plain = _lit.For(u.Features, instanced: false);
+                LitShader instanced = _lit.For(u.Features, instanced: true);
+                plain.SetMaterial(g.Material, u, null);
+                instanced.SetMaterial(g.Material, u, null);
+                Draw(g, plain.Material, instanced.Material);
                 Rlgl.EnableBackfaceCulling();
             }
 
+            _sky.Draw(_skyState, viewProjection, width, height);
             View3D.End();
             Raylib.EndDrawing();
             if (i >= warmUp)
@@ -106,7 +105,6 @@ internal sealed unsafe class BareLoop : IDisposable
     public void Dispose()
     {
         _lit.Dispose();
-        _litInstanced.Dispose();
         Raylib.UnloadShader(_depth);
         Raylib.UnloadShader(_depthInstanced);
         _shadow.Dispose();

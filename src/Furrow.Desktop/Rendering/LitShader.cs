@@ -4,7 +4,7 @@ using EngineMaterial = Furrow.Engine.Rendering.Material;
 
 namespace Furrow.Desktop.Rendering;
 
-/// <summary>One compiled lit program (plain or instanced) with its uniform locations and a material that carries it.</summary>
+/// <summary>One compiled variant of the lit program with its uniform locations and a material that carries it.</summary>
 internal sealed unsafe class LitShader : IDisposable
 {
     private readonly int _sunDir, _sunColor, _ambient, _eyePos, _fogColor, _fogDensity, _lightVp, _shadowParams;
@@ -14,9 +14,12 @@ internal sealed unsafe class LitShader : IDisposable
     private EngineMaterial? _lastMaterial;
     private int _lastVersion = -1;
 
-    public LitShader(bool instanced)
+    public LitShader(LitFeatures features)
     {
-        Shader = Raylib.LoadShaderFromMemory(instanced ? LitShaderSource.InstancedVertex : LitShaderSource.Vertex, LitShaderSource.FragmentFor(ShadowCompare.Available));
+        Features = features;
+        bool instanced = (features & LitFeatures.Instanced) != 0;
+        string vertex = instanced ? LitShaderSource.InstancedVertex : LitShaderSource.Vertex;
+        Shader = Raylib.LoadShaderFromMemory(vertex, LitShaderSource.FragmentFor(features, ShadowCompare.Available));
         if (!Raylib.IsShaderValid(Shader))
         {
             throw new InvalidOperationException("the lit shader did not compile on this graphics driver");
@@ -49,7 +52,12 @@ internal sealed unsafe class LitShader : IDisposable
         _defaultTexture = Material.Maps[(int)MaterialMapIndex.Albedo].Texture;
     }
 
+    public LitFeatures Features { get; }
+
     public Shader Shader { get; }
+
+    /// <summary>The frame whose lighting was last set; the set of variants sets each one once per frame it draws in.</summary>
+    public long FrameSet { get; set; } = -1;
 
     /// <summary>The material handed to raylib's draw calls; its maps are rewritten per draw.</summary>
     public Raylib_cs.Material Material;
@@ -80,7 +88,7 @@ internal sealed unsafe class LitShader : IDisposable
     public void SetShadowMap(Texture2D depth) => Material.Maps[(int)MaterialMapIndex.Occlusion].Texture = depth;
 
     /// <summary>Colour, texture and effect uniforms of an engine material; skipped when nothing changed since the last draw.</summary>
-    public void SetMaterial(EngineMaterial m, Texture2D? texture)
+    public void SetMaterial(EngineMaterial m, in MaterialUniforms u, Texture2D? texture)
     {
         Material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture ?? _defaultTexture;
         Material.Maps[(int)MaterialMapIndex.Albedo].Color = Colors.ToRaylib(m.Color);
@@ -91,7 +99,6 @@ internal sealed unsafe class LitShader : IDisposable
 
         _lastMaterial = m;
         _lastVersion = m.Version;
-        MaterialUniforms u = MaterialUniforms.Of(m);
         Raylib.SetShaderValue(Shader, _surface, u.Surface, ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(Shader, _rimColor, u.Rim, ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(Shader, _hitPoint, u.HitPoint, ShaderUniformDataType.Vec4);

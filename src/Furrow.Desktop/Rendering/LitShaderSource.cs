@@ -39,12 +39,34 @@ internal static class LitShaderSource
         }
         """;
 
-    /// <summary>The fragment stage, comparing depth in the sampler when <paramref name="hardwareShadow"/>.</summary>
-    public static string FragmentFor(bool hardwareShadow) =>
-        hardwareShadow ? Fragment.Replace("#version 330\n", "#version 330\n#define HW_SHADOW 1\n", StringComparison.Ordinal) : Fragment;
+    /// <summary>The fragment stage of a variant, comparing depth in the sampler when <paramref name="hardwareShadow"/>.</summary>
+    public static string FragmentFor(LitFeatures features, bool hardwareShadow)
+    {
+        var defines = new System.Text.StringBuilder("#version 330\n");
+        Define(defines, features, LitFeatures.Shadow, "SHADOW");
+        Define(defines, features, LitFeatures.Lights, "LIGHTS");
+        Define(defines, features, LitFeatures.Textured, "TEXTURED");
+        Define(defines, features, LitFeatures.Unlit, "UNLIT");
+        Define(defines, features, LitFeatures.Rim, "RIM");
+        Define(defines, features, LitFeatures.Paint, "PAINT");
+        Define(defines, features, LitFeatures.Dissolve, "DISSOLVE");
+        if (hardwareShadow)
+        {
+            defines.Append("#define HW_SHADOW 1\n");
+        }
+
+        return defines.Append(Fragment).ToString();
+    }
+
+    private static void Define(System.Text.StringBuilder defines, LitFeatures features, LitFeatures feature, string name)
+    {
+        if ((features & feature) != 0)
+        {
+            defines.Append("#define ").Append(name).Append(" 1\n");
+        }
+    }
 
     private const string Fragment = """
-        #version 330
         in vec3 worldPos; in vec3 worldNormal; in vec2 uv; in vec4 vcolor; in vec4 lightPos;
         uniform sampler2D texture0; uniform vec4 colDiffuse;
         #ifdef HW_SHADOW
@@ -59,16 +81,17 @@ internal static class LitShaderSource
         uniform vec4 surface; uniform vec4 rimColor; uniform vec4 hitPoint; uniform vec4 paintColor;
         out vec4 finalColor;
 
+        #ifdef DISSOLVE
         float hash(vec3 p) { p = fract(p * 0.3183099 + 0.1); p *= 17.0; return fract(p.x * p.y * p.z * (p.x + p.y + p.z)); }
         float noise(vec3 x) {
             vec3 i = floor(x); vec3 f = fract(x); f = f * f * (3.0 - 2.0 * f);
             return mix(mix(mix(hash(i), hash(i + vec3(1, 0, 0)), f.x), mix(hash(i + vec3(0, 1, 0)), hash(i + vec3(1, 1, 0)), f.x), f.y),
                        mix(mix(hash(i + vec3(0, 0, 1)), hash(i + vec3(1, 0, 1)), f.x), mix(hash(i + vec3(0, 1, 1)), hash(i + vec3(1, 1, 1)), f.x), f.y), f.z);
         }
+        #endif
+        #ifdef SHADOW
         float sunShadow(vec3 n) {
-            if (shadowParams.y <= 0.0) return 1.0;
             vec3 p = lightPos.xyz / lightPos.w * 0.5 + 0.5;
-            if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
             float bias = max(0.003 * (1.0 - dot(n, -sunDir)), 0.0008);
             float t = shadowParams.x; float z = p.z - bias;
             #ifdef HW_SHADOW
@@ -81,41 +104,57 @@ internal static class LitShaderSource
             lit += z > texture(shadowMap, p.xy + vec2(t, t)).r ? 0.0 : 1.0;
             lit *= 0.25;
             #endif
-            return mix(1.0, lit, shadowParams.y);
+            bool outside = p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0;
+            return outside ? 1.0 : mix(1.0, lit, shadowParams.y);
         }
+        #endif
         void main() {
-            float slice = surface.y; float grain = 1.0;
-            if (slice > 0.0) {
-                grain = noise(worldPos * 3.0) * 0.7 + noise(worldPos * 9.0) * 0.3;
-                if (grain < slice) discard;
-            }
+            #ifdef DISSOLVE
+            float slice = surface.y;
+            float grain = noise(worldPos * 3.0) * 0.7 + noise(worldPos * 9.0) * 0.3;
+            if (grain < slice) discard;
+            #endif
+            #ifdef TEXTURED
             vec4 albedo = texture(texture0, uv + surface.zw) * colDiffuse * vcolor;
-            if (hitPoint.w > 0.0) {
-                float k = 1.0 - smoothstep(hitPoint.w * 0.55, hitPoint.w, distance(worldPos.xz, hitPoint.xz));
-                albedo.rgb = mix(albedo.rgb, paintColor.rgb, k * paintColor.a);
-            }
+            #else
+            vec4 albedo = colDiffuse * vcolor;
+            #endif
+            #ifdef PAINT
+            float k = 1.0 - smoothstep(hitPoint.w * 0.55, hitPoint.w, distance(worldPos.xz, hitPoint.xz));
+            albedo.rgb = mix(albedo.rgb, paintColor.rgb, k * paintColor.a);
+            #endif
             vec3 color = albedo.rgb;
-            if (surface.x < 0.5) {
-                vec3 n = normalize(worldNormal);
-                vec3 toEye = eyePos - worldPos;
-                if (dot(n, toEye) < 0.0) n = -n;
-                vec3 light = ambient * (0.78 + 0.22 * n.y) + sunColor * max(dot(n, -sunDir), 0.0) * sunShadow(n);
-                for (int i = 0; i < lightCount; i++) {
-                    vec3 toL = lightPosRange[i].xyz - worldPos; float d = length(toL); vec3 l = toL / max(d, 0.0001);
-                    float att = clamp(1.0 - d / lightPosRange[i].w, 0.0, 1.0); att *= att;
-                    if (lightColorType[i].w > 0.5) {
-                        float c = dot(-l, lightDirCos[i].xyz);
-                        att *= smoothstep(lightDirCos[i].w, mix(lightDirCos[i].w, 1.0, 0.3), c);
-                    }
-                    light += lightColorType[i].rgb * (max(dot(n, l), 0.0) * 0.85 + 0.15) * att;
+            #ifndef UNLIT
+            vec3 n = normalize(worldNormal);
+            vec3 toEye = eyePos - worldPos;
+            if (dot(n, toEye) < 0.0) n = -n;
+            float sun = max(dot(n, -sunDir), 0.0);
+            #ifdef SHADOW
+            sun *= sunShadow(n);
+            #endif
+            vec3 light = ambient * (0.78 + 0.22 * n.y) + sunColor * sun;
+            #ifdef LIGHTS
+            for (int i = 0; i < lightCount; i++) {
+                vec3 toL = lightPosRange[i].xyz - worldPos; float d = length(toL); vec3 l = toL / max(d, 0.0001);
+                float att = clamp(1.0 - d / lightPosRange[i].w, 0.0, 1.0); att *= att;
+                if (lightColorType[i].w > 0.5) {
+                    float c = dot(-l, lightDirCos[i].xyz);
+                    att *= smoothstep(lightDirCos[i].w, mix(lightDirCos[i].w, 1.0, 0.3), c);
                 }
-                color = albedo.rgb * light;
-                float rim = 1.0 - max(dot(n, normalize(toEye)), 0.0);
-                color += rimColor.rgb * rim * rim;
-                float fd = length(toEye) * fogDensity;
-                color = mix(fogColor, color, clamp(exp(-fd * fd), 0.0, 1.0));
+                light += lightColorType[i].rgb * (max(dot(n, l), 0.0) * 0.85 + 0.15) * att;
             }
-            if (slice > 0.0 && grain < slice + 0.06) color = mix(color, vec3(1.0, 0.55, 0.15), 0.85);
+            #endif
+            color = albedo.rgb * light;
+            #ifdef RIM
+            float rim = 1.0 - max(dot(n, normalize(toEye)), 0.0);
+            color += rimColor.rgb * rim * rim;
+            #endif
+            float fd = length(toEye) * fogDensity;
+            color = mix(fogColor, color, clamp(exp(-fd * fd), 0.0, 1.0));
+            #endif
+            #ifdef DISSOLVE
+            if (grain < slice + 0.06) color = mix(color, vec3(1.0, 0.55, 0.15), 0.85);
+            #endif
             finalColor = vec4(color, albedo.a);
         }
         """;

@@ -19,6 +19,24 @@ internal readonly record struct MaterialUniforms(Vector4 Surface, Vector4 Rim, V
 
     private static readonly Vector4 DefaultPaint = new(0.24f, 0.17f, 0.11f, 0.65f);
 
+    /// <summary>The effects these values switch on, for choosing a shader variant.</summary>
+    public LitFeatures Features
+    {
+        get
+        {
+            if (Surface.X >= 0.5f)
+            {
+                return LitFeatures.Unlit | (Surface.Y > 0f ? LitFeatures.Dissolve : 0) | (HitPoint.W > 0f ? LitFeatures.Paint : 0);
+            }
+
+            LitFeatures f = LitFeatures.None;
+            f |= Surface.Y > 0f ? LitFeatures.Dissolve : 0;
+            f |= Rim.X > 0f || Rim.Y > 0f || Rim.Z > 0f ? LitFeatures.Rim : 0;
+            f |= HitPoint.W > 0f ? LitFeatures.Paint : 0;
+            return f;
+        }
+    }
+
     public static MaterialUniforms Of(Material m)
     {
         Vector2 offset = m.GetTextureOffset(MainTexture);

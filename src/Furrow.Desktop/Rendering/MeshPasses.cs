@@ -9,8 +9,7 @@ internal sealed unsafe class MeshPasses : IDisposable
     private readonly TextureCache _textures;
     private readonly RenderStats _stats;
     private readonly RenderSettings _settings;
-    private readonly LitShader _lit = new(instanced: false);
-    private readonly LitShader _litInstanced = new(instanced: true);
+    private readonly LitShaderSet _lit = new();
     private readonly Shader _depth;
     private readonly Shader _depthInstanced;
     private Raylib_cs.Material _depthMaterial;
@@ -65,14 +64,10 @@ internal sealed unsafe class MeshPasses : IDisposable
         Raylib.EndTextureMode();
     }
 
-    /// <summary>Opaque batches, instanced cells, then blended meshes farthest first without depth writes.</summary>
-    public void DrawMain(DrawQueue queue, FrameLighting lighting, Texture2D? shadowMap)
+    /// <summary>Opaque batches, then instanced cells.</summary>
+    public void DrawOpaque(DrawQueue queue, FrameLighting lighting, Texture2D? shadowMap)
     {
-        _lit.SetFrame(lighting);
-        _litInstanced.SetFrame(lighting);
-        Texture2D depth = shadowMap ?? default;
-        _lit.SetShadowMap(depth);
-        _litInstanced.SetShadowMap(depth);
+        _lit.BeginFrame(lighting, shadowMap);
         foreach (MeshBatch batch in queue.Opaque)
         {
             if (batch.MainCount == 0)
@@ -80,33 +75,34 @@ internal sealed unsafe class MeshPasses : IDisposable
                 continue;
             }
 
-            Texture2D? texture = batch.Material.Texture is null ? null : _textures.Get(batch.Material.Texture);
             Sides(batch.Material);
-            if (batch.Instanced || batch.MainCount >= _settings.InstancingThreshold)
+            bool instanced = batch.Instanced || batch.MainCount >= _settings.InstancingThreshold;
+            LitShader shader = Prepare(batch.Material, instanced);
+            if (instanced)
             {
-                _litInstanced.SetMaterial(batch.Material, texture);
                 batch.MainBuffer.Set(batch.Main, batch.MainCount);
-                DrawInstanced(batch.Mesh, _litInstanced.Material, batch.MainBuffer, batch.MainCount, shadow: false);
+                DrawInstanced(batch.Mesh, shader.Material, batch.MainBuffer, batch.MainCount, shadow: false);
                 continue;
             }
 
-            _lit.SetMaterial(batch.Material, texture);
             for (int i = 0; i < batch.MainCount; i++)
             {
-                DrawSingle(batch.Mesh, _lit.Material, batch.Main[i], shadow: false);
+                DrawSingle(batch.Mesh, shader.Material, batch.Main[i], shadow: false);
             }
         }
 
         foreach (InstancedDraw d in queue.InstancedMain)
         {
-            Texture2D? texture = d.Material.Texture is null ? null : _textures.Get(d.Material.Texture);
             Sides(d.Material);
-            _litInstanced.SetMaterial(d.Material, texture);
-            DrawInstanced(d.Mesh, _litInstanced.Material, d.Buffer, d.Count, shadow: false);
+            DrawInstanced(d.Mesh, Prepare(d.Material, instanced: true).Material, d.Buffer, d.Count, shadow: false);
         }
 
         Sides(null);
+    }
 
+    /// <summary>Blended meshes farthest first, without depth writes.</summary>
+    public void DrawTransparent(DrawQueue queue)
+    {
         if (queue.Transparent.Count == 0)
         {
             return;
@@ -116,10 +112,8 @@ internal sealed unsafe class MeshPasses : IDisposable
         Rlgl.DisableDepthMask();
         foreach (TransparentDraw d in queue.Transparent)
         {
-            Texture2D? texture = d.Material.Texture is null ? null : _textures.Get(d.Material.Texture);
             Sides(d.Material);
-            _lit.SetMaterial(d.Material, texture);
-            DrawSingle(d.Mesh, _lit.Material, d.World, shadow: false);
+            DrawSingle(d.Mesh, Prepare(d.Material, instanced: false).Material, d.World, shadow: false);
         }
 
         Sides(null);
@@ -130,9 +124,19 @@ internal sealed unsafe class MeshPasses : IDisposable
     public void Dispose()
     {
         _lit.Dispose();
-        _litInstanced.Dispose();
         Raylib.UnloadShader(_depth);
         Raylib.UnloadShader(_depthInstanced);
+    }
+
+    /// <summary>The variant a material draws with, its uniforms and texture set.</summary>
+    private LitShader Prepare(Furrow.Engine.Rendering.Material material, bool instanced)
+    {
+        Texture2D? texture = material.Texture is null ? null : _textures.Get(material.Texture);
+        MaterialUniforms u = MaterialUniforms.Of(material);
+        LitFeatures features = u.Features | (texture is null ? 0 : LitFeatures.Textured);
+        LitShader shader = _lit.For(features, instanced);
+        shader.SetMaterial(material, u, texture);
+        return shader;
     }
 
     /// <summary>Culling off for double-sided materials; mesh draws are immediate, so no batch flush is needed.</summary>

@@ -24,7 +24,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly MeshPasses _passes;
     private readonly SkyPainter _sky = new();
     private readonly BillboardPainter _billboards;
-    private ShadowMap? _shadowMap;
+    private readonly ShadowMapPair _shadowMaps = new();
     private RenderTexture2D _target;
     private Scene? _lastScene;
 
@@ -64,12 +64,16 @@ internal sealed class SceneRenderer : IDisposable
         float texel = 0f;
         if (shadows)
         {
-            ShadowMap map = ShadowMapSized();
-            Vector3 focus = eye + camera.Transform.Forward * (map.Extent * 0.35f);
-            map.Aim(focus, _lighting.SunDirection);
+            Vector3 focus = eye + camera.Transform.Forward * (ShadowMap.DefaultExtent * 0.35f);
+            _shadowMaps.Begin(_settings.ShadowMapSize, focus, _lighting.SunDirection);
+            ShadowMap map = _shadowMaps.Drawn;
             sunFrustum = Frustum.From(map.ViewProjection);
-            _lighting.LightViewProjection = map.ViewProjection;
+            _lighting.LightViewProjection = _shadowMaps.Sampled.ViewProjection;
             texel = map.Extent / map.Size;
+        }
+        else
+        {
+            _shadowMaps.Skip();
         }
 
         _lighting.ShadowParams = new Vector4(1f / _settings.ShadowMapSize, shadows ? 0.85f : 0f, 0f, 0f);
@@ -77,7 +81,7 @@ internal sealed class SceneRenderer : IDisposable
             ShadowMap.DepthRange, 2f * texel));
         if (shadows)
         {
-            _passes.DrawShadows(_shadowMap!, _queue);
+            _passes.DrawShadows(_shadowMaps.Drawn, _queue);
         }
 
         bool scaled = w != width || h != height;
@@ -87,18 +91,16 @@ internal sealed class SceneRenderer : IDisposable
             Raylib.BeginTextureMode(_target);
         }
 
-        if (camera.ClearFlags == CameraClear.SolidColor)
+        bool solid = camera.ClearFlags == CameraClear.SolidColor;
+        Raylib.ClearBackground(Colors.ToRaylib(solid ? camera.BackgroundColor : sky.Horizon));
+        View3D.Begin(view, projection);
+        _passes.DrawOpaque(_queue, _lighting, shadows ? _shadowMaps.Sampled.DepthTexture : null);
+        if (!solid)
         {
-            Raylib.ClearBackground(Colors.ToRaylib(camera.BackgroundColor));
-        }
-        else
-        {
-            Raylib.ClearBackground(Colors.ToRaylib(sky.Horizon));
             _sky.Draw(sky, viewProjection, w, h);
         }
 
-        View3D.Begin(view, projection);
-        _passes.DrawMain(_queue, _lighting, shadows ? _shadowMap!.DepthTexture : null);
+        _passes.DrawTransparent(_queue);
         DrawBillboards(camera);
         View3D.End();
         if (scaled)
@@ -115,7 +117,7 @@ internal sealed class SceneRenderer : IDisposable
         _passes.Dispose();
         _sky.Dispose();
         _billboards.Dispose();
-        _shadowMap?.Dispose();
+        _shadowMaps.Dispose();
         if (_target.Id != 0)
         {
             Raylib.UnloadRenderTexture(_target);
@@ -203,17 +205,6 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         Stats.Triangles += _billboards.QuadCount * 2L;
-    }
-
-    private ShadowMap ShadowMapSized()
-    {
-        if (_shadowMap is null || _shadowMap.Size != _settings.ShadowMapSize)
-        {
-            _shadowMap?.Dispose();
-            _shadowMap = new ShadowMap(_settings.ShadowMapSize);
-        }
-
-        return _shadowMap;
     }
 
     private void EnsureTarget(int w, int h)

@@ -45,7 +45,9 @@ internal sealed class ShadowMap : IDisposable
     public int Size { get; }
 
     /// <summary>Metres covered on each side of the map.</summary>
-    public float Extent { get; set; } = 70f;
+    public float Extent { get; set; } = DefaultExtent;
+
+    public const float DefaultExtent = 70f;
 
     public Texture2D DepthTexture => _target.Depth;
 

@@ -4,9 +4,18 @@ using Raylib_cs;
 
 namespace Furrow.Desktop.Rendering;
 
-/// <summary>Fills the view with the sky gradient for the camera's direction, with a soft sun glow.</summary>
+/// <summary>
+/// Fills the view with the sky gradient for the camera's direction, with a soft sun glow. Drawn after the opaque
+/// pass at the far plane, so only the pixels nothing covers run its shader.
+/// </summary>
 internal sealed class SkyPainter : IDisposable
 {
+    private const string Vertex = """
+        #version 330
+        in vec3 vertexPosition;
+        void main() { gl_Position = vec4(vertexPosition.xy, 1.0, 1.0); }
+        """;
+
     private const string Fragment = """
         #version 330
         uniform mat4 invViewProj; uniform vec2 viewport;
@@ -29,7 +38,7 @@ internal sealed class SkyPainter : IDisposable
 
     public SkyPainter()
     {
-        _shader = Raylib.LoadShaderFromMemory(null!, Fragment);
+        _shader = Raylib.LoadShaderFromMemory(Vertex, Fragment);
         _invViewProj = Raylib.GetShaderLocation(_shader, "invViewProj");
         _viewport = Raylib.GetShaderLocation(_shader, "viewport");
         _top = Raylib.GetShaderLocation(_shader, "topColor");
@@ -39,12 +48,14 @@ internal sealed class SkyPainter : IDisposable
         _sunGlow = Raylib.GetShaderLocation(_shader, "sunGlow");
     }
 
-    /// <summary>Draws the sky over the whole current target (2D mode, before the 3D pass).</summary>
+    /// <summary>
+    /// Draws the sky wherever the depth buffer is still clear: in 3D mode, after the opaque pass and before anything
+    /// blended. With no usable view the cleared horizon colour stays.
+    /// </summary>
     public void Draw(SkyState sky, in Matrix4x4 viewProjection, int width, int height)
     {
         if (!Matrix4x4.Invert(viewProjection, out Matrix4x4 inverse))
         {
-            Raylib.ClearBackground(Colors.ToRaylib(sky.Horizon));
             return;
         }
 
@@ -55,9 +66,20 @@ internal sealed class SkyPainter : IDisposable
         Raylib.SetShaderValue(_shader, _ground, Colors.ToVector3(sky.Ground), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(_shader, _sunDir, Vector3.Normalize(sky.SunDirection), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(_shader, _sunGlow, Math.Clamp(sky.SunIntensity, 0f, 1f), ShaderUniformDataType.Float);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
         Raylib.BeginShaderMode(_shader);
-        Raylib.DrawRectangle(0, 0, width, height, Color.White);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(255, 255, 255, 255);
+        Rlgl.Vertex3f(-1f, -1f, 0f);
+        Rlgl.Vertex3f(1f, -1f, 0f);
+        Rlgl.Vertex3f(1f, 1f, 0f);
+        Rlgl.Vertex3f(-1f, 1f, 0f);
+        Rlgl.End();
         Raylib.EndShaderMode();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
     }
 
     public void Dispose() => Raylib.UnloadShader(_shader);

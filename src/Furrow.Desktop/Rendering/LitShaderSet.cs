@@ -1,0 +1,53 @@
+using Raylib_cs;
+
+namespace Furrow.Desktop.Rendering;
+
+/// <summary>
+/// The lit program's variants, compiled when first drawn with, each given the frame's lighting and shadow map the
+/// first time it draws in a frame.
+/// </summary>
+internal sealed class LitShaderSet : IDisposable
+{
+    /// <summary>Every combination of features indexes this table directly.</summary>
+    private readonly LitShader?[] _variants = new LitShader?[256];
+    private FrameLighting? _lighting;
+    private Texture2D _shadowMap;
+    private long _frame;
+
+    /// <summary>Features every draw of this frame shares: the shadow map when there is one, the lights when any shine.</summary>
+    public LitFeatures FrameFeatures { get; private set; }
+
+    public void BeginFrame(FrameLighting lighting, Texture2D? shadowMap)
+    {
+        _frame++;
+        _lighting = lighting;
+        _shadowMap = shadowMap ?? default;
+        FrameFeatures = (shadowMap is null ? 0 : LitFeatures.Shadow) | (lighting.LightCount > 0 ? LitFeatures.Lights : 0);
+    }
+
+    /// <summary>The variant for a draw: the frame's features and the material's, unlit materials taking no light.</summary>
+    public LitShader For(LitFeatures material, bool instanced)
+    {
+        LitFeatures f = (material & LitFeatures.Unlit) != 0 ? material : material | FrameFeatures;
+        f |= instanced ? LitFeatures.Instanced : 0;
+        LitShader shader = _variants[(int)f] ??= new LitShader(f);
+        if (shader.FrameSet != _frame && _lighting is not null)
+        {
+            shader.SetFrame(_lighting);
+            shader.SetShadowMap(_shadowMap);
+            shader.FrameSet = _frame;
+        }
+
+        return shader;
+    }
+
+    public void Dispose()
+    {
+        foreach (LitShader? shader in _variants)
+        {
+            shader?.Dispose();
+        }
+
+        Array.Clear(_variants);
+    }
+}
