@@ -1,10 +1,14 @@
 using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
+using Furrow.Game.Core;
 using Furrow.Packages.Tweens;
 
 namespace Furrow.Game.Missions;
 
-/// <summary>A road lesson: the tractor driving in stops the world and highlights one driving button. It fires once.</summary>
+/// <summary>
+/// A road lesson: the tractor driving in stops the world and highlights one driving button. It fires once, and not at
+/// all once its lesson is learnt: the learnt lesson would never hand the world back, and a replayed level 1 froze on the road.
+/// </summary>
 public sealed class TutorialTrigger : Component
 {
     public enum TutorialType
@@ -20,6 +24,12 @@ public sealed class TutorialTrigger : Component
     {
         if (!other.SceneObject.CompareTag("Tractor") || SceneObject.IsDestroyed || LevelManager.Instance is not { } m)
         {
+            return;
+        }
+
+        if (Prefs.GetInt(LessonKey) == 1)
+        {
+            SceneObject.Destroy();
             return;
         }
 
@@ -47,4 +57,11 @@ public sealed class TutorialTrigger : Component
         Time.TimeScale = 0f;
         SceneObject.Destroy();
     }
+
+    private string LessonKey => tutorialType switch
+    {
+        TutorialType.Left => PrefKeys.LeftButtonTutorial,
+        TutorialType.Right => PrefKeys.RightButtonTutorial,
+        _ => PrefKeys.BrakeButtonTutorial,
+    };
 }

@@ -48,4 +48,30 @@ public class LessonTests
         Assert.True(button.GetComponent<HintTween>()!.IsPlaying);
         Assert.Null(world.Scene.FindFirst<TutorialTrigger>());
     }
+
+    // A replayed level 1 meets its lessons again: a learnt one must let the tractor by, or nothing unfreezes the world.
+    [Theory]
+    [InlineData(TutorialTrigger.TutorialType.Left, "LeftButtonTutorial")]
+    [InlineData(TutorialTrigger.TutorialType.Right, "RightButtonTutorial")]
+    [InlineData(TutorialTrigger.TutorialType.Brake, "BrakeButtonTutorial")]
+    public void A_learnt_road_lesson_lets_the_tractor_drive_on(TutorialTrigger.TutorialType type, string key)
+    {
+        SceneObject? arrow = null;
+        using var world = new MissionWorld(1, farm =>
+        {
+            LevelManager m = farm.Manager;
+            arrow = farm.Inactive("Hint arrow");
+            (m.leftBtnArrow, m.rightBtnArrow, m.brakeBtnArrow) = (arrow, arrow, arrow);
+            farm.Volume("Lesson", farm.Level(1).Transform, new Vector3(0f, 0.5f, 40f), new Vector3(6f, 2f, 2f), "Untagged")
+                .AddComponent<TutorialTrigger>().tutorialType = type;
+        }, prefs => prefs.SetInt(key, 1));
+        world.Run(1);
+        SceneObject tractor = world.Probe("Tractor", new Vector3(0f, 0.5f, 30f));
+
+        world.Put(tractor, new Vector3(0f, 0.5f, 40f));
+
+        Assert.Equal(1f, world.TimeScale);
+        Assert.False(arrow!.ActiveSelf);
+        Assert.Null(world.Scene.FindFirst<TutorialTrigger>());
+    }
 }

@@ -55,6 +55,13 @@ internal static class StatusBar
         SceneObject dropSeed = Button(hud, "dropseed_button", "Drop Seeds", Bottom, new Vector2(0, 200), new Vector2(460, 130), HudStyle.Gold, HudStyle.GoldInk).SceneObject;
         SceneObject attachPrompt = Prompt(hud, "attachToolBtn", "Back the tractor slowly into the tool");
         SceneObject detachPrompt = Prompt(hud, "deAttachToolBtn", "Drive onto the marker to leave the tool");
+        // A keyboard player has no finger on the screen: the tool buttons take the boarding key too, and say so.
+        foreach (SceneObject tool in (SceneObject[])[attach, release, dropSeed])
+        {
+            tool.AddComponent<KeyPressesButton>();
+            Label(tool.Transform, tool.Name + " Key", "E", Right, new Vector2(-44, 0), new Vector2(50, 50), HudStyle.SmallSize, bold: true);
+        }
+
         foreach (SceneObject hidden in (SceneObject[])[attach, release, dropSeed, attachPrompt, detachPrompt])
         {
             hidden.SetActive(false);

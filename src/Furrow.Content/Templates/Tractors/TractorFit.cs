@@ -42,6 +42,10 @@ internal sealed class TractorFit
             BodyCenter = (BodyMin + BodyMax) * 0.5f,
             CenterOfMass = new Vector3(0f, s.RearRadius * 0.95f, (g.RearAxleZ + g.FrontAxleZ) * 0.3f),
             CabinEye = new Vector3(0f, g.Floor + 1.15f, g.SeatZ + 0.1f),
+
+            // Off the gas a tractor stops within a few lengths: rolling on for fifty metres, it overshot every tool spot
+            // and turn-in a keyboard driver aimed at.
+            EngineBrakeDeceleration = 3.5f,
         };
         ChaseDistance = 7.5f + Length * 0.6f;
         ChaseHeight = 3.2f + Length * 0.25f;
