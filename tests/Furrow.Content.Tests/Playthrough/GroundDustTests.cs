@@ -6,7 +6,10 @@ using Furrow.Game.Vehicles;
 
 namespace Furrow.Content.Tests.Playthrough;
 
-/// <summary>The dust behind the tool: where and when it rises on a level that wants it, and that other levels stay clear.</summary>
+/// <summary>
+/// The dust behind the tool: where and when it rises on a level that wants it (the vehicle's work effect giving way to
+/// it there), and that other levels stay clear of it.
+/// </summary>
 [Collection(Scenes.Startup.GameRunCollection.Name)]
 public class GroundDustTests
 {
@@ -22,13 +25,16 @@ public class GroundDustTests
         SceneObject dust = run.Host.Scenes.FindByTag("DustParticle")!;
         SceneObject cloud = dust.Transform.GetChild(0).SceneObject;
         ParticleEffect fx = cloud.GetComponent<ParticleEffect>()!;
+        ParticleEffect spray = run.Manager.SprayParticles!.GetComponent<ParticleEffect>()!;
         bool shownBeforeMarks = false;
+        bool sprayed = false;
         bool strayed = false;
         bool risingWithoutMarks = false;
         int most = 0;
         run.RunUntil(() =>
         {
             shownBeforeMarks |= cloud.ActiveInHierarchy && painter.lastSkid == -1;
+            sprayed |= spray.ParticleCount > 0;
             if (cloud.ActiveInHierarchy)
             {
                 strayed |= Vector3.Distance(dust.Transform.Position, painter.startPos!.Position) > 0.01f;
@@ -42,6 +48,7 @@ public class GroundDustTests
         Assert.False(shownBeforeMarks);
         Assert.False(strayed);
         Assert.False(risingWithoutMarks);
+        Assert.False(sprayed);
         Assert.InRange(most, 8, 32);
         Assert.True(painter.startPos!.IsChildOf(run.Manager.allTractor[tractor]!.Transform));
         Assert.False(cloud.ActiveInHierarchy);
@@ -66,18 +73,22 @@ public class GroundDustTests
     [InlineData(4)]
     [InlineData(5)]
     [InlineData(6)]
-    public void A_level_without_dust_lays_its_marks_clear_of_it(int level)
+    public void A_level_without_dust_lays_its_marks_clear_of_it_with_its_own_work_effect(int level)
     {
         using FarmRun run = FarmRun.Level(level);
         PaintDraw painter = run.Manager.paintManager!.GetComponent<PaintDraw>()!;
+        ParticleEffect spray = run.Manager.SprayParticles!.GetComponent<ParticleEffect>()!;
         bool dusty = false;
+        bool sprayed = false;
         run.RunUntil(() =>
         {
+            sprayed |= spray.ParticleCount > 0;
             dusty |= painter.isShowDust || run.Host.Scenes.FindByTag("DustParticle") is { Transform.ChildCount: > 0 } d && d.Transform.GetChild(0).SceneObject.ActiveInHierarchy;
             return run.Shows(run.Manager.gameWinScreen);
         }, 900, "the win screen");
 
         Assert.False(dusty);
+        Assert.True(sprayed);
         Assert.NotEqual(-1, painter.lastSkid);
     }
 }

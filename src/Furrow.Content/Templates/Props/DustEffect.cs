@@ -26,17 +26,17 @@ internal static class DustEffect
         var fx = dust.AddComponent<ParticleEffect>();
         fx.PlayOnStart = false;
         fx.MaxParticles = 32;
-        fx.EmissionRate = 12f;
-        fx.Lifetime = 1.8f;
-        fx.StartSpeed = 0.9f;
+        fx.EmissionRate = 13f;
+        fx.Lifetime = 1.7f;
+        fx.StartSpeed = 1.3f;
         fx.ConeAngle = 60f;
         fx.Radius = 0.9f;
-        fx.Gravity = new Vector3(0f, 0.25f, 0f);
-        fx.Drag = 0.6f;
-        fx.StartSize = 0.7f;
-        fx.EndSize = 2.1f;
-        fx.StartColor = new Color32(158, 124, 86, 130);
-        fx.EndColor = new Color32(186, 162, 128, 0);
+        fx.Gravity = new Vector3(0f, 0.45f, 0f);
+        fx.Drag = 0.5f;
+        fx.StartSize = 1f;
+        fx.EndSize = 3f;
+        fx.StartColor = new Color32(120, 92, 62, 225);
+        fx.EndColor = new Color32(178, 152, 120, 0);
         dust.SetActive(false);
         return root;
     }
