@@ -57,6 +57,7 @@ internal static class Env1LevelBuilder
             // Under the level, so the level's end takes the dust away with it.
             DustEffect.Build(scene, t, context.Painter);
         }
+
         if (plan.OnFoot is { } onFoot)
         {
             meta.tpPos = PoseObject(scene, t, "tpPos", onFoot);

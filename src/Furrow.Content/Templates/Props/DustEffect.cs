@@ -35,7 +35,7 @@ internal static class DustEffect
         fx.Drag = 0.5f;
         fx.StartSize = 1f;
         fx.EndSize = 3f;
-        fx.StartColor = new Color32(120, 92, 62, 225);
+        fx.StartColor = new Color32(120, 92, 62, 205);
         fx.EndColor = new Color32(178, 152, 120, 0);
         dust.SetActive(false);
         return root;
