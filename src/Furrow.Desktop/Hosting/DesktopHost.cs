@@ -50,6 +50,7 @@ public static class DesktopHost
         }
 
         Furrow.Content.Scenes.ShowroomScene.CloseUpModel = options.Model;
+        Furrow.Content.ContentWarmUp.Start();
         if (!DisplayCheck.CanOpenWindow())
         {
             Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);

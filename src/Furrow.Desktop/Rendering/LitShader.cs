@@ -18,8 +18,7 @@ internal sealed unsafe class LitShader : IDisposable
     {
         Features = features;
         bool instanced = (features & LitFeatures.Instanced) != 0;
-        string vertex = instanced ? LitShaderSource.InstancedVertex : LitShaderSource.Vertex;
-        Shader = Raylib.LoadShaderFromMemory(vertex, LitShaderSource.FragmentFor(features, ShadowCompare.Available));
+        Shader = Raylib.LoadShaderFromMemory(LitShaderSource.VertexFor(features), LitShaderSource.FragmentFor(features, ShadowCompare.Available));
         if (!Raylib.IsShaderValid(Shader))
         {
             throw new InvalidOperationException("the lit shader did not compile on this graphics driver");

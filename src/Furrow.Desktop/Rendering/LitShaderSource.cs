@@ -1,48 +1,24 @@
 namespace Furrow.Desktop.Rendering;
 
 /// <summary>
-/// GLSL of the lit pass: vertex colours times the material, sun with a shadow map, hemispheric ambient, a handful of
+/// GLSL of the lit pass in variants: vertex colours times the material, sun with a shadow map, hemispheric ambient, a handful of
 /// point and spot lights, exponential-squared fog, and the effect parameters (dissolve, rim, ground paint point).
 /// </summary>
 internal static class LitShaderSource
 {
     public const int MaxLights = Furrow.Engine.Rendering.Light.MaxLocalLights;
 
-    public const string Vertex = """
-        #version 330
-        in vec3 vertexPosition; in vec3 vertexNormal; in vec2 vertexTexCoord; in vec4 vertexColor;
-        uniform mat4 mvp; uniform mat4 matModel; uniform mat4 matNormal; uniform mat4 lightVP;
-        out vec3 worldPos; out vec3 worldNormal; out vec2 uv; out vec4 vcolor; out vec4 lightPos;
-        void main() {
-            vec4 wp = matModel * vec4(vertexPosition, 1.0);
-            worldPos = wp.xyz;
-            worldNormal = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
-            uv = vertexTexCoord; vcolor = vertexColor; lightPos = lightVP * wp;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
-    // the instance matrix sits at a fixed location past raylib's own attributes, so pointing it at an instance
-    // buffer never overwrites a mesh's normals or colours; mvp is then view x projection only
-    public const string InstancedVertex = """
-        #version 330
-        in vec3 vertexPosition; in vec3 vertexNormal; in vec2 vertexTexCoord; in vec4 vertexColor;
-        layout(location = 10) in mat4 instanceTransform;
-        uniform mat4 mvp; uniform mat4 lightVP;
-        out vec3 worldPos; out vec3 worldNormal; out vec2 uv; out vec4 vcolor; out vec4 lightPos;
-        void main() {
-            vec4 wp = instanceTransform * vec4(vertexPosition, 1.0);
-            worldPos = wp.xyz;
-            worldNormal = normalize(mat3(instanceTransform) * vertexNormal);
-            uv = vertexTexCoord; vcolor = vertexColor; lightPos = lightVP * wp;
-            gl_Position = mvp * wp;
-        }
-        """;
+    /// <summary>The vertex stage of a variant.</summary>
+    public static string VertexFor(LitFeatures features) => Defines(features) + VertexBody;
 
     /// <summary>The fragment stage of a variant, comparing depth in the sampler when <paramref name="hardwareShadow"/>.</summary>
-    public static string FragmentFor(LitFeatures features, bool hardwareShadow)
+    public static string FragmentFor(LitFeatures features, bool hardwareShadow) =>
+        Defines(features) + (hardwareShadow ? "#define HW_SHADOW 1\n" : "") + FragmentBody;
+
+    private static string Defines(LitFeatures features)
     {
         var defines = new System.Text.StringBuilder("#version 330\n");
+        Define(defines, features, LitFeatures.Instanced, "INSTANCED");
         Define(defines, features, LitFeatures.Shadow, "SHADOW");
         Define(defines, features, LitFeatures.Lights, "LIGHTS");
         Define(defines, features, LitFeatures.Textured, "TEXTURED");
@@ -50,12 +26,12 @@ internal static class LitShaderSource
         Define(defines, features, LitFeatures.Rim, "RIM");
         Define(defines, features, LitFeatures.Paint, "PAINT");
         Define(defines, features, LitFeatures.Dissolve, "DISSOLVE");
-        if (hardwareShadow)
+        if ((features & (LitFeatures.Lights | LitFeatures.Paint | LitFeatures.Dissolve)) != 0)
         {
-            defines.Append("#define HW_SHADOW 1\n");
+            defines.Append("#define WORLD_POS 1\n");
         }
 
-        return defines.Append(Fragment).ToString();
+        return defines.ToString();
     }
 
     private static void Define(System.Text.StringBuilder defines, LitFeatures features, LitFeatures feature, string name)
@@ -66,19 +42,109 @@ internal static class LitShaderSource
         }
     }
 
-    private const string Fragment = """
-        in vec3 worldPos; in vec3 worldNormal; in vec2 uv; in vec4 vcolor; in vec4 lightPos;
-        uniform sampler2D texture0; uniform vec4 colDiffuse;
+    // Faces are flat, so the sun, the ambient, the rim and the fog are worked out per vertex; only the shadow, the
+    // texture and the local lights are per pixel. The instance matrix sits at a fixed location past raylib's own
+    // attributes, so pointing it at an instance buffer never overwrites a mesh's normals or colours; mvp is then
+    // view x projection only.
+    private const string VertexBody = """
+        in vec3 vertexPosition; in vec3 vertexNormal; in vec2 vertexTexCoord; in vec4 vertexColor;
+        #ifdef INSTANCED
+        layout(location = 10) in mat4 instanceTransform;
+        #else
+        uniform mat4 matModel; uniform mat4 matNormal;
+        #endif
+        uniform mat4 mvp; uniform mat4 lightVP; uniform vec4 colDiffuse;
+        uniform vec3 sunDir; uniform vec3 sunColor; uniform vec3 ambient; uniform vec3 eyePos; uniform float fogDensity;
+        uniform vec4 rimColor;
+        out vec4 albedo;
+        #ifndef UNLIT
+        out vec3 ambientLight; out vec3 sunLight; out float fogKeep;
+        #endif
+        #ifdef TEXTURED
+        out vec2 uv;
+        #endif
+        #ifdef SHADOW
+        out vec4 lightPos;
+        #endif
+        #ifdef WORLD_POS
+        out vec3 worldPos;
+        #endif
+        #ifdef LIGHTS
+        out vec3 worldNormal;
+        #endif
+        #ifdef RIM
+        out vec3 rimLight;
+        #endif
+        void main() {
+            #ifdef INSTANCED
+            vec4 wp = instanceTransform * vec4(vertexPosition, 1.0);
+            vec3 n = normalize(mat3(instanceTransform) * vertexNormal);
+            gl_Position = mvp * wp;
+            #else
+            vec4 wp = matModel * vec4(vertexPosition, 1.0);
+            vec3 n = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            #endif
+            albedo = vertexColor * colDiffuse;
+            #ifdef TEXTURED
+            uv = vertexTexCoord;
+            #endif
+            #ifdef WORLD_POS
+            worldPos = wp.xyz;
+            #endif
+            #ifndef UNLIT
+            vec3 toEye = eyePos - wp.xyz;
+            if (dot(n, toEye) < 0.0) n = -n;
+            ambientLight = ambient * (0.78 + 0.22 * n.y);
+            float facing = max(dot(n, -sunDir), 0.0);
+            sunLight = sunColor * facing;
+            float fd = length(toEye) * fogDensity;
+            fogKeep = clamp(exp(-fd * fd), 0.0, 1.0);
+            #endif
+            #ifdef SHADOW
+            // depth bias, more where the sun grazes the face (depth runs 0..1 over -w..w)
+            lightPos = lightVP * wp;
+            lightPos.z -= 2.0 * max(0.003 * (1.0 - facing), 0.0008) * lightPos.w;
+            #endif
+            #ifdef LIGHTS
+            worldNormal = n;
+            #endif
+            #ifdef RIM
+            float rim = 1.0 - max(dot(n, normalize(toEye)), 0.0);
+            rimLight = rimColor.rgb * rim * rim;
+            #endif
+        }
+        """;
+
+    private const string FragmentBody = """
+        in vec4 albedo;
+        #ifndef UNLIT
+        in vec3 ambientLight; in vec3 sunLight; in float fogKeep;
+        #endif
+        #ifdef TEXTURED
+        in vec2 uv;
+        #endif
+        #ifdef SHADOW
+        in vec4 lightPos;
+        #endif
+        #ifdef WORLD_POS
+        in vec3 worldPos;
+        #endif
+        #ifdef LIGHTS
+        in vec3 worldNormal;
+        #endif
+        #ifdef RIM
+        in vec3 rimLight;
+        #endif
+        uniform sampler2D texture0;
         #ifdef HW_SHADOW
         uniform sampler2DShadow shadowMap;
         #else
         uniform sampler2D shadowMap;
         #endif
-        uniform vec4 shadowParams;
-        uniform vec3 sunDir; uniform vec3 sunColor; uniform vec3 ambient; uniform vec3 eyePos;
-        uniform vec3 fogColor; uniform float fogDensity;
+        uniform vec4 shadowParams; uniform vec3 sunDir; uniform vec3 fogColor;
         uniform int lightCount; uniform vec4 lightPosRange[8]; uniform vec4 lightColorType[8]; uniform vec4 lightDirCos[8];
-        uniform vec4 surface; uniform vec4 rimColor; uniform vec4 hitPoint; uniform vec4 paintColor;
+        uniform vec4 surface; uniform vec4 hitPoint; uniform vec4 paintColor;
         out vec4 finalColor;
 
         #ifdef DISSOLVE
@@ -90,10 +156,9 @@ internal static class LitShaderSource
         }
         #endif
         #ifdef SHADOW
-        float sunShadow(vec3 n) {
+        float sunShadow() {
             vec3 p = lightPos.xyz / lightPos.w * 0.5 + 0.5;
-            float bias = max(0.003 * (1.0 - dot(n, -sunDir)), 0.0008);
-            float t = shadowParams.x; float z = p.z - bias;
+            float t = shadowParams.x; float z = p.z;
             #ifdef HW_SHADOW
             float lit = (texture(shadowMap, vec3(p.xy + vec2(-0.5 * t, 0.0), z)) + texture(shadowMap, vec3(p.xy + vec2(0.5 * t, t * 0.5), z))) * 0.5;
             #else
@@ -114,26 +179,24 @@ internal static class LitShaderSource
             float grain = noise(worldPos * 3.0) * 0.7 + noise(worldPos * 9.0) * 0.3;
             if (grain < slice) discard;
             #endif
+            vec4 base = albedo;
             #ifdef TEXTURED
-            vec4 albedo = texture(texture0, uv + surface.zw) * colDiffuse * vcolor;
-            #else
-            vec4 albedo = colDiffuse * vcolor;
+            base *= texture(texture0, uv + surface.zw);
             #endif
             #ifdef PAINT
             float k = 1.0 - smoothstep(hitPoint.w * 0.55, hitPoint.w, distance(worldPos.xz, hitPoint.xz));
-            albedo.rgb = mix(albedo.rgb, paintColor.rgb, k * paintColor.a);
+            base.rgb = mix(base.rgb, paintColor.rgb, k * paintColor.a);
             #endif
-            vec3 color = albedo.rgb;
+            vec3 color = base.rgb;
             #ifndef UNLIT
-            vec3 n = normalize(worldNormal);
-            vec3 toEye = eyePos - worldPos;
-            if (dot(n, toEye) < 0.0) n = -n;
-            float sun = max(dot(n, -sunDir), 0.0);
+            vec3 light = ambientLight;
             #ifdef SHADOW
-            sun *= sunShadow(n);
+            light += sunLight * sunShadow();
+            #else
+            light += sunLight;
             #endif
-            vec3 light = ambient * (0.78 + 0.22 * n.y) + sunColor * sun;
             #ifdef LIGHTS
+            vec3 n = normalize(worldNormal);
             for (int i = 0; i < lightCount; i++) {
                 vec3 toL = lightPosRange[i].xyz - worldPos; float d = length(toL); vec3 l = toL / max(d, 0.0001);
                 float att = clamp(1.0 - d / lightPosRange[i].w, 0.0, 1.0); att *= att;
@@ -144,18 +207,16 @@ internal static class LitShaderSource
                 light += lightColorType[i].rgb * (max(dot(n, l), 0.0) * 0.85 + 0.15) * att;
             }
             #endif
-            color = albedo.rgb * light;
+            color = base.rgb * light;
             #ifdef RIM
-            float rim = 1.0 - max(dot(n, normalize(toEye)), 0.0);
-            color += rimColor.rgb * rim * rim;
+            color += rimLight;
             #endif
-            float fd = length(toEye) * fogDensity;
-            color = mix(fogColor, color, clamp(exp(-fd * fd), 0.0, 1.0));
+            color = mix(fogColor, color, fogKeep);
             #endif
             #ifdef DISSOLVE
             if (grain < slice + 0.06) color = mix(color, vec3(1.0, 0.55, 0.15), 0.85);
             #endif
-            finalColor = vec4(color, albedo.a);
+            finalColor = vec4(color, base.a);
         }
         """;
 

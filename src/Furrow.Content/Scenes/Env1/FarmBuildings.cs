@@ -82,4 +82,11 @@ internal static class FarmBuildings
     private static readonly Lazy<Model> LampModel = new(LampPostModel.Build);
     private static readonly Lazy<Model> FarmhouseModel = new(Props.FarmhouseModel.Build);
     private static readonly Lazy<Model> ToolShedModel = new(Props.ToolShedModel.Build);
+
+    public static void PrepareShared()
+    {
+        _ = LampModel.Value;
+        _ = FarmhouseModel.Value;
+        _ = ToolShedModel.Value;
+    }
 }

@@ -19,6 +19,8 @@ internal static class FarmGround
     private static readonly Lazy<float[,]> SharedHeights = new(Heights);
     private static readonly Lazy<Mesh[]> Chunks = new(() => BuildChunks(SharedHeights.Value));
 
+    public static void PrepareShared() => _ = Chunks.Value;
+
     public static SceneObject Build(Scene scene, Transform parent)
     {
         float[,] heights = (float[,])SharedHeights.Value.Clone();

@@ -11,6 +11,8 @@ internal static class FarmRoads
 {
     private static readonly Lazy<Mesh> Shared = new(Paint);
 
+    public static void PrepareShared() => _ = Shared.Value;
+
     public static SceneObject Build(Scene scene, Transform parent)
     {
         SceneObject roads = scene.CreateObject("Roads", parent);

@@ -18,4 +18,13 @@ internal static class FarmWorld
         (SceneSky sky, Light sun) = FarmSky.Build(scene, root.Transform);
         return new FarmWorldParts(root, sky, sun);
     }
+
+    /// <summary>Builds the meshes every farm scene shares (ground, roads, field beds, buildings), on any thread.</summary>
+    public static void PrepareShared()
+    {
+        FarmGround.PrepareShared();
+        FarmRoads.PrepareShared();
+        FieldBeds.PrepareShared();
+        FarmBuildings.PrepareShared();
+    }
 }

@@ -10,6 +10,8 @@ internal static class FieldBeds
 {
     private static readonly Lazy<Mesh[]> Shared = new(Paint);
 
+    public static void PrepareShared() => _ = Shared.Value;
+
     public static SceneObject Build(Scene scene, Transform parent)
     {
         SceneObject root = scene.CreateObject("Field Beds", parent);
