@@ -24,6 +24,7 @@ public static class Env1Levels
         new()
         {
             Number = 1,
+            Dust = true,
             Control = LevelMeta.ControlType.TP_Control,
             Tool = 0,
             Field = "Field A",
@@ -63,6 +64,7 @@ public static class Env1Levels
         new()
         {
             Number = 2,
+            Dust = true,
             Control = LevelMeta.ControlType.Harvester,
             WorkDepth = 21.7f,
             Rows = 5,
@@ -85,6 +87,7 @@ public static class Env1Levels
         new()
         {
             Number = 3,
+            Dust = true,
             Control = LevelMeta.ControlType.Harvester,
             WorkDepth = 21.7f,
             Rows = 5,

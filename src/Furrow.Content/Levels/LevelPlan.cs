@@ -64,6 +64,9 @@ public sealed record LevelPlan
 
     public IReadOnlyList<Vector3> Magnets { get; init; } = [];
 
+    /// <summary>Dust rises behind the tool while it lays its marks: dry ground work.</summary>
+    public bool Dust { get; init; }
+
     public bool OnFootStart => Control == LevelMeta.ControlType.TP_Control;
 
     public bool Detaches => Ending != LevelEnding.TaskWins;

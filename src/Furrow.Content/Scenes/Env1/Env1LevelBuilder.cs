@@ -3,11 +3,13 @@ using Furrow.Content.Levels;
 using Furrow.Content.Models;
 using Furrow.Content.Templates.Fields;
 using Furrow.Content.Templates.Guidance;
+using Furrow.Content.Templates.Props;
 using Furrow.Content.Templates.Spots;
 using Furrow.Content.Templates.Tools;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Scenes;
 using Furrow.Game.Missions;
+using Furrow.Game.Vehicles;
 
 namespace Furrow.Content.Scenes.Env1;
 
@@ -47,6 +49,15 @@ internal static class Env1LevelBuilder
         meta.dialogues = plan.Dialogues;
         meta.truckPos = PoseObject(scene, t, "truckPos", plan.Start);
         meta.truckPos2 = PoseObject(scene, t, "truckPos2", new Pose(FarmLayout.BayX(plan.Tool), ReturnZ, 180f));
+        var dust = level.AddComponent<PlayDustParticle>();
+        dust.ref_PaintDraw = context.Painter;
+        dust.isShowDustParticles = plan.Dust;
+        if (plan.Dust)
+        {
+            // Under the level, so the level's end takes the dust away with it.
+            DustEffect.Build(scene, t, context.Painter);
+        }
+
         if (plan.OnFoot is { } onFoot)
         {
             meta.tpPos = PoseObject(scene, t, "tpPos", onFoot);
@@ -89,7 +100,7 @@ internal static class Env1LevelBuilder
             }
             else
             {
-                FinishSpots.Finish(scene, finish.Transform, end.Position, end.Yaw, late: plan.Number == 1);
+                FinishSpots.Finish(scene, finish.Transform, end.Position, end.Yaw, late: plan.Number == 1, context.DrivingHints);
             }
 
             markers.Add(finish);

@@ -197,7 +197,7 @@ internal sealed class Env1Rig
         fx.EndSize = 1.3f;
         fx.StartColor = new Color32(150, 120, 85, 150);
         fx.EndColor = new Color32(170, 150, 120, 0);
-        Spray.AddComponent<EmitWhileWorking>();
+        Spray.AddComponent<EmitWhileWorking>().GivesWayTo = Painter;
         Spray.SetActive(false);
     }
 

@@ -27,6 +27,7 @@ public static class Env1Scene
         rig.WireInto(manager, world);
         int selected = Math.Clamp(scene.Host.Prefs.GetInt(PrefKeys.TruckSelected), 0, rig.Tractors.Length - 1);
         SceneObject levels = scene.CreateObject("Levels");
-        manager.ref_Level = Env1LevelBuilder.BuildAll(scene, levels.Transform, new LevelContext(hud.ProgressSlider, rig.Tractors[selected].Root));
+        manager.ref_Level = Env1LevelBuilder.BuildAll(scene, levels.Transform, new LevelContext(
+            hud.ProgressSlider, rig.Tractors[selected].Root, rig.Painter, [hud.leftBtnArrow, hud.rightBtnArrow, hud.brakeBtnArrow]));
     }
 }

@@ -1,6 +1,7 @@
 using Furrow.Engine.Objects;
 using Furrow.Engine.Rendering;
 using Furrow.Game.Missions;
+using Furrow.Game.Vehicles;
 
 namespace Furrow.Content.Templates.Props;
 
@@ -10,6 +11,9 @@ namespace Furrow.Content.Templates.Props;
 /// </summary>
 public sealed class EmitWhileWorking : Component
 {
+    /// <summary>While this painter's dust rises the dust is the work effect, and this one stays quiet.</summary>
+    public PaintDraw? GivesWayTo { get; set; }
+
     protected override void OnUpdate()
     {
         if (GetComponent<ParticleEffect>() is not { } fx)
@@ -17,7 +21,7 @@ public sealed class EmitWhileWorking : Component
             return;
         }
 
-        bool working = LevelManager.Instance is { startMission: true };
+        bool working = LevelManager.Instance is { startMission: true } && GivesWayTo is not { isShowDust: true };
         if (working && !fx.IsEmitting)
         {
             fx.Play();

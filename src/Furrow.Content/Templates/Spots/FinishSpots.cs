@@ -9,11 +9,13 @@ namespace Furrow.Content.Templates.Spots;
 /// <summary>Where a level ends: the finish volume with its burst of confetti, or a parking spot held for three seconds.</summary>
 internal static class FinishSpots
 {
-    public static EndTrigger Finish(Scene scene, Transform parent, Vector3 position, float yawDegrees, bool late)
+    /// <summary>The finish volume; <paramref name="hints"/> are the driving buttons' hint arrows, [0] left, [1] right, [2] brake.</summary>
+    public static EndTrigger Finish(Scene scene, Transform parent, Vector3 position, float yawDegrees, bool late, SceneObject?[] hints)
     {
         SceneObject volume = Volume.Build(scene, parent, "Finish", position, yawDegrees, new Vector3(6f, 3f, 5f));
         var end = volume.AddComponent<EndTrigger>();
         end.isLateGameOver = late;
+        end.tutorialMaterials = hints;
         SceneObject burst = scene.CreateObject("Finish Confetti", volume.Transform);
         burst.Transform.LocalPosition = new Vector3(0f, 3.5f, 0f);
         var fx = burst.AddComponent<ParticleEffect>();
