@@ -1,7 +1,6 @@
 using System.Numerics;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Scenes;
-using Furrow.Game.Core;
 using Furrow.Game.Missions;
 
 namespace Furrow.Content.Templates.Spots;
@@ -14,20 +13,6 @@ internal static class Lessons
         SceneObject volume = Volume.Build(scene, parent, type + " Lesson", position, yawDegrees, new Vector3(6.5f, 3f, 1.5f));
         var lesson = volume.AddComponent<TutorialTrigger>();
         lesson.tutorialType = type;
-
-        // A lesson once learned never ends again, so it would stop the world for good: a replay leaves it off.
-        if (scene.Host.Prefs.GetInt(KeyOf(type)) == 1)
-        {
-            volume.SetActive(false);
-        }
-
         return lesson;
     }
-
-    private static string KeyOf(TutorialTrigger.TutorialType type) => type switch
-    {
-        TutorialTrigger.TutorialType.Left => PrefKeys.LeftButtonTutorial,
-        TutorialTrigger.TutorialType.Right => PrefKeys.RightButtonTutorial,
-        _ => PrefKeys.BrakeButtonTutorial,
-    };
 }
