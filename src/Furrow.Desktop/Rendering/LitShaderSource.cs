@@ -64,7 +64,7 @@ internal static class LitShaderSource
         out vec2 uv;
         #endif
         #ifdef SHADOW
-        out vec4 lightPos;
+        out vec3 lightPos;
         #endif
         #ifdef WORLD_POS
         out vec3 worldPos;
@@ -102,9 +102,11 @@ internal static class LitShaderSource
             fogKeep = clamp(exp(-fd * fd), 0.0, 1.0);
             #endif
             #ifdef SHADOW
-            // depth bias, more where the sun grazes the face (depth runs 0..1 over -w..w)
-            lightPos = lightVP * wp;
-            lightPos.z -= 2.0 * max(0.003 * (1.0 - facing), 0.0008) * lightPos.w;
+            // the sun's view is orthographic, so its map coordinates interpolate straight; the depth bias grows
+            // where the sun grazes the face
+            vec4 sunClip = lightVP * wp;
+            lightPos = sunClip.xyz / sunClip.w * 0.5 + 0.5;
+            lightPos.z -= max(0.003 * (1.0 - facing), 0.0008);
             #endif
             #ifdef LIGHTS
             worldNormal = n;
@@ -125,7 +127,7 @@ internal static class LitShaderSource
         in vec2 uv;
         #endif
         #ifdef SHADOW
-        in vec4 lightPos;
+        in vec3 lightPos;
         #endif
         #ifdef WORLD_POS
         in vec3 worldPos;
@@ -157,10 +159,10 @@ internal static class LitShaderSource
         #endif
         #ifdef SHADOW
         float sunShadow() {
-            vec3 p = lightPos.xyz / lightPos.w * 0.5 + 0.5;
+            vec3 p = lightPos;
             float t = shadowParams.x; float z = p.z;
             #ifdef HW_SHADOW
-            float lit = (texture(shadowMap, vec3(p.xy + vec2(-0.5 * t, 0.0), z)) + texture(shadowMap, vec3(p.xy + vec2(0.5 * t, t * 0.5), z))) * 0.5;
+            float lit = texture(shadowMap, vec3(p.xy, z));
             #else
             float lit = 0.0;
             lit += z > texture(shadowMap, p.xy + vec2(-t, -t)).r ? 0.0 : 1.0;
