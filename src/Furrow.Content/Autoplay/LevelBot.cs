@@ -133,8 +133,9 @@ public sealed partial class LevelBot : Component
         LevelSeconds = (float)Time.TimeSinceSceneLoad;
         Step = "won";
 
-        // The win screen fades in over the finish; its picture is taken once it is clear.
-        yield return Wait.ForRealSeconds(2.5);
+        // The win screen's bar fills before the reward, the totals and the buttons show: the picture waits for them.
+        yield return Until("the results", () => _m.gameWinScreen?.GetComponentInChildren<Game.UI.GamewinScreen>()?.lvlCompletePanel is not { ActiveInHierarchy: false });
+        yield return Wait.ForRealSeconds(1);
         Milestone(AutoplayMilestones.Win);
         yield return Wait.ForRealSeconds(4);
         Finished = true;

@@ -15,7 +15,7 @@ public class Env1PlaythroughTests
         Assert.False(run.Shows(run.Manager.allTractor[0]));
 
         run.PlayToWin();
-        run.Run(3);
+        run.RunUntil(() => AutoplayMilestones.Of(run.Host).Seen.Contains(AutoplayMilestones.Win), 10, "the win picture");
 
         Assert.Equal(600, run.Prefs.GetInt("Cash"));
         Assert.Equal(2, run.Prefs.GetInt("TruckLevelSelection1"));
