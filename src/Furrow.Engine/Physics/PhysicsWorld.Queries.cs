@@ -36,10 +36,13 @@ public sealed partial class PhysicsWorld
         int layerMask = DefaultQueryLayers, TriggerQuery triggers = TriggerQuery.Ignore) =>
         RaycastWhere(origin, direction, out hit, maxDistance, layerMask, triggers, null);
 
-    /// <summary>Sweeps a sphere along the direction; the hit point is where it first touches, the distance how far its centre went.</summary>
+    /// <summary>
+    /// Sweeps a sphere along the direction; the hit point is where it first touches, the distance how far its centre
+    /// went. Colliders <paramref name="accept"/> rejects are passed through.
+    /// </summary>
     public bool SphereCast(
         Vector3 origin, float radius, Vector3 direction, out RayHit hit, float maxDistance = float.PositiveInfinity,
-        int layerMask = DefaultQueryLayers, TriggerQuery triggers = TriggerQuery.Ignore)
+        int layerMask = DefaultQueryLayers, TriggerQuery triggers = TriggerQuery.Ignore, Func<Collider, bool>? accept = null)
     {
         hit = default;
         if (direction.LengthSquared() < 1e-12f || radius <= 0f)
@@ -48,13 +51,14 @@ public sealed partial class PhysicsWorld
         }
 
         Prepare();
-        Begin(layerMask, triggers, null);
+        Begin(layerMask, triggers, accept);
         JVector o = origin.ToJ(), d = Vector3.Normalize(direction).ToJ();
         bool found = float.IsPositiveInfinity(maxDistance)
             ? _world.DynamicTree.SweepCastSphere(radius, o, d, _sweepPre, _sweepPost, out IDynamicTreeProxy? proxy,
                 out _, out JVector pointB, out JVector normal, out float lambda)
             : _world.DynamicTree.SweepCastSphere(radius, o, d, maxDistance, _sweepPre, _sweepPost, out proxy,
                 out _, out pointB, out normal, out lambda);
+        _queryExtra = null;
         if (!found || proxy is not IColliderShape shape)
         {
             return false;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Furrow.Engine.Objects;
+using Furrow.Engine.Physics;
 using Furrow.Packages.Controls;
 
 namespace Furrow.Packages.VehiclePhysics;
@@ -8,12 +9,21 @@ namespace Furrow.Packages.VehiclePhysics;
 /// Puts its object (the camera) on the vehicle it follows: <see cref="Target"/>, or the player's vehicle when none is
 /// set. Three views, stepped by the "Camera" button or <see cref="NextView"/>. In the chase view the camera swings
 /// smoothly after the vehicle's heading; dragging ("Mouse X") orbits it, and it eases back behind once the vehicle drives
-/// on. Moves in the late updates, after the vehicle has moved.
+/// on. A wall or building between the vehicle and the chase view pulls the camera in front of it. Moves in the late
+/// updates, after the vehicle has moved.
 /// </summary>
 public sealed class ChaseCamera : Component
 {
+    private const float ObstacleMargin = 0.3f;
+    private const float ClosestPull = 1f;
+
+    private readonly Func<Collider, bool> _blocksView;
+    private Transform? _blockTarget;
     private float _yaw = float.NaN;
     private Vector3 _position;
+    private float _pulled = float.PositiveInfinity;
+
+    public ChaseCamera() => _blocksView = BlocksView;
 
     /// <summary>The followed object; null follows the host's player vehicle.</summary>
     public Transform? Target { get; set; }
@@ -42,6 +52,12 @@ public sealed class ChaseCamera : Component
     public float OrbitReturnSharpness { get; set; } = 0.8f;
 
     public float TopDownHeight { get; set; } = 20f;
+
+    /// <summary>Metres a second the chase view glides back out once an obstacle is out of the way.</summary>
+    public float GlideOutSpeed { get; set; } = 6f;
+
+    /// <summary>Layers whose colliders pull the chase view in; only fixed ones do (moving bodies pass).</summary>
+    public int ObstacleMask { get; set; } = PhysicsWorld.DefaultQueryLayers;
 
     public string ViewButton { get; set; } = ControlNames.Camera;
 
@@ -107,10 +123,38 @@ public sealed class ChaseCamera : Component
                 Vector3 behind = new(-MathF.Sin(yaw) * Distance, Height, -MathF.Cos(yaw) * Distance);
                 Vector3 focus = target.Position + new Vector3(0f, LookHeight, 0f);
                 Smooth(target.Position + behind, blend);
-                Transform.SetPositionAndRotation(_position, LookRotation(focus - _position));
+                Vector3 placed = ClearOfObstacles(target, focus, snap ? float.PositiveInfinity : dt);
+                Transform.SetPositionAndRotation(placed, LookRotation(focus - placed));
                 break;
         }
     }
+
+    /// <summary>
+    /// Where the camera goes so that nothing fixed stands between it and the focus: in at once, back out at the glide
+    /// speed. The smoothed chase position is kept as it is, so the view returns to it.
+    /// </summary>
+    private Vector3 ClearOfObstacles(Transform target, Vector3 focus, float dt)
+    {
+        Vector3 toCamera = _position - focus;
+        float wanted = toCamera.Length();
+        if (wanted < 1e-3f || Scene.GetSystem<PhysicsWorld>() is not { } world)
+        {
+            return _position;
+        }
+
+        Vector3 direction = toCamera / wanted;
+        _blockTarget = target;
+        float distance = world.SphereCast(focus, 0.25f, direction, out RayHit hit, wanted, ObstacleMask, accept: _blocksView)
+            ? Math.Clamp(hit.Distance - ObstacleMargin, MathF.Min(ClosestPull, wanted), wanted)
+            : wanted;
+        _blockTarget = null;
+        _pulled = distance < _pulled || float.IsInfinity(dt) ? distance : MathF.Min(distance, _pulled + (GlideOutSpeed * dt));
+        return _pulled >= wanted ? _position : focus + (direction * _pulled);
+    }
+
+    private bool BlocksView(Collider collider) =>
+        collider.AttachedRigidbody is not { IsKinematic: false } &&
+        (_blockTarget is null || !collider.Transform.IsChildOf(_blockTarget));
 
     /// <summary>The position follows twice as stiffly as the heading: the camera trails a little at speed.</summary>
     private void Smooth(Vector3 position, float blend) =>

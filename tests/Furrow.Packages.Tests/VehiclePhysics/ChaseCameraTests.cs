@@ -1,5 +1,6 @@
 using System.Numerics;
 using Furrow.Engine.Objects;
+using Furrow.Engine.Physics;
 using Furrow.Packages.Controls;
 using Furrow.Packages.VehiclePhysics;
 
@@ -77,6 +78,36 @@ public sealed class ChaseCameraTests
         rig.Vehicle.Transform.SetPositionAndRotation(new Vector3(100f, 0f, 50f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f));
         camera.SnapToTarget();
         AssertBehind(rig.Vehicle, camera);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_fixed_wall_behind_pulls_the_chase_view_in_front_of_it_and_a_moving_body_does_not(bool moving, bool pulledIn)
+    {
+        SceneObject? wall = null;
+        using var rig = new VehicleRig(VehicleCatalog.Tractor2, extra: s =>
+        {
+            wall = Packages.Tests.TestScene.Box(s, "Wall", new Vector3(0f, 3f, -6.5f), new Vector3(12f, 6f, 4f));
+            if (moving)
+            {
+                wall.AddComponent<Rigidbody>().Mass = 5000f;
+            }
+        });
+        ChaseCamera camera = AddCamera(rig);
+        camera.Target = rig.Vehicle.Transform;
+        rig.RunSeconds(1);
+
+        float z = camera.Transform.Position.Z - rig.Position.Z;
+        Assert.Equal(pulledIn, z > -4.5f);
+        if (pulledIn)
+        {
+            Vector3 focus = rig.Position + new Vector3(0f, camera.LookHeight, 0f);
+            Assert.True(Vector3.Dot(camera.Transform.Forward, Vector3.Normalize(focus - camera.Transform.Position)) > 0.99f);
+            wall!.Destroy();
+            rig.RunSeconds(3);
+            AssertBehind(rig.Vehicle, camera);
+        }
     }
 
     private static ChaseCamera AddCamera(VehicleRig rig)
