@@ -40,7 +40,17 @@ public sealed partial class GamewinScreen : Component
 
     public void ChangeCanvasToScreenSpace() => OutcomeScenes.ToCameraSpace(this, canvasObj);
 
-    protected override void OnStart() => PayAndUnlock();
+    protected override void OnStart()
+    {
+        // Parking, detaching and step-list levels show this screen without marking the level won: the clock, the
+        // fuel and the damage would run on under it and the time used would count nothing.
+        if (Game_Controller.Instance.ref_LevelManager is { } manager)
+        {
+            manager.gameWin = true;
+        }
+
+        PayAndUnlock();
+    }
 
     protected override void OnUpdate()
     {

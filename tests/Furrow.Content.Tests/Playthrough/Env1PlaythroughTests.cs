@@ -45,6 +45,27 @@ public class Env1PlaythroughTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void Every_ending_stops_the_clock_under_the_win_screen_and_counts_the_time_used_onto_it(int level)
+    {
+        using FarmRun run = FarmRun.Level(level);
+        run.PlayToWin();
+        Game.Missions.Timer clock = Game_Controller.Instance.ref_Timer!;
+        float left = clock.timeLeft;
+        run.Run(10);
+
+        Assert.Equal(left, clock.timeLeft);
+        int limit = run.Manager.ref_Level[level - 1]!.GetComponent<Game.Missions.LevelMeta>()!.LevelTime;
+        int used = limit - ((clock.totalMinutes * 60) + clock.totalSecond);
+        Assert.InRange(used, 60, 240);
+        int seconds = used % 60;
+        Assert.Equal($"0 {used / 60} :" + (seconds < 10 ? $"0{seconds}" : $" {seconds}"), clock.minutes_txt!.Value + clock.second_txt!.Value);
+    }
+
+    [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
     public void Level_three_asks_for_a_rating_until_the_player_has_rated(int rated, bool asks)
