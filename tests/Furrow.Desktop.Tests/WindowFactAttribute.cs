@@ -5,9 +5,25 @@ namespace Furrow.Desktop.Tests;
 /// <summary>A test that opens a real window: skipped, saying why, when no X display can be opened here.</summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
+    // A virtual display started just before the tests can take a moment to take connections; ask once, patiently.
+    private static readonly Lazy<bool> DisplayReady = new(() =>
+    {
+        for (int attempt = 0; attempt < 20; attempt++)
+        {
+            if (DisplayCheck.CanOpenWindow())
+            {
+                return true;
+            }
+
+            Thread.Sleep(150);
+        }
+
+        return false;
+    });
+
     public WindowFactAttribute()
     {
-        if (!DisplayCheck.CanOpenWindow())
+        if (!DisplayReady.Value)
         {
             Skip = "no X display could be opened (set DISPLAY or run under xvfb-run)";
         }
