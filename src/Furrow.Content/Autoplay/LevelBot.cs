@@ -118,6 +118,11 @@ public sealed partial class LevelBot : Component
         yield return Won();
     }
 
+    /// <summary>How long the results take to count the time used up, so the picture shows the final figure.</summary>
+    private static float CountingSeconds() => Game_Controller.Instance.ref_Timer is { } clock
+        ? ((clock.m + 1f) * Game.Missions.Timer.MinuteStep) + ((clock.s + 1f) * Game.Missions.Timer.SecondStep)
+        : 1f;
+
     private IEnumerator Won()
     {
         Step = "waiting for the win screen";
@@ -135,9 +140,9 @@ public sealed partial class LevelBot : Component
 
         // The win screen's bar fills before the reward, the totals and the buttons show: the picture waits for them.
         yield return Until("the results", () => _m.gameWinScreen?.GetComponentInChildren<Game.UI.GamewinScreen>()?.lvlCompletePanel is not { ActiveInHierarchy: false });
-        yield return Wait.ForRealSeconds(1);
+        yield return Wait.ForRealSeconds(CountingSeconds() + 0.3f);
         Milestone(AutoplayMilestones.Win);
-        yield return Wait.ForRealSeconds(4);
+        yield return Wait.ForRealSeconds(3);
         Finished = true;
         Milestone(AutoplayMilestones.Finished);
         if (!PlayOn || _m.gameWinScreen is not { } win)
