@@ -43,7 +43,7 @@ public static class Env1Levels
             Dialogues =
             [
                 "Welcome to the farm! Your tractor is waiting on the drive: walk over to it.",
-                "Field ploughed! Raise the plough and take it back to its bay in the tool shed.",
+                "Field ploughed! Take the plough back to its bay in the tool shed.",
                 "Hop in! Hold GAS to drive, steer with the arrows, and follow the arrow to the tool shed.",
             ],
             Guides =

@@ -46,6 +46,8 @@ public sealed partial class VehicleController
         {
             AntiRoll(body);
         }
+
+        RightIfOverturned(body, dt);
     }
 
     private void ChooseDirection(float forward)

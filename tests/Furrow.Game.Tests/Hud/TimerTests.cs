@@ -59,11 +59,17 @@ public class TimerTests
     }
 
     [Fact]
-    public void The_clock_runs_on_game_time_and_holds_while_the_world_is_frozen_or_the_level_is_over()
+    public void The_clock_runs_on_game_time_and_holds_while_the_world_is_frozen_the_time_of_day_is_chosen_or_the_level_is_over()
     {
         using var world = new GameWorld([Clock]);
         Timer timer = world.Scene.FindFirst<Timer>()!;
+        LevelManager manager = world.Scene.FindFirst<LevelManager>()!;
+        manager.EnvSelection = world.Scene.CreateObject("EnvSelection");
         timer.StartTimer(120f);
+        world.Run(20);
+        Assert.Equal("--:--", world.Driver.ReadText("Clock"));
+
+        manager.EnvSelection.SetActive(false);
         world.Run(9.5);
         Assert.Equal("01:50", world.Driver.ReadText("Clock"));
 

@@ -118,6 +118,32 @@ public sealed class DrivingTests
         Assert.True(Vector3.Distance(held, rig.Position) < 0.3f, "the stopped tractor rolled back down");
     }
 
+    [Theory]
+    [InlineData(90f)]
+    [InlineData(180f)]
+    [InlineData(-90f)]
+    public void Overturned_and_at_rest_it_stands_back_up_where_it_lies_facing_the_same_way(float roll)
+    {
+        const float heading = 30f;
+        using var rig = new VehicleRig(Tractor);
+        Quaternion yaw = Quaternion.CreateFromAxisAngle(Vector3.UnitY, heading * MathF.PI / 180f);
+        Rigidbody body = rig.Vehicle.Body!;
+        body.MoveTo(new Vector3(0f, 1.5f, 0f));
+        body.TurnTo(yaw * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, roll * MathF.PI / 180f));
+        rig.RunSeconds(1);
+        Assert.True(VehicleRig.Roll(rig.Vehicle) > 60f, "the tractor should lie overturned before it is righted");
+
+        rig.RunSeconds(VehicleController.RightingSeconds + 2);
+
+        Assert.True(VehicleRig.Roll(rig.Vehicle) < 10f, $"still tilted {VehicleRig.Roll(rig.Vehicle):F0} degrees");
+        Vector3 forward = rig.Vehicle.Transform.Forward;
+        Assert.InRange(MathF.Atan2(forward.X, forward.Z) * 180f / MathF.PI, heading - 5f, heading + 5f);
+        Assert.True(new Vector2(rig.Position.X, rig.Position.Z).Length() < 2f, "righted away from where it lay");
+        rig.Gas(1f);
+        rig.RunSeconds(2);
+        Assert.True(rig.Vehicle.Speed > 5f, "the righted tractor does not drive");
+    }
+
     [Fact]
     public void Drag_ten_brings_a_rolling_vehicle_to_rest()
     {
