@@ -168,10 +168,11 @@ internal sealed class Env1Rig
         arrow.AddComponent<ArrowPointerTarget>();
         var follow = arrow.AddComponent<FollowPlayer>();
         follow.Farmer = Farmer;
-        // Flat, the arrow would show the chase camera only its edge: it dips its nose towards the goal and carries
-        // an upright fin, so it reads from behind and from the side alike.
+        // Just below the chase camera's eye and ahead of the cab, clear of the tractor and the top bar; the model
+        // leans towards the camera and carries an upright fin, so it reads from behind and from the side alike.
+        follow.VehicleOffset = new Vector3(0f, 3.3f, 1.5f);
         SceneObject model = Scene.CreateObject("Arrow Model", arrow.Transform);
-        model.Transform.LocalRotation = Euler.Degrees(28f, 0f, 0f);
+        model.AddComponent<ArrowTilt>();
         model.Transform.LocalScale = new Vector3(1.5f);
         ModelSpawner.Spawn(Scene, "GuidanceArrow", model.Transform);
         SceneObject fin = ModelSpawner.Spawn(Scene, "GuidanceArrow", model.Transform);

@@ -52,8 +52,12 @@ internal static class FarmBuildings
     private static IEnumerable<Vector3> Lamps()
     {
         float edge = FarmLayout.YardRoadZ - FarmLayout.RoadWidth * 0.5f - 1.2f;
-        yield return new Vector3(-6f, 0f, FarmLayout.ShedFrontZ - 0.6f);
-        yield return new Vector3(-38f, 0f, FarmLayout.ShedFrontZ - 0.6f);
+
+        // Off the tool shed's front corners by more than a tractor's width: closer, a post and the end wall trap a
+        // tractor coming round the corner.
+        float shedEast = FarmLayout.ShedWest + FarmLayout.BayCount * FarmLayout.BayWidth;
+        yield return new Vector3(shedEast + 4f, 0f, FarmLayout.ShedFrontZ - 0.6f);
+        yield return new Vector3(FarmLayout.ShedWest - 4f, 0f, FarmLayout.ShedFrontZ - 0.6f);
         yield return new Vector3(-8f, 0f, edge);
         yield return new Vector3(9f, 0f, -40f);
         yield return new Vector3(FarmLayout.FarmhouseDriveX + 4f, 0f, -38f);

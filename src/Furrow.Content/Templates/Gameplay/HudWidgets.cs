@@ -136,9 +136,17 @@ internal static class HudWidgets
     }
 
     /// <summary>A downward arrow that bobs over a control while its lesson runs; built hidden.</summary>
-    public static SceneObject HintArrow(Transform parent, string name, Vector2 anchor, Vector2 position, float size = 110f)
+    public static SceneObject HintArrow(Transform parent, string name, Vector2 anchor, Vector2 position, string? caption = null, float size = 110f)
     {
         Image arrow = Icon(parent, name, HudStyle.DownIcon, anchor, position, size, HudStyle.Gold);
+        if (caption is not null)
+        {
+            // The arrow points at a button a keyboard player never looks at: the caption names the key as well.
+            Image pill = Rounded(arrow.Transform, name + " Caption", Centre, new Vector2(0, 100), new Vector2(260, 58), HudStyle.Panel, 22f);
+            pill.RaycastTarget = false;
+            Label(pill.Transform, name + " Caption Text", caption, Centre, Vector2.Zero, new Vector2(250, 58), HudStyle.SmallSize, bold: true);
+        }
+
         HintTween bob = arrow.SceneObject.AddComponent<HintTween>();
         bob.Style = HintStyle.Bob;
         bob.Amount = 28f;
