@@ -5,7 +5,10 @@ using Raylib_cs;
 
 namespace Furrow.Desktop.Hosting;
 
-/// <summary>F3: frame times of the last seconds as a graph with the mean and worst, and what the renderer drew.</summary>
+/// <summary>
+/// F3: frame times of the last seconds as a graph with the mean and worst, what the renderer drew, and where the camera
+/// stands (to find a spot on the farm again).
+/// </summary>
 internal sealed class FrameTimeOverlay
 {
     private readonly float[] _times = new float[240];
@@ -22,7 +25,7 @@ internal sealed class FrameTimeOverlay
         _filled = Math.Min(_filled + 1, _times.Length);
     }
 
-    public void Draw(UiPainter painter, RenderStats stats)
+    public void Draw(UiPainter painter, RenderStats stats, Furrow.Engine.Objects.Transform? camera)
     {
         if (!Visible || _filled == 0)
         {
@@ -37,7 +40,7 @@ internal sealed class FrameTimeOverlay
         }
 
         float mean = sum / _filled;
-        var box = new Rectangle(12, 12, 300, 118);
+        var box = new Rectangle(12, 12, 300, 140);
         painter.Panel(box, 10f, new Color(16, 20, 28, 200));
         const float graphHeight = 50f;
         float barWidth = (box.Width - 20f) / _times.Length;
@@ -56,6 +59,20 @@ internal sealed class FrameTimeOverlay
         painter.Text(_line.AsSpan(0, n), new Vector2(box.X + 10, box.Y + 72), 16f, Color.White);
         n = FormatDraws(stats);
         painter.Text(_line.AsSpan(0, n), new Vector2(box.X + 10, box.Y + 94), 16f, new Color(200, 210, 225, 255));
+        if (camera is not null)
+        {
+            n = FormatCamera(camera);
+            painter.Text(_line.AsSpan(0, n), new Vector2(box.X + 10, box.Y + 116), 16f, new Color(200, 210, 225, 255));
+        }
+    }
+
+    private int FormatCamera(Furrow.Engine.Objects.Transform camera)
+    {
+        Vector3 p = camera.Position, f = camera.Forward;
+        float heading = MathF.Atan2(f.X, f.Z) * 180f / MathF.PI;
+        _line.AsSpan().TryWrite(System.Globalization.CultureInfo.InvariantCulture,
+            $"camera {p.X:0.0} {p.Y:0.0} {p.Z:0.0}  heading {heading:0}", out int written);
+        return written;
     }
 
     private int Format(float mean, float worst)

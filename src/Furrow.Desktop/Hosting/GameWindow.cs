@@ -118,7 +118,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         _renderer!.Render(_host!, w, h);
         _canvases!.Draw(_host!);
-        _overlay.Draw(_painter!, _renderer.Stats);
+        _overlay.Draw(_painter!, _renderer.Stats, _host!.Scenes.ActiveScene.GetSystem<Furrow.Engine.Rendering.RenderWorld>()?.ActiveCamera?.Transform);
         Raylib.EndDrawing();
     }
 

@@ -53,11 +53,11 @@ internal static class FarmBuildings
     {
         float edge = FarmLayout.YardRoadZ - FarmLayout.RoadWidth * 0.5f - 1.2f;
 
-        // Off the tool shed's front corners by more than a tractor's width: closer, a post and the end wall trap a
-        // tractor coming round the corner.
+        // In the line of the tool shed's end walls, just behind the front: anywhere round the corners a post catches
+        // a tractor turning onto the pad, or traps it against the wall.
         float shedEast = FarmLayout.ShedWest + FarmLayout.BayCount * FarmLayout.BayWidth;
-        yield return new Vector3(shedEast + 4f, 0f, FarmLayout.ShedFrontZ - 0.6f);
-        yield return new Vector3(FarmLayout.ShedWest - 4f, 0f, FarmLayout.ShedFrontZ - 0.6f);
+        yield return new Vector3(shedEast, 0f, FarmLayout.ShedFrontZ + 0.5f);
+        yield return new Vector3(FarmLayout.ShedWest, 0f, FarmLayout.ShedFrontZ + 0.5f);
         yield return new Vector3(-8f, 0f, edge);
         yield return new Vector3(9f, 0f, -40f);
         yield return new Vector3(FarmLayout.FarmhouseDriveX + 4f, 0f, -38f);

@@ -55,6 +55,14 @@ internal static class TractorCopy
         box.IsTrigger = true;
         box.Size = new Vector3(1f, 1.2f, 0.8f);
 
+        var view = root.AddComponent<CutSceneView>();
+        if (!backing)
+        {
+            // Driving forward, the tool lies ahead: the camera looks on from behind the copy's shoulder.
+            view.Eye = new Vector3(4.5f, 3.8f, -4.5f);
+            view.Focus = new Vector3(0f, 1f, 2.75f);
+        }
+
         var show = root.AddComponent<ShowToolToDettach>();
         show.tractorTools = tools;
         var anim = root.AddComponent<ClipAnimation>();
