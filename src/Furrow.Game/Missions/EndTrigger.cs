@@ -38,7 +38,8 @@ public sealed class EndTrigger : Component
     protected override void OnTriggerEnter(Collider other)
     {
         SceneObject hit = other.SceneObject;
-        if (!(hit.CompareTag("Tractor") || hit.CompareTag("BackCol") || hit.CompareTag("TractorAnim")) || LevelManager.Instance is not { } m)
+        // A wrecked or empty vehicle rolling in while the revive offer is up has not won: the level ends once.
+        if (!(hit.CompareTag("Tractor") || hit.CompareTag("BackCol") || hit.CompareTag("TractorAnim")) || LevelManager.Instance is not { gameOver: false } m)
         {
             return;
         }

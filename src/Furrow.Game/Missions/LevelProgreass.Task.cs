@@ -70,7 +70,8 @@ public sealed partial class LevelProgreass
 
     protected override void OnUpdate()
     {
-        if (LevelManager.Instance is not { startMission: true } m || progressSlider is null)
+        // While the revive offer is up the work waits: a vehicle rolling on over the field must not end the level.
+        if (LevelManager.Instance is not { startMission: true, gameOver: false } m || progressSlider is null)
         {
             return;
         }

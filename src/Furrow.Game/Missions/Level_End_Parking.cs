@@ -8,7 +8,7 @@ public sealed class Level_End_Parking : Component
 {
     protected override void OnTriggerStay(Collider other)
     {
-        if (!other.SceneObject.CompareTag("Player") || LevelManager.Instance is not { Complete_progress_image: { } ring } m)
+        if (!other.SceneObject.CompareTag("Player") || LevelManager.Instance is not { gameOver: false, Complete_progress_image: { } ring } m)
         {
             return;
         }

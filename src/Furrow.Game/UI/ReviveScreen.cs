@@ -74,7 +74,7 @@ public sealed class ReviveScreen : Component
     protected override void OnUpdate()
     {
         reviveButton?.Interactable = Ads() is { } ads ? ads.IsRewardedVideoAvailable() : Device.IsDevelopmentRun;
-        if (isStop || fillImage is null)
+        if (isStop || fillImage is null || Game_Controller.Instance.ref_LevelManager is { gameWin: true })
         {
             return;
         }

@@ -69,6 +69,31 @@ public class Env1LossTests
     }
 
     [Fact]
+    public void A_tractor_wrecked_on_the_way_that_rolls_into_the_finish_has_not_won()
+    {
+        using FarmRun run = FarmRun.Level(1);
+        run.RunUntil(() => Autoplay.AutoplayMilestones.Of(run.Host).Seen.Contains(Autoplay.AutoplayMilestones.Detach), 600, "the plough taken back");
+        run.RunUntil(() => run.Tractor.Speed > 10f, 60, "the drive to the finish");
+        HealthSyatem health = run.Tractor.GetComponent<HealthSyatem>()!;
+        health.totalHealth = 0.5f;
+        SceneObject wall = run.Host.Scenes.ActiveScene.CreateObject("Test Post");
+        wall.Layer = Layers.HitAble;
+        wall.Transform.Position = run.Tractor.Transform.Position;
+        var post = wall.AddComponent<BoxCollider>();
+        post.IsTrigger = true;
+        post.Size = new Vector3(6f, 3f, 6f);
+
+        run.RunUntil(() => run.Shows(run.Manager.reviveScreen), 5, "the revive screen");
+        run.Run(ReviveScreen.CountdownSeconds + 2);
+
+        Assert.True(run.Shows(run.Manager.gameOverScreen));
+        Assert.False(run.Shows(run.Manager.gameWinScreen));
+        Assert.False(run.Manager.gameWin);
+        Assert.Equal(0, run.Prefs.GetInt("Cash"));
+        Assert.Equal(1, run.Prefs.GetInt("TruckLevelSelection1"));
+    }
+
+    [Fact]
     public void A_worn_out_tractor_waits_for_a_repair_which_pays_for_itself_and_plays_the_level_again()
     {
         using FarmRun run = FarmRun.Level(2, bot: false, prefs: p =>
