@@ -171,6 +171,9 @@ internal sealed class Env1Rig
         // Just below the chase camera's eye and ahead of the cab, clear of the tractor and the top bar; the model
         // leans towards the camera and carries an upright fin, so it reads from behind and from the side alike.
         follow.VehicleOffset = new Vector3(0f, 3.3f, 1.5f);
+
+        // From the cabin it hangs well ahead, above the bonnet, instead of filling the top of the view.
+        follow.CabinOffset = new Vector3(0f, 2.6f, 9f);
         SceneObject model = Scene.CreateObject("Arrow Model", arrow.Transform);
         model.AddComponent<ArrowTilt>();
         model.Transform.LocalScale = new Vector3(1.5f);

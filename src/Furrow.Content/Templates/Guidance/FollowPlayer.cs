@@ -17,6 +17,9 @@ public sealed class FollowPlayer : Component
 
     public Vector3 FarmerOffset { get; set; } = new(0f, 2.7f, 0f);
 
+    /// <summary>Used instead of <see cref="VehicleOffset"/> while the vehicle camera looks from the cabin; null keeps it.</summary>
+    public Vector3? CabinOffset { get; set; }
+
     /// <summary>What to hide while nobody is out: the arrow's model, say; nothing when null.</summary>
     public SceneObject? Shown { get; set; }
 
@@ -30,7 +33,7 @@ public sealed class FollowPlayer : Component
         if (VehicleRegistry.Of(Host).PlayerVehicle is { SceneObject.ActiveInHierarchy: true } vehicle)
         {
             target = vehicle.Transform;
-            offset = VehicleOffset;
+            offset = CabinOffset is { } cabin && Scene.FindFirst<ChaseCamera>() is { View: ChaseCameraView.Cabin } ? cabin : VehicleOffset;
         }
         else if (Farmer is { ActiveInHierarchy: true } farmer)
         {

@@ -41,7 +41,8 @@ internal sealed class TractorFit
             BodySize = BodyMax - BodyMin,
             BodyCenter = (BodyMin + BodyMax) * 0.5f,
             CenterOfMass = new Vector3(0f, s.RearRadius * 0.95f, (g.RearAxleZ + g.FrontAxleZ) * 0.3f),
-            CabinEye = new Vector3(0f, g.Floor + 1.15f, g.SeatZ + 0.1f),
+            // A little left of the seat's middle: the exhaust stands just ahead on the right and would split the view.
+            CabinEye = new Vector3(-0.3f, g.Floor + 1.15f, g.SeatZ + 0.1f),
 
             // Off the gas a tractor stops within a few lengths: rolling on for fifty metres, it overshot every tool spot
             // and turn-in a keyboard driver aimed at.
