@@ -166,6 +166,7 @@ internal sealed class Env1Rig
     {
         SceneObject arrow = Scene.CreateObject("Guidance Arrow");
         arrow.AddComponent<ArrowPointerTarget>();
+        arrow.AddComponent<ArrowDetour>().Obstacles = FarmLayout.ArrowObstacles;
         var follow = arrow.AddComponent<FollowPlayer>();
         follow.Farmer = Farmer;
         // Just below the chase camera's eye and ahead of the cab, clear of the tractor and the top bar; the model

@@ -44,6 +44,10 @@ internal static class FarmLayout
 
     public static float BayX(int bay) => ShedWest + BayWidth * (bay + 0.5f);
 
+    /// <summary>The long buildings a straight line to a goal must not cross: the tool shed.</summary>
+    public static IReadOnlyList<(Vector2 Min, Vector2 Max)> ArrowObstacles { get; } =
+        [(new Vector2(ShedWest, ShedFrontZ), new Vector2(ShedWest + (BayCount * BayWidth), ShedBackZ))];
+
     public static Vector3 PadCenter(int bay) => new(BayX(bay), 0f, PadZ);
 
     /// <summary>The hitch point of the tool standing in a bay: its working pose rests on the floor below it.</summary>

@@ -1,0 +1,99 @@
+using System.Numerics;
+using Furrow.Engine.Objects;
+using Furrow.Game.Navigation;
+
+namespace Furrow.Content.Templates.Guidance;
+
+/// <summary>
+/// On the guidance arrow: when a long building stands on the straight line to the goal, the arrow points at the
+/// corner to drive round instead, so a player behind the tool shed is not sent into its wall. Runs after the arrow
+/// has turned to its goal.
+/// </summary>
+public sealed class ArrowDetour : Component
+{
+    /// <summary>How far out from a building's corner the arrow sends the player.</summary>
+    public const float Clearance = 5f;
+
+    /// <summary>Footprints to go round: minimum and maximum corners on the ground (x, z).</summary>
+    public IReadOnlyList<(Vector2 Min, Vector2 Max)> Obstacles { get; set; } = [];
+
+    /// <summary>The point the arrow aims at now: the goal, or a corner on the way to it.</summary>
+    public Vector2? Aim { get; private set; }
+
+    protected override void OnLateUpdate()
+    {
+        if (GetComponent<ArrowPointerTarget>()?.target is not { SceneObject.IsDestroyed: false } target)
+        {
+            Aim = null;
+            return;
+        }
+
+        Vector2 from = new(Transform.Position.X, Transform.Position.Z), goal = new(target.Position.X, target.Position.Z);
+        Vector2 aim = Route(from, goal, Obstacles);
+        Aim = aim;
+        if (aim != goal)
+        {
+            Transform.LookAt(new Vector3(aim.X, Transform.Position.Y, aim.Y));
+        }
+    }
+
+    /// <summary>The goal when the way is clear, else the corner of the first footprint in the way that makes the shorter trip.</summary>
+    public static Vector2 Route(Vector2 from, Vector2 goal, IReadOnlyList<(Vector2 Min, Vector2 Max)> obstacles)
+    {
+        foreach ((Vector2 min, Vector2 max) in obstacles)
+        {
+            if (!Crosses(from, goal, min, max))
+            {
+                continue;
+            }
+
+            Vector2 best = goal;
+            float shortest = float.PositiveInfinity;
+            foreach (Vector2 corner in (Vector2[])[new(min.X - Clearance, min.Y - Clearance), new(max.X + Clearance, min.Y - Clearance),
+                         new(max.X + Clearance, max.Y + Clearance), new(min.X - Clearance, max.Y + Clearance)])
+            {
+                float trip = Vector2.Distance(from, corner) + Vector2.Distance(corner, goal);
+                if (!Crosses(from, corner, min, max) && trip < shortest)
+                {
+                    shortest = trip;
+                    best = corner;
+                }
+            }
+
+            return best;
+        }
+
+        return goal;
+    }
+
+    /// <summary>Whether the segment passes through the rectangle (slab test).</summary>
+    private static bool Crosses(Vector2 a, Vector2 b, Vector2 min, Vector2 max)
+    {
+        Vector2 d = b - a;
+        float enter = 0f, leave = 1f;
+        for (int axis = 0; axis < 2; axis++)
+        {
+            float start = axis == 0 ? a.X : a.Y, delta = axis == 0 ? d.X : d.Y;
+            float lo = axis == 0 ? min.X : min.Y, hi = axis == 0 ? max.X : max.Y;
+            if (MathF.Abs(delta) < 1e-6f)
+            {
+                if (start < lo || start > hi)
+                {
+                    return false;
+                }
+
+                continue;
+            }
+
+            float t0 = (lo - start) / delta, t1 = (hi - start) / delta;
+            enter = MathF.Max(enter, MathF.Min(t0, t1));
+            leave = MathF.Min(leave, MathF.Max(t0, t1));
+            if (enter > leave)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+}

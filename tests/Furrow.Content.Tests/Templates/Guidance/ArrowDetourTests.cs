@@ -1,0 +1,26 @@
+using System.Numerics;
+using Furrow.Content.Scenes.Env1;
+using Furrow.Content.Templates.Guidance;
+
+namespace Furrow.Content.Tests.Templates.Guidance;
+
+public class ArrowDetourTests
+{
+    /// <summary>
+    /// Round the tool shed (x -37..-7, z -15..-5, corners 5 m out): from the pad to a field behind it by the nearer
+    /// end, and straight on when nothing stands between.
+    /// </summary>
+    [Theory]
+    [InlineData(-34.5f, -19.5f, -38f, 1.5f, -42f, -20f)]
+    [InlineData(-24.5f, -19.5f, 13.5f, 17f, -2f, -20f)]
+    [InlineData(-20f, 10f, -34.5f, -18.5f, -42f, 0f)]
+    [InlineData(-42f, -20f, -38f, 1.5f, -38f, 1.5f)]
+    [InlineData(-34.5f, -25f, 30f, -30f, 30f, -30f)]
+    [InlineData(0f, -30f, -34.5f, -18.5f, -34.5f, -18.5f)]
+    public void The_arrow_leads_round_the_tool_shed_when_it_stands_in_the_way(float fx, float fz, float gx, float gz, float ax, float az)
+    {
+        Vector2 aim = ArrowDetour.Route(new Vector2(fx, fz), new Vector2(gx, gz), FarmLayout.ArrowObstacles);
+
+        Assert.Equal(new Vector2(ax, az), aim);
+    }
+}
