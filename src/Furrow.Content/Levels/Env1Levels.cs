@@ -30,7 +30,7 @@ public static class Env1Levels
             Field = "Field A",
             Stage = FieldStage.Stubble,
             Reward = 600,
-            Seconds = 360,
+            Seconds = 480,
 
             // The first field is a short one: half the field, four rows of patches.
             WorkDepth = 17.4f,
@@ -72,6 +72,7 @@ public static class Env1Levels
             Field = "Field B",
             Stage = FieldStage.Stony,
             Reward = 700,
+            Seconds = 420,
             Start = BarnYard,
             FieldEntry = FieldBEntry,
             Ending = LevelEnding.Finish,
@@ -95,6 +96,7 @@ public static class Env1Levels
             Field = "Field A",
             Stage = FieldStage.Ploughed,
             Reward = 800,
+            Seconds = 420,
             Start = Farmhouse,
             FieldEntry = FieldAEntry,
             Ending = LevelEnding.Finish,
@@ -135,6 +137,7 @@ public static class Env1Levels
             Field = "Field C",
             Stage = FieldStage.Young,
             Reward = 1000,
+            Seconds = 480,
             Start = Farmhouse,
             FieldEntry = new Pose(88f, 0f, 0f),
             Ending = LevelEnding.Parking,
@@ -143,7 +146,7 @@ public static class Env1Levels
             Rows = 5,
             Dialogues =
             [
-                "Level 5: protect the young crop out east. Take the sprayer, and grab the coins on the way!",
+                "Level 5: protect the young crop out east. Take the sprayer; a magnet on the road pulls the coins in!",
                 "Sprayed! Return the sprayer, then park at the fuel station.",
             ],
             Guides = ["Pick up the sprayer at the tool shed", "Spray the young crop", "Return the sprayer to its bay", "Park at the fuel station"],
@@ -158,6 +161,7 @@ public static class Env1Levels
             Field = "Field D",
             Stage = FieldStage.Ripe,
             Reward = 1100,
+            Seconds = 420,
             WorkDepth = 21.7f,
             Rows = 5,
             OnFoot = new Pose(2.5f, -40f, -40f),

@@ -93,7 +93,7 @@ internal static class Env1LevelBuilder
         if (plan.End is { } end)
         {
             bool parking = plan.Ending == LevelEnding.Parking;
-            SceneObject finish = Marker.Build(scene, t, "Finish Marker", end.Position, end.Yaw, ring: !parking);
+            SceneObject finish = Marker.Build(scene, t, "Finish Marker", end.Position, end.Yaw);
             if (parking)
             {
                 FinishSpots.Parking(scene, finish.Transform, end.Position, end.Yaw);

@@ -27,7 +27,7 @@ internal static class TutorialPanels
         "Drive over the whole field until the bar is full.",
         "Well done! Follow the arrow to the next spot.",
         "Drive to the finish flag.",
-        "The tool is off. Tap OK and follow the arrow.",
+        "The tool is off. Press OK and follow the arrow.",
     ];
 
     public static (TutorialScreen Screen, TutorialManager Help) Build(Transform root)
