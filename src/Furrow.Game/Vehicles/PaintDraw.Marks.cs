@@ -92,7 +92,7 @@ public sealed partial class PaintDraw
         wheelHitInfo = contact;
         if (startPos is not null)
         {
-            lastSkid = AddSkidMark(startPos.Position, contact.Normal, black with { A = 255 }, lastSkid);
+            lastSkid = AddSkidMark(OnGround(startPos.Position, contact), contact.Normal, black with { A = 255 }, lastSkid);
         }
 
         if (meshUpdated)
@@ -108,6 +108,13 @@ public sealed partial class PaintDraw
             dustParticles.Transform.GetChild(0).SceneObject.SetActive(false);
         }
     }
+
+    /// <summary>
+    /// The paint point dropped onto the ground the wheel stands on: it hangs off the body, which pitches under gas
+    /// and brake, and a section laid where it hangs sinks under the field's surface or floats above it.
+    /// </summary>
+    private static Vector3 OnGround(Vector3 point, in WheelContact contact) =>
+        point - (contact.Normal * Vector3.Dot(point - contact.Point, contact.Normal));
 
     /// <summary>Lays a section at an opacity: above 1 counts as 1, below 0 lays nothing and returns -1.</summary>
     public int AddSkidMark(Vector3 pos, Vector3 normal, float opacity, int lastIndex)
