@@ -65,6 +65,18 @@ public class Env1PlaythroughTests
         Assert.Equal($"0 {used / 60} :" + (seconds < 10 ? $"0{seconds}" : $" {seconds}"), clock.minutes_txt!.Value + clock.second_txt!.Value);
     }
 
+    [Fact]
+    public void The_levelled_field_shows_without_the_stones_and_clods_the_planer_cleared()
+    {
+        using FarmRun run = FarmRun.Level(2);
+        Furrow.Content.Templates.Fields.LookSwap swap = run.Manager.ref_Level[1]!.GetComponentInChildren<Furrow.Content.Templates.Fields.LookSwap>(includeInactive: true)!;
+        Assert.True(swap.Replaced!.ActiveInHierarchy);
+
+        run.RunUntil(() => swap.SceneObject.ActiveInHierarchy, 600, "the levelled field");
+
+        Assert.False(swap.Replaced.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]

@@ -75,8 +75,8 @@ internal static class Env1LevelBuilder
 
         SceneObject fieldMarker = Marker.Build(scene, t, "Field Marker", plan.FieldEntry.Position, plan.FieldEntry.Yaw);
         markers.Add(fieldMarker);
-        FieldLooks.Before(scene, t, field, plan.Stage);
-        SceneObject done = FieldLooks.After(scene, t, field, plan.Stage);
+        SceneObject before = FieldLooks.Before(scene, t, field, plan.Stage);
+        SceneObject done = FieldLooks.After(scene, t, field, plan.Stage, before);
         FieldArea work = Env1Levels.WorkArea(plan);
         var layout = new FieldTaskLayout(work.Min, work.Max, plan.Columns, plan.Rows, plan.Stage == FieldStage.Ripe ? Detector.FieldType.Complex : Detector.FieldType.Simple,
             plan.Threshold, plan.Ending == LevelEnding.TaskWins);

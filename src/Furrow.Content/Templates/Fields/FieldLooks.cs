@@ -32,11 +32,12 @@ internal static class FieldLooks
         return look;
     }
 
-    /// <summary>The look once the level's tool has worked the whole field, built inactive.</summary>
-    public static SceneObject After(Scene scene, Transform parent, FieldArea area, FieldStage stage)
+    /// <summary>The look once the level's tool has worked the whole field, built inactive; showing, it hides <paramref name="before"/>.</summary>
+    public static SceneObject After(Scene scene, Transform parent, FieldArea area, FieldStage stage, SceneObject before)
     {
         SceneObject done = scene.CreateObject("Field Done", parent);
         Surface(done, MeshOf(area, stage, after: true));
+        done.AddComponent<LookSwap>().Replaced = before;
         done.SetActive(false);
         return done;
     }

@@ -14,7 +14,8 @@ namespace Furrow.Content.Templates.Guidance;
 /// </summary>
 public sealed class LevelGuide : Component
 {
-    private const float GuideSeconds = 7f;
+    // The line stays up until the next step replaces it: a short one went by under the step's message panel.
+    private const float GuideSeconds = 900f;
     private int _shown = -1;
     private bool _cameraPlaced;
 
