@@ -147,6 +147,10 @@ public static class VehicleCatalog
         FuelCapacity = fuel,
         Price = price,
         FuelUseFullThrottle = 0.05f + (powerKw * 0.0008f),
+
+        // Near half the lock left at full speed: a field is some 24 m across, and a tractor held on the gas must turn
+        // at its end without leaving it.
+        HighSpeedSteerFactor = 0.45f,
         Axles =
         [
             new AxleSettings(1.2f * scale, 1.5f * scale, 0.45f * scale, Steered: true, Driven: false) { WheelWidth = 0.3f * scale },
