@@ -46,9 +46,10 @@ internal sealed class FocusNavigator
             Focused = FrontPanel?.DefaultSelection is { } d && _candidates.Contains(d) ? d : null;
         }
 
+        // A panel whose default widget shows up later (buttons under a bar that fills first) still lands on it.
         if (Focused is null || !_candidates.Contains(Focused))
         {
-            Focused = _candidates.Count > 0 ? _candidates[0] : null;
+            Focused = FrontPanel?.DefaultSelection is { } d && _candidates.Contains(d) ? d : _candidates.Count > 0 ? _candidates[0] : null;
         }
 
         if (_submitting is { } s && (!s.IsRunning || !s.IsInteractableInHierarchy))

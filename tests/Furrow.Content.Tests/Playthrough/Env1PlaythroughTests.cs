@@ -66,6 +66,19 @@ public class Env1PlaythroughTests
     }
 
     [Fact]
+    public void Enter_on_the_win_results_goes_on_to_the_next_level()
+    {
+        using FarmRun run = FarmRun.Level(4);
+        run.RunUntil(() => AutoplayMilestones.Of(run.Host).Seen.Contains(AutoplayMilestones.Win), 600, "the win results");
+
+        var keys = (Engine.Input.ScriptedInputSource)run.Pointer.Inner;
+        keys.Press(Engine.Input.Key.Enter);
+        run.Step(2);
+        keys.Release(Engine.Input.Key.Enter);
+        run.RunUntil(() => Game_Controller.Instance.levelNumber == 5 && run.SceneName == "Env1" && run.Manager.activeLevel == run.Manager.ref_Level[4], 30, "level 5");
+    }
+
+    [Fact]
     public void The_levelled_field_shows_without_the_stones_and_clods_the_planer_cleared()
     {
         using FarmRun run = FarmRun.Level(2);

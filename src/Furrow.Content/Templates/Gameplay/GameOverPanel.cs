@@ -13,7 +13,7 @@ internal static class GameOverPanel
     public static GameOver Build(Transform root, SceneObject loading, Timer timer)
     {
         Canvas canvas = Canvas(root, "gameOverScreen", sortOrder: 30, active: false);
-        (_, Transform card) = Dialog(canvas.Transform, "GameOverDialog", new Vector2(960, 540), priority: 30);
+        (SceneObject dialog, Transform card) = Dialog(canvas.Transform, "GameOverDialog", new Vector2(960, 540), priority: 30);
         GameOver over = canvas.SceneObject.AddComponent<GameOver>();
         over.canvasObj = canvas.SceneObject;
         over.loadingPanel = loading;
@@ -26,6 +26,7 @@ internal static class GameOverPanel
         Button restart = Button(card, "GameOverRestart", "Restart", Bottom, new Vector2(190, 90), size, HudStyle.Blue);
         menu.OnClick.BindMessage(over, nameof(GameOver.ButtonClicked), "Menu");
         restart.OnClick.BindMessage(over, nameof(GameOver.ButtonClicked), "Restart");
+        dialog.GetComponent<UiPanel>()!.DefaultSelection = restart;
         canvas.SceneObject.AddComponent<TimeUsedCounter>();
         return over;
     }

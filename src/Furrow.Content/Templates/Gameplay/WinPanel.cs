@@ -16,7 +16,7 @@ internal static class WinPanel
     public static GamewinScreen Build(Transform root, SceneObject loading, Timer timer)
     {
         Canvas canvas = Canvas(root, "gameWinScreen", sortOrder: 30, active: false);
-        (_, Transform card) = Dialog(canvas.Transform, "WinDialog", new Vector2(1000, 820), priority: 30);
+        (SceneObject dialog, Transform card) = Dialog(canvas.Transform, "WinDialog", new Vector2(1000, 820), priority: 30);
         GamewinScreen win = canvas.SceneObject.AddComponent<GamewinScreen>();
         win.canvasObj = canvas.SceneObject;
         win.loadingPanel = loading;
@@ -35,7 +35,8 @@ internal static class WinPanel
         win.ModeCompleteText = Label(results.Transform, "ModeCompleteText", "Every level of this farm is done! The drone mode is open.",
             Top, new Vector2(0, -600), new Vector2(900, 70), HudStyle.SmallSize, HudStyle.Gold, bold: true).SceneObject;
         win.ModeCompleteText.SetActive(false);
-        Buttons(results.Transform, win);
+        // Return on the results goes on to the next level.
+        dialog.GetComponent<UiPanel>()!.DefaultSelection = Buttons(results.Transform, win);
         results.AddComponent<TimeUsedCounter>();
         results.SetActive(false);
         win.AchivementPanel = Achievement(canvas.Transform);
@@ -59,7 +60,7 @@ internal static class WinPanel
         return fill;
     }
 
-    private static void Buttons(Transform results, GamewinScreen win)
+    private static Button Buttons(Transform results, GamewinScreen win)
     {
         var size = new Vector2(280, 116);
         Button menu = Button(results, "WinMainMenu", "Menu", Bottom, new Vector2(-300, 90), size, HudStyle.Quiet);
@@ -69,6 +70,7 @@ internal static class WinPanel
         restart.OnClick.BindMessage(win, nameof(GamewinScreen.ButtonClicked), "Restart");
         next.OnClick.BindMessage(win, nameof(GamewinScreen.ButtonClicked), "Next");
         win.nextBtn = next.SceneObject;
+        return next;
     }
 
     private static SceneObject Achievement(Transform canvas)
