@@ -117,6 +117,7 @@ public static class Env1Levels
             Field = "Field B",
             Stage = FieldStage.Seeded,
             Reward = 900,
+            Seconds = 420,
             Start = BarnYard,
             FieldEntry = FieldBEntry,
             Ending = LevelEnding.TaskWins,
