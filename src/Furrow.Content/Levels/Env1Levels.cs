@@ -143,8 +143,11 @@ public static class Env1Levels
             FieldEntry = new Pose(88f, 0f, 0f),
             Ending = LevelEnding.Parking,
             End = new Pose(27f, -32.6f, 90f),
+
+            // The longest drive of the six, out east and back: the spraying is the near part of the field.
+            WorkDepth = 15.6f,
             Columns = 4,
-            Rows = 5,
+            Rows = 3,
             Dialogues =
             [
                 "Level 5: protect the young crop out east. Take the sprayer; a magnet on the road pulls the coins in!",
