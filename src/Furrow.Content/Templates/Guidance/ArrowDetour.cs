@@ -17,20 +17,15 @@ public sealed class ArrowDetour : Component
     /// <summary>Footprints to go round: minimum and maximum corners on the ground (x, z).</summary>
     public IReadOnlyList<(Vector2 Min, Vector2 Max)> Obstacles { get; set; } = [];
 
-    /// <summary>The point the arrow aims at now: the goal, or a corner on the way to it.</summary>
-    public Vector2? Aim { get; private set; }
-
     protected override void OnLateUpdate()
     {
         if (GetComponent<ArrowPointerTarget>()?.target is not { SceneObject.IsDestroyed: false } target)
         {
-            Aim = null;
             return;
         }
 
         Vector2 from = new(Transform.Position.X, Transform.Position.Z), goal = new(target.Position.X, target.Position.Z);
         Vector2 aim = Route(from, goal, Obstacles);
-        Aim = aim;
         if (aim != goal)
         {
             Transform.LookAt(new Vector3(aim.X, Transform.Position.Y, aim.Y));

@@ -42,11 +42,8 @@ public sealed class CutSceneView : Component
 
     private void Place(Transform camera)
     {
-        Vector3 eye = Transform.TransformPoint(Eye);
-        Vector3 look = Vector3.Normalize(Transform.TransformPoint(Focus) - eye);
-        float yaw = MathF.Atan2(look.X, look.Z);
-        float pitch = MathF.Asin(Math.Clamp(-look.Y, -1f, 1f));
-        camera.SetPositionAndRotation(eye, Quaternion.CreateFromYawPitchRoll(yaw, pitch, 0f));
+        camera.Position = Transform.TransformPoint(Eye);
+        camera.LookAt(Transform.TransformPoint(Focus));
     }
 
     protected override void OnDisable()
