@@ -19,5 +19,6 @@ internal static class GameStatics
         LevelButtonsControl.Instance = null;
         UISlideShow.SP = null;
         MissionStatics.ResetForTests();
+        Traditional.TraditionalStatics.ResetForTests();
     }
 }

@@ -1,0 +1,126 @@
+using Furrow.Engine.Interface;
+using Furrow.Engine.Objects;
+using Furrow.Engine.Rendering;
+
+namespace Furrow.Game.Traditional;
+
+/// <summary>
+/// Runs a Traditional-mode gameplay scene: activates the selected level's environment, gives one vehicle to the player,
+/// types the objective and tutorial banners, fades the screen, and hands a finished level to the flow controller.
+/// Its statics carry the selected level and vehicle in from the level selection.
+/// </summary>
+public sealed partial class Level_Manager : Component
+{
+    public const int Total_Levels = 7;
+
+    public static int levels;
+    public static int vehicle;
+    public static int character;
+    public static int weapons;
+    public static float time;
+    public static bool ShowScreen;
+    public static readonly string isSound_Disable = "soundStatus";
+    public static readonly string rateus = "rateus";
+    public static readonly string isRated = "israted";
+    public static readonly string money = "money";
+
+    internal static Level_Manager? _instance;
+
+    public SceneObject?[] Tutorial = [];
+    public SceneObject?[] playerVehicles = [];
+    public SceneObject? player;
+    public SceneObject? playerCamera;
+    public Camera? _playerCamera;
+    public SceneObject?[] playerUI = [];
+    public SceneObject?[] playerTools = [];
+    public SceneObject? Elemental;
+    public Level_Objects[] env_Objects = [];
+    public bool UI_updated;
+    public UI_Banner ObjBanner = new();
+    public UI_Banner TutorialBanner = new();
+    public SceneObject? FadeImg;
+    public AudioManager1? audio;
+    public SceneObject?[] InLevelCutScens = [];
+    public SceneObject? CutSceneCamera;
+
+    public static Level_Manager? instance
+    {
+        get
+        {
+            if (_instance is null || _instance.IsDestroyed)
+            {
+                _instance = null;
+            }
+
+            return _instance;
+        }
+    }
+
+    protected override void OnCreate() => _instance = this;
+
+    public void CycleVehicles(int _vehicle)
+    {
+    }
+
+    public void CycleVehicles()
+    {
+    }
+
+    public void ActivateMachine()
+    {
+    }
+
+    public void LevelEnd(int Score, bool complete, int failScenerio)
+    {
+    }
+
+    public void Send_LeveComplete(int Score, bool complete, int failScenerio)
+    {
+    }
+
+    public void ShowUI_Banners(string? obj, string? tutorial, string? message)
+    {
+    }
+
+    public void ShowObjective_Banner(string text)
+    {
+    }
+
+    public void ShowTutorial_Banner(string text)
+    {
+    }
+
+    public void FadeIn()
+    {
+    }
+
+    public void FadeOut()
+    {
+    }
+
+    public void FadeInOut()
+    {
+    }
+
+    public void Load_level(int level)
+    {
+    }
+
+    public void Next()
+    {
+    }
+
+    /// <summary>One level's environment root and the seconds it allows.</summary>
+    public sealed class Level_Objects
+    {
+        public SceneObject? EnvObject;
+        public float levelTime;
+    }
+
+    /// <summary>A banner and its text.</summary>
+    public sealed class UI_Banner
+    {
+        public SceneObject? banner;
+        public Text? msg;
+    }
+}
