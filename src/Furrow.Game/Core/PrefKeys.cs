@@ -41,6 +41,9 @@ public static class PrefKeys
     public const string TraditionalRateCounter = "rateus";
     public const string IsRated = "israted";
 
+    /// <summary>Our own key: the Traditional machine the player picked (0 to 3), kept across levels and launches.</summary>
+    public const string TraditionalPickedVehicle = "TraditionalPickedVehicle";
+
     // Outcome, rating and the activity levels.
     public const string RateUs = "RateUs";
     public const string GameCount = "gameCount";
