@@ -32,6 +32,14 @@ public sealed class Default_Script : LevelScript
         _instance = this;
     }
 
+    protected override void OnDestroyed()
+    {
+        if (_instance == this)
+        {
+            _instance = null;
+        }
+    }
+
     protected override void OnStart()
     {
         SayFieldObjectives(0);

@@ -17,6 +17,14 @@ public sealed class Path_Indecations : Component
 
     protected override void OnCreate() => _instance = this;
 
+    protected override void OnDestroyed()
+    {
+        if (_instance == this)
+        {
+            _instance = null;
+        }
+    }
+
     protected override void OnStart()
     {
         Audio_Source = GetComponent<AudioSource>();

@@ -35,6 +35,14 @@ public sealed class Tutorial_Script : LevelScript
         }
     }
 
+    protected override void OnDestroyed()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+
     private void InitializeFields() => SetStage(_wheatField, _wheatCropStatus);
 
     /// <summary>The close button of the first pop-up on level 0.</summary>
