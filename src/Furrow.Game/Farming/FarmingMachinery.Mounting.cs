@@ -15,6 +15,7 @@ public sealed partial class FarmingMachinery
             return;
         }
 
+        _mountChangeFrame = Time.FrameCount;
         _machineType = type;
         if (Equipment(type) is { } tool)
         {
@@ -28,6 +29,7 @@ public sealed partial class FarmingMachinery
     /// <summary>Hides every tool; a mounted tool's station comes back at the spot where the tool hung.</summary>
     public void Dismount_Machine()
     {
+        _mountChangeFrame = Time.FrameCount;
         PlainingMachine.Disable();
         PlowingMachine.Disable();
         SeedingMachine.Disable();

@@ -27,6 +27,14 @@ public sealed partial class FarmingMachinery : Component
     public MachineryEquipment Trolly = new();
     public VehicleController? _carController;
 
+    private long _mountChangeFrame = -1;
+
+    /// <summary>
+    /// A tool was mounted or dropped in this frame. One press of "Mount" does one of the two: pressed inside a station
+    /// with a tool mounted it only drops the tool, whichever of machine and station reads the press first.
+    /// </summary>
+    internal bool MountChangedThisFrame => _mountChangeFrame == Time.FrameCount;
+
     /// <summary>The equipment record of a mountable tool; null for the other types.</summary>
     public MachineryEquipment? Equipment(MachineType type) => type switch
     {
@@ -62,16 +70,15 @@ public sealed partial class FarmingMachinery : Component
 
     protected override void OnStart() => _carController = GetComponent<VehicleController>();
 
-    // Read after the frame updates, where the tool stations read the same press: a press inside a station with a tool
-    // mounted only drops the tool (the station leaves a tractor that carries one alone), so one press never swaps tools.
-    protected override void OnLateUpdate()
+    protected override void OnUpdate()
     {
         if (MainMenuScript.CurrentSelectedMode == 1 && _carController is not { CanControl: true })
         {
             return;
         }
 
-        if (isMounted && Input.GetButtonDown(DefaultInputBindings.Mount))
+        // A tool mounted by this very press stays: the press belonged to the station.
+        if (isMounted && !MountChangedThisFrame && Input.GetButtonDown(DefaultInputBindings.Mount))
         {
             Dismount_Machine();
         }

@@ -28,8 +28,7 @@ public sealed class FarmingMachineryPart : Component
 
     protected override void OnUpdate()
     {
-        if (!inTrigger || enterTransfrom is not { } tractor || !Input.GetButtonDown(DefaultInputBindings.Mount) ||
-            tractor.SceneObject.GetComponent<FarmingMachinery>() is { isMounted: true })
+        if (!inTrigger || enterTransfrom is not { } tractor || !Input.GetButtonDown(DefaultInputBindings.Mount) || CarriesTool(tractor))
         {
             return;
         }
@@ -75,6 +74,11 @@ public sealed class FarmingMachineryPart : Component
     }
 
     protected override void OnDisable() => inTrigger = false;
+
+    // A tractor that carries a tool, or dropped one with this press, is left to its own dismount: one press never
+    // swaps tools, and a second station over the same spot does not mount over the first.
+    private static bool CarriesTool(Transform tractor) =>
+        tractor.SceneObject.GetComponent<FarmingMachinery>() is { } machine && (machine.isMounted || machine.MountChangedThisFrame);
 
     private static SceneObject? PressMountPrompt(Level_Manager? manager) =>
         manager?.Tutorial is { Length: > 0 } prompts ? prompts[0] : null;
