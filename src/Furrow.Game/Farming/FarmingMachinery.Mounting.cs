@@ -29,7 +29,11 @@ public sealed partial class FarmingMachinery
     /// <summary>Hides every tool; a mounted tool's station comes back at the spot where the tool hung.</summary>
     public void Dismount_Machine()
     {
-        _mountChangeFrame = Time.FrameCount;
+        if (isMounted)
+        {
+            _mountChangeFrame = Time.FrameCount;
+        }
+
         PlainingMachine.Disable();
         PlowingMachine.Disable();
         SeedingMachine.Disable();
