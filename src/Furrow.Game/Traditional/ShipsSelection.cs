@@ -1,5 +1,7 @@
+using System.Collections;
 using System.Numerics;
 using Furrow.Engine.Objects;
+using Furrow.Engine.Timing;
 using Furrow.Game.Cameras;
 
 namespace Furrow.Game.Traditional;
@@ -20,6 +22,8 @@ public sealed class ShipsSelection : Component
     public float distance;
     public Quaternion targetRotation = Quaternion.Identity;
 
+    private SequenceHandle? _everyFrame;
+
     protected override void OnStart()
     {
         cameraController = cameraTransform?.SceneObject.GetComponent<CameraController>();
@@ -28,7 +32,31 @@ public sealed class ShipsSelection : Component
         index = Level_Manager.vehicle;
     }
 
-    protected override void OnUpdate()
+    protected override void OnEnable()
+    {
+        if (_everyFrame is not { IsRunning: true })
+        {
+            _everyFrame = StartSequence(EveryFrame());
+        }
+    }
+
+    /// <summary>
+    /// Steps once a frame after all the per-frame updates and before the late ones: the level selection switches the
+    /// rig back on in its update, and the flight must still have the last word before the rig moves the camera.
+    /// </summary>
+    private IEnumerator EveryFrame()
+    {
+        while (true)
+        {
+            yield return Wait.NextFrame;
+            if (IsRunning && IsStarted)
+            {
+                Fly();
+            }
+        }
+    }
+
+    private void Fly()
     {
         if (cameraTransform is null || cameraController is null || At(index) is not { } shown)
         {

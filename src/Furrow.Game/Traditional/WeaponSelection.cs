@@ -1,4 +1,3 @@
-using System.Numerics;
 using Furrow.Engine.Animation;
 using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;

@@ -7,6 +7,7 @@ using Furrow.Game.Cameras;
 
 namespace Furrow.Game.Tests.Cameras;
 
+[Collection(GameStaticsCollection.Name)]
 public class CameraControllerModeTests
 {
     [Theory]

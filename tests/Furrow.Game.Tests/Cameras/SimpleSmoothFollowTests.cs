@@ -4,6 +4,7 @@ using Furrow.Game.Cameras;
 
 namespace Furrow.Game.Tests.Cameras;
 
+[Collection(GameStaticsCollection.Name)]
 public class SimpleSmoothFollowTests
 {
     [Fact]
