@@ -14,7 +14,8 @@ public sealed partial class Level_Changer
 
     protected override void OnUpdate()
     {
-        if (Time.TimeScale > 0f && !_outcomeShown)
+        // A frame whose game time did not move (the one OK is pressed in) is not a running frame yet.
+        if (Time.TimeScale > 0f && Time.DeltaTime > 0f && !_outcomeShown)
         {
             RunClock();
         }
