@@ -4,6 +4,9 @@ namespace Furrow.Game.Traditional;
 
 public sealed partial class vHUDController
 {
+    // How much of the flash tint is left, kept apart from the colour so small steps are not rounded away.
+    private float _tintLeft;
+
     /// <summary>A hit: the tint flashes on the next <see cref="ShowDamageSprite"/>.</summary>
     public void EnableDamageSprite()
     {
@@ -27,12 +30,14 @@ public sealed partial class vHUDController
         if (damaged)
         {
             damaged = false;
-            damageImage.Color = flashColour;
+            _tintLeft = 1f;
         }
         else
         {
-            damageImage.Color = Color32.Lerp(damageImage.Color, Color32.Clear, flashSpeed * Time.DeltaTime);
+            _tintLeft *= 1f - Math.Clamp(flashSpeed * Time.DeltaTime, 0f, 1f);
         }
+
+        damageImage.Color = Color32.Lerp(Color32.Clear, flashColour, _tintLeft);
     }
 
     public void StartCinematics() => cinematicsBorder?.SetBool(Animate, true);
