@@ -119,6 +119,16 @@ public class LevelFlowTests
         Assert.Equal(1f, world.TimeScale);
     }
 
+    [Theory]
+    [InlineData(0, 1f)]
+    [InlineData(1, 0f)]
+    public void The_level_starts_with_the_master_volume_of_the_sound_setting(int soundStatus, float volume)
+    {
+        using var world = new TraditionalWorld(prefs: p => p.SetInt("soundStatus", soundStatus));
+
+        Assert.Equal(volume, Engine.Audio.AudioSystem.Of(world.Game.Host).MasterVolume);
+    }
+
     [Fact]
     public void Help_toggles_the_mission_panel_and_the_frozen_time()
     {
