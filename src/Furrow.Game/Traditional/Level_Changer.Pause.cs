@@ -50,11 +50,13 @@ public sealed partial class Level_Changer
 
     /// <summary>
     /// The pause button: the game freezes on the press, the ad overlay and an interstitial run on real time, then the
-    /// pause panel opens. A press while paused or pausing changes nothing.
+    /// pause panel opens. A press while paused or pausing, or while the game is held behind the mission or failure
+    /// panel, changes nothing.
     /// </summary>
     public void OnPauseLoadAndShowAD()
     {
-        if (IsPaused)
+        // Resuming from a pause taken behind the mission panel would start the clock with that panel still up.
+        if (IsPaused || Time.TimeScale == 0f)
         {
             return;
         }

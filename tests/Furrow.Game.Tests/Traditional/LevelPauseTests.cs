@@ -35,6 +35,22 @@ public class LevelPauseTests
         Assert.Equal(1f, world.Level.Changer.localTimescale);
     }
 
+    [Fact]
+    public void The_pause_button_does_nothing_while_the_mission_panel_holds_the_game()
+    {
+        using var world = new TraditionalWorld();
+        world.PressEscape();
+        Assert.True(world.Click("PauseButton"));
+        world.Run(3);
+
+        Assert.False(world.AdOverlay.ActiveSelf);
+        Assert.False(world.Level.PausePanel.ActiveSelf);
+        Assert.True(world.Level.MissionPanel.ActiveSelf);
+
+        world.Start();
+        Assert.Equal("04:59", world.Clock);
+    }
+
     /// <summary>
     /// P clicks the pause button, R resumes (the Resume button when shown, else its binding), O is the pause panel's own
     /// toggle, B is Esc; w waits half a second, W two and a half.
