@@ -103,6 +103,11 @@ public class ScriptsTutorialTests
         Assert.Equal(500, world.Cash);
         world.Run(2.1);
         Assert.True(world.Level.Changer.i);
+
+        // The done bar fills, then the win panel pays the level's reward whatever the script passed.
+        world.Run(4);
+        Assert.True(world.Level.Changer.panels[2]!.ActiveSelf);
+        Assert.Equal(MissionDescription.rewards[0] + 200, world.Prefs.GetInt("money"));
     }
 
     [Theory]
