@@ -4,10 +4,10 @@ using Furrow.Engine.Objects;
 
 namespace Furrow.Game.Traditional;
 
-/// <summary>The full-screen fade of a Traditional scene: shows its image and cross-fades the fade animation.</summary>
+/// <summary>The full-screen fade image of a Traditional scene: each call shows the image and blends to an authored fade.</summary>
 public sealed class ImageFader : Component
 {
-    private const float CrossFadeSeconds = 0.1f;
+    private const float BlendSeconds = 0.1f;
 
     public Animator? anim;
     public Image? img;
@@ -25,6 +25,6 @@ public sealed class ImageFader : Component
             img.Enabled = true;
         }
 
-        anim?.CrossFade(state, CrossFadeSeconds);
+        anim?.CrossFade(state, BlendSeconds);
     }
 }

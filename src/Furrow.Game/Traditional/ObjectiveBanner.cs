@@ -4,13 +4,10 @@ using Furrow.Engine.Timing;
 
 namespace Furrow.Game.Traditional;
 
-/// <summary>
-/// A banner that clicks when it shows and, unless the level manager keeps it up, hides itself after
-/// <see cref="timeDelay"/> seconds.
-/// </summary>
+/// <summary>A HUD banner that clicks when it appears and, unless told to stay, hides itself after a delay.</summary>
 public sealed class ObjectiveBanner : Component
 {
-    public float timeDelay = 3f;
+    public float timeDelay;
     public bool timerDisable = true;
     public AudioManager1? audio;
 

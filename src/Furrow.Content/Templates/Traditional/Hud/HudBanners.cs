@@ -47,6 +47,7 @@ internal static class HudBanners
             bold: true);
         ObjectiveBanner banner = panel.SceneObject.AddComponent<ObjectiveBanner>();
         banner.audio = audio;
+        banner.timeDelay = 3f;
         panel.SceneObject.SetActive(false);
         return new Level_Manager.UI_Banner { banner = panel.SceneObject, msg = msg };
     }
