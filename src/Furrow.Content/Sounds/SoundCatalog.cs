@@ -15,6 +15,8 @@ public static class SoundCatalog
         ["TypingTick"] = (InterfaceSounds.TypingTick, false),
         ["CountTick"] = (InterfaceSounds.CountTick, false),
         ["TaskComplete"] = (RewardSounds.TaskComplete, false),
+        ["Typing"] = (PanelSounds.Typing, false),
+        ["Button"] = (PanelSounds.Button, false),
         ["Coin"] = (RewardSounds.Coin, false),
         ["Magnet"] = (RewardSounds.Magnet, false),
         ["Cow"] = (AnimalCalls.Cow, false),
