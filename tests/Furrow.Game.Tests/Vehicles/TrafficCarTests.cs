@@ -1,4 +1,5 @@
 using System.Numerics;
+using Furrow.Engine.Objects;
 using Furrow.Game.Vehicles.Traffic;
 
 namespace Furrow.Game.Tests.Vehicles;
@@ -200,6 +201,32 @@ public class TrafficCarTests
         Assert.True(first.Count > 6);
     }
 
+    [Fact]
+    public void Thirty_cars_on_a_grid_never_touch_and_keep_moving()
+    {
+        RoadGraph graph = Grid();
+        using var world = new RoadWorld(graph);
+        var cars = new List<TrafficCar>();
+        for (int i = 0; i < 30; i++)
+        {
+            TrafficLane lane = graph.Lanes[i % graph.Lanes.Count];
+            cars.Add(world.Car(lane, i * 7f % lane.StraightLength, seed: i));
+        }
+
+        for (int window = 0; window < 4; window++)
+        {
+            var start = cars.Select(c => c.Transform.Position).ToList();
+            world.Run(30, () =>
+            {
+                foreach (TrafficCar a in cars)
+                {
+                    Assert.DoesNotContain(cars, b => b != a && Touches(a, b));
+                }
+            });
+            Assert.All(cars, (c, i) => Assert.True(Vector3.Distance(c.Transform.Position, start[i]) > 20f, $"car {i} stood still"));
+        }
+    }
+
     /// <summary>A three-by-three grid of two-way streets, 60 m apart.</summary>
     internal static RoadGraph Grid()
     {
@@ -214,6 +241,17 @@ public class TrafficCarTests
         }
 
         return RoadGraph.FromSegments(segments);
+    }
+
+    /// <summary>True when a point of one car's outline lies inside the other's turned box.</summary>
+    private static bool Touches(TrafficCar a, TrafficCar b)
+    {
+        Transform t = b.Transform;
+        return RoadWorld.Outline(a).Any(p =>
+        {
+            Vector3 d = new Vector3(p.X, 0f, p.Y) - (t.Position with { Y = 0f });
+            return MathF.Abs(Vector3.Dot(d, t.Forward)) < b.HalfLength && MathF.Abs(Vector3.Dot(d, t.Right)) < b.HalfWidth;
+        });
     }
 
     private static float Gap(TrafficCar behind, TrafficCar ahead) =>

@@ -15,6 +15,9 @@ public sealed class RoadGraph
     /// <summary>Two links whose paths pass closer than this (a car's width and a margin) conflict.</summary>
     private const float ConflictDistance = 2.4f;
 
+    /// <summary>Metres of straight a lane keeps between the links at its ends, room for a car to leave one node before the next.</summary>
+    private const float MinStraight = 5f;
+
     private readonly List<RoadNode> _nodes = [];
     private readonly List<TrafficLane> _lanes = [];
 
@@ -36,7 +39,7 @@ public sealed class RoadGraph
         foreach (RoadNode node in _nodes)
         {
             float shortest = roads.Where(r => r.A == node || r.B == node).Min(r => Vector3.Distance(r.A.Position, r.B.Position));
-            node.Radius = MathF.Min(junctionRadius, shortest * 0.35f);
+            node.Radius = MathF.Min(junctionRadius, shortest * 0.3f);
         }
 
         foreach ((RoadNode a, RoadNode b, RoadSegment s) in roads)
@@ -66,8 +69,8 @@ public sealed class RoadGraph
     public IReadOnlyList<TrafficLane> Lanes => _lanes;
 
     /// <summary>
-    /// The network of the segments; ends that meet (within half a metre) join at one node. A lane must keep some
-    /// straight road between the links at its ends, so segments shorter than a few metres are a clear error.
+    /// The network of the segments; ends that meet (within half a metre) join at one node. A lane must keep five
+    /// metres of straight road between the links at its ends, so a segment shorter than about 13 m is a clear error.
     /// </summary>
     public static RoadGraph FromSegments(IReadOnlyList<RoadSegment> segments, float laneOffset = 1.75f, float junctionRadius = 6f)
     {
@@ -111,7 +114,7 @@ public sealed class RoadGraph
     {
         foreach (TrafficLane into in _lanes.Where(l => l.To == node))
         {
-            if (into.StraightLength < 2f)
+            if (into.StraightLength < MinStraight)
             {
                 throw new ArgumentException($"The road from {into.From.Position} to {into.To.Position} is too short for traffic.");
             }

@@ -5,28 +5,44 @@ public sealed partial class TrafficCar
     /// <summary>The closest it ever comes to anything, metres; the planned gaps keep it well away.</summary>
     private const float HardGap = 0.6f;
 
-    /// <summary>How far past the end of a link its centre goes before it has left the node.</summary>
-    private const float NodeExit = 0.5f;
+    /// <summary>Metres the front stops short of where the link across a node begins.</summary>
+    private const float StopLine = 0.3f;
 
-    /// <summary>The metres it may drive on this lane and the next (and the lane it borrows), bumper to bumper.</summary>
+    /// <summary>The metres it may drive before it meets a car ahead on its way, bumper to bumper.</summary>
     private void Leader(out float gap, out float leadSpeed)
     {
         gap = float.PositiveInfinity;
         leadSpeed = 0f;
         TrafficLane lane = _lane!;
         float front = _u + HalfLength;
+        float toEnd = lane.StraightLength - _u;
         Scan(lane, 0f, ref gap, ref leadSpeed);
         if (_next is not null)
         {
-            Scan(_next.To, lane.StraightLength - _u + _next.Length, ref gap, ref leadSpeed);
+            // The next lane's positions, counted on from this lane's.
+            Scan(_next.To, lane.StraightLength + _next.Length, ref gap, ref leadSpeed);
+        }
+
+        // Cars that left this lane across its end node, whichever way they went.
+        foreach (TrafficCar car in _traffic!.NodeList(lane.To))
+        {
+            if (car != this && car._link is { } theirs && theirs.From == lane && car._u < 0f)
+            {
+                float rear = toEnd + theirs.Length + car._u - car.HalfLength - HalfLength;
+                if (rear < gap)
+                {
+                    gap = MathF.Max(0f, rear);
+                    leadSpeed = car.Speed;
+                }
+            }
         }
 
         if (_passLane is { } borrowed)
         {
             float s = lane.StraightLength;
-            foreach (TrafficCar car in _traffic!.LaneList(borrowed))
+            foreach (TrafficCar car in _traffic.LaneList(borrowed))
             {
-                if (car != this && car.RangeOn(borrowed, out float from, out float to) && s - to > _u - HalfLength)
+                if (car != this && car.RangeOn(borrowed, out _, out float to) && s - to > _u - HalfLength)
                 {
                     gap = MathF.Min(gap, MathF.Max(0f, s - to - front));
                 }
@@ -74,39 +90,54 @@ public sealed partial class TrafficCar
         return false;
     }
 
-    /// <summary>Metres to where it must stop at the end of its lane: the node ahead is taken, full beyond, or leads nowhere.</summary>
+    /// <summary>
+    /// Metres its centre may still go before the stop line of the node ahead when it must wait there: the node is
+    /// taken by a car on a crossing way, the lane beyond is full, or the lane leads nowhere. Once the way is free
+    /// and its front reaches the line, it takes the node for itself.
+    /// </summary>
     private float StopDistance()
     {
         TrafficLane lane = _lane!;
-        float line = lane.StraightLength - NodeExit - _u;
-        if (line > 40f || _passLane is not null)
+        float line = lane.StraightLength - HalfLength - StopLine - _u;
+        if (line > 40f || _passLane is not null || (_next is not null && _claim == _next))
         {
             return float.PositiveInfinity;
         }
 
-        if (_next is not { } next)
+        if (_next is not { } next || _claim is not null || NodeTaken(next))
         {
             return line;
         }
 
+        if (line <= 1f)
+        {
+            _claim = next;
+            _traffic!.Enter(next.Node, this);
+        }
+
+        return float.PositiveInfinity;
+    }
+
+    private bool NodeTaken(LaneLink next)
+    {
         foreach (TrafficCar car in _traffic!.NodeList(next.Node))
         {
-            if (car != this && car._link is { } theirs && theirs != next && next.ConflictList.Contains(theirs))
+            if (car != this && car._claim is { } theirs && theirs != next && next.ConflictList.Contains(theirs))
             {
-                return line;
+                return true;
             }
         }
 
-        float room = (2f * HalfLength) + NodeExit + (MinGap * 0.5f);
+        float room = (2f * HalfLength) + MinGap;
         foreach (TrafficCar car in _traffic.LaneList(next.To))
         {
             if (car != this && car._lane == next.To && car._link != next && car.Speed < 1f && car._u - car.HalfLength < room)
             {
-                return line;
+                return true;
             }
         }
 
-        return float.PositiveInfinity;
+        return false;
     }
 
     private float LimitHere()
@@ -138,10 +169,9 @@ public sealed partial class TrafficCar
         TrafficLane lane = _lane!;
         while (true)
         {
-            if (_link is not null && _u >= HalfLength + NodeExit)
+            if (_link is not null && _u >= HalfLength)
             {
-                _traffic!.Leave(_link.Node, this);
-                _link = null;
+                LeaveNode();
             }
 
             if (_passLane is not null && _u >= _passEnd)
@@ -149,28 +179,39 @@ public sealed partial class TrafficCar
                 EndPass();
             }
 
-            if (_u < lane.StraightLength || _next is null)
+            if (_u < lane.StraightLength || _next is null || (_claim is not null && _claim != _next))
             {
                 _u = MathF.Min(_u, lane.StraightLength);
                 return;
             }
 
             LaneLink next = _next;
-            float over = _u - lane.StraightLength;
-            if (_link is not null)
+            if (_claim is null)
             {
-                _traffic!.Leave(_link.Node, this);
+                _claim = next;
+                _traffic!.Enter(next.Node, this);
             }
 
+            float over = _u - lane.StraightLength;
             _traffic!.Leave(lane, this);
             lane = next.To;
             _lane = lane;
             _link = next;
             _traffic.Enter(lane, this);
-            _traffic.Enter(next.Node, this);
             _u = over - next.Length;
             _next = Choose(lane);
         }
+    }
+
+    private void LeaveNode()
+    {
+        if (_claim is not null)
+        {
+            _traffic!.Leave(_claim.Node, this);
+        }
+
+        _claim = null;
+        _link = null;
     }
 
     /// <summary>A random way on from the lane's end, from the car's own seed.</summary>

@@ -18,6 +18,7 @@ public sealed partial class TrafficCar : Component
     private TrafficLane? _lane;
     private LaneLink? _link;
     private LaneLink? _next;
+    private LaneLink? _claim;
     private float _u;
     private Random _random = new(0);
     private PhysicsWorld? _physics;
@@ -87,6 +88,7 @@ public sealed partial class TrafficCar : Component
         _traffic = traffic;
         _lane = lane;
         _link = null;
+        _claim = null;
         _u = Math.Clamp(distance, 0f, lane.StraightLength);
         _random = new Random(seed);
         _next = Choose(lane);
@@ -157,9 +159,9 @@ public sealed partial class TrafficCar : Component
         }
 
         _traffic.Enter(_lane, this);
-        if (_link is not null)
+        if (_claim is not null)
         {
-            _traffic.Enter(_link.Node, this);
+            _traffic.Enter(_claim.Node, this);
         }
 
         if (_passLane is not null)
@@ -178,9 +180,9 @@ public sealed partial class TrafficCar : Component
         }
 
         _traffic.Leave(_lane, this);
-        if (_link is not null)
+        if (_claim is not null)
         {
-            _traffic.Leave(_link.Node, this);
+            _traffic.Leave(_claim.Node, this);
         }
 
         if (_passLane is not null)
