@@ -8,6 +8,7 @@ namespace Furrow.Game.Vehicles.Traffic;
 /// </summary>
 public sealed class RoadTraffic : Component
 {
+    private readonly List<TrafficCar> _cars = [];
     private List<TrafficCar>[] _lanes = [];
     private List<TrafficCar>[] _nodes = [];
     private RoadGraph? _graph;
@@ -24,9 +25,16 @@ public sealed class RoadTraffic : Component
         }
     }
 
+    /// <summary>Every car placed on this traffic, in the order they were placed.</summary>
+    public IReadOnlyList<TrafficCar> Cars => _cars;
+
     public IReadOnlyList<TrafficCar> CarsOn(TrafficLane lane) => _lanes[lane.Index];
 
     public IReadOnlyList<TrafficCar> CarsCrossing(RoadNode node) => _nodes[node.Index];
+
+    internal void Adopt(TrafficCar car) => Add(_cars, car);
+
+    internal void Forget(TrafficCar car) => _cars.Remove(car);
 
     internal List<TrafficCar> LaneList(TrafficLane lane) => _lanes[lane.Index];
 

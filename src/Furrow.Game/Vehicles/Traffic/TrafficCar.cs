@@ -85,7 +85,9 @@ public sealed partial class TrafficCar : Component
     public void Place(RoadTraffic traffic, TrafficLane lane, float distance, int seed)
     {
         Unregister();
+        _traffic?.Forget(this);
         _traffic = traffic;
+        traffic.Adopt(this);
         _lane = lane;
         _link = null;
         _claim = null;
@@ -105,6 +107,8 @@ public sealed partial class TrafficCar : Component
     protected override void OnEnable() => Register();
 
     protected override void OnDisable() => Unregister();
+
+    protected override void OnDestroyed() => _traffic?.Forget(this);
 
     protected override void OnStart()
     {
