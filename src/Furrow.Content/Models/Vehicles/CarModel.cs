@@ -41,24 +41,17 @@ internal static class CarModel
         b.Box(new Vector3(0f, sill + 0.05f, front - 0.02f), new Vector3(2f * w + 0.04f, 0.18f, 0.14f), Palette.DarkSteel);
         b.Box(new Vector3(0f, sill + 0.05f, rear + 0.02f), new Vector3(2f * w + 0.04f, 0.18f, 0.14f), Palette.DarkSteel);
         float top = sill + 0.6f;
-        switch (design.Shape)
+        Cabin c = CabinOf(design, front, rear);
+        b.ExtrudeX([new(c.BackLow, top), new(c.FrontLow, top), new(c.FrontHigh, top + c.Height), new(c.BackHigh, top + c.Height)], -w + 0.06f, w - 0.06f, paint);
+        if (design.Shape == CarShape.Pickup)
         {
-            case CarShape.Hatchback:
-                b.ExtrudeX([new(rear + 0.1f, top), new(front - 1.2f, top), new(front - 1.75f, top + 0.55f), new(rear + 0.3f, top + 0.55f)], -w + 0.06f, w - 0.06f, paint);
-                break;
-            case CarShape.Van:
-                b.ExtrudeX([new(rear + 0.05f, top), new(front - 0.75f, top), new(front - 1.25f, top + 0.95f), new(rear + 0.1f, top + 0.95f)], -w + 0.03f, w - 0.03f, paint);
-                break;
-            default:
-                b.ExtrudeX([new(-0.45f, top), new(front - 1.35f, top), new(front - 1.8f, top + 0.62f), new(-0.4f, top + 0.62f)], -w + 0.06f, w - 0.06f, paint);
-                for (int side = -1; side <= 1; side += 2)
-                {
-                    b.Box(new Vector3(side * (w - 0.05f), top + 0.2f, (rear + -0.5f) * 0.5f), new Vector3(0.1f, 0.4f, -0.5f - rear), paint);
-                }
+            for (int side = -1; side <= 1; side += 2)
+            {
+                b.Box(new Vector3(side * (w - 0.05f), top + 0.2f, (rear + -0.5f) * 0.5f), new Vector3(0.1f, 0.4f, -0.5f - rear), paint);
+            }
 
-                b.Box(new Vector3(0f, top + 0.2f, rear + 0.05f), new Vector3(2f * w, 0.4f, 0.1f), paint);
-                b.Box(new Vector3(0f, top + 0.02f, (rear + -0.5f) * 0.5f), new Vector3(2f * w - 0.2f, 0.04f, -0.5f - rear - 0.1f), Palette.DarkSteel);
-                break;
+            b.Box(new Vector3(0f, top + 0.2f, rear + 0.05f), new Vector3(2f * w, 0.4f, 0.1f), paint);
+            b.Box(new Vector3(0f, top + 0.02f, (rear + -0.5f) * 0.5f), new Vector3(2f * w - 0.2f, 0.04f, -0.5f - rear - 0.1f), Palette.DarkSteel);
         }
 
         // Unlit tail lamps; the brake lights glow over them.
@@ -71,20 +64,30 @@ internal static class CarModel
         return b.Build(design.Name + "/Body");
     }
 
+    /// <summary>A band of window round the cabin, standing a hair proud of the paint.</summary>
     private static Mesh Glass(CarDesign design, float front, float rear)
     {
         var b = new MeshBuilder(62, 0f);
         float w = HalfWidth - 0.04f;
         float top = design.WheelRadius + 0.65f;
-        (float back, float screenBase, float screenTop, float height) = design.Shape switch
-        {
-            CarShape.Hatchback => (rear + 0.35f, front - 1.22f, front - 1.7f, 0.45f),
-            CarShape.Van => (rear + 0.2f, front - 0.78f, front - 1.2f, 0.8f),
-            _ => (-0.35f, front - 1.37f, front - 1.75f, 0.52f),
-        };
-        b.ExtrudeX([new(back, top), new(screenBase, top), new(screenTop, top + height), new(back + 0.05f, top + height)], -w, w, Palette.Glass);
+        Cabin c = CabinOf(design, front, rear);
+        float low = 0.08f, high = c.Height - 0.06f;
+        float Front(float y) => c.FrontLow + ((c.FrontHigh - c.FrontLow) * y / c.Height) + 0.03f;
+        // A van's windows end behind the front seats; the load space has none.
+        float Back(float y) => design.Shape == CarShape.Van ? front - 2.1f : c.BackLow + ((c.BackHigh - c.BackLow) * y / c.Height) - 0.03f;
+        b.ExtrudeX([new(Back(low), top + low), new(Front(low), top + low), new(Front(high), top + high), new(Back(high), top + high)], -w, w, Palette.Glass);
         return b.Build(design.Name + "/Glass");
     }
+
+    /// <summary>The cabin's side outline above the lower body: where its back and its windscreen meet the body and the roof.</summary>
+    private static Cabin CabinOf(CarDesign design, float front, float rear) => design.Shape switch
+    {
+        CarShape.Hatchback => new Cabin(rear + 0.1f, front - 1.2f, front - 1.75f, rear + 0.3f, 0.55f),
+        CarShape.Van => new Cabin(rear + 0.05f, front - 0.75f, front - 1.25f, rear + 0.1f, 0.95f),
+        _ => new Cabin(-0.45f, front - 1.35f, front - 1.8f, -0.4f, 0.62f),
+    };
+
+    private readonly record struct Cabin(float BackLow, float FrontLow, float FrontHigh, float BackHigh, float Height);
 
     private static Mesh Lamps(string name, float front, float height)
     {
