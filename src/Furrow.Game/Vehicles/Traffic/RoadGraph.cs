@@ -91,10 +91,6 @@ public sealed class RoadGraph
         return FromSegments(segments, laneOffset, junctionRadius);
     }
 
-    /// <summary>The lane whose straight passes nearest the point.</summary>
-    public TrafficLane NearestLane(Vector3 point) =>
-        _lanes.MinBy(l => Vector3.Distance(point, l.PointAt(Math.Clamp(l.Locate(point).X, 0f, l.StraightLength))))!;
-
     private RoadNode NodeAt(Vector3 position)
     {
         foreach (RoadNode node in _nodes)

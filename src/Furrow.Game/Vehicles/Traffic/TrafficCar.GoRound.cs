@@ -110,24 +110,34 @@ public sealed partial class TrafficCar
     {
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
-        foreach (Collider c in what.SceneObject.GetComponentsInChildren<Collider>())
+        Gather(what.Transform, ref min, ref max);
+        return (min, max);
+    }
+
+    private void Gather(Transform at, ref Vector2 min, ref Vector2 max)
+    {
+        IReadOnlyList<Component> components = at.SceneObject.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (c.IsTrigger)
+            if (components[i] is not Collider { IsTrigger: false, IsRunning: true } c)
             {
                 continue;
             }
 
             Bounds b = c.Bounds;
-            for (int i = 0; i < 8; i++)
+            for (int k = 0; k < 8; k++)
             {
-                var corner = new Vector3((i & 1) == 0 ? b.Min.X : b.Max.X, (i & 2) == 0 ? b.Min.Y : b.Max.Y, (i & 4) == 0 ? b.Min.Z : b.Max.Z);
+                var corner = new Vector3((k & 1) == 0 ? b.Min.X : b.Max.X, (k & 2) == 0 ? b.Min.Y : b.Max.Y, (k & 4) == 0 ? b.Min.Z : b.Max.Z);
                 Vector2 p = _lane!.Locate(corner);
                 min = Vector2.Min(min, p);
                 max = Vector2.Max(max, p);
             }
         }
 
-        return (min, max);
+        for (int i = 0; i < at.ChildCount; i++)
+        {
+            Gather(at.GetChild(i), ref min, ref max);
+        }
     }
 
     /// <summary>True when the car's box, turned with its path, stays clear of the obstacle's box all the way round.</summary>

@@ -114,7 +114,6 @@ public sealed partial class TrafficCar : Component
     {
         _physics = Scene.GetSystem<PhysicsWorld>();
         _body = GetComponent<Rigidbody>();
-        _wheelSpin = 0f;
     }
 
     protected override void OnUpdate()
