@@ -120,6 +120,39 @@ public class TrafficCarTests
         Assert.Equal(0f, backInLane.Value, 0.01f);
     }
 
+    [Fact]
+    public void An_oncoming_car_that_comes_up_while_another_goes_round_holds_back_for_it()
+    {
+        RoadGraph graph = Straight(260f);
+        using var world = new RoadWorld(graph);
+        TrafficCar car = world.Car(graph.Lanes[0], 0f);
+        var block = world.Block(graph.Lanes[0].PointAt(60f) + new Vector3(0f, 1f, 0f), new Vector3(2.2f, 2f, 4.5f));
+        TrafficLane other = graph.Lanes[1];
+        TrafficCar oncoming = null!;
+        bool oncomingWaited = false;
+
+        world.Run(40, () =>
+        {
+            if (car.IsGoingRound && oncoming is null)
+            {
+                // Out of sight when the pass began, but soon on its way towards it.
+                oncoming = world.Car(other, other.StraightLength - 112f, name: "Oncoming");
+            }
+
+            Assert.False(RoadWorld.Overlaps(car, block));
+            if (oncoming is not null)
+            {
+                Assert.False(Touches(car, oncoming) || Touches(oncoming, car), "the cars met head on");
+                oncomingWaited |= car.IsGoingRound && oncoming.Speed < 0.05f && oncoming.Distance > 1f;
+            }
+        });
+
+        Assert.NotNull(oncoming);
+        Assert.True(oncomingWaited, "the oncoming car never had to hold back");
+        Assert.False(car.IsGoingRound);
+        Assert.True(oncoming.Lane != other || oncoming.Distance > other.StraightLength - 50f, "the oncoming car got past in the end");
+    }
+
     [Theory]
     [InlineData("block")]
     [InlineData("car")]
