@@ -24,6 +24,9 @@ public static class SoundCatalog
         ["Goat"] = (AnimalCalls.Goat, false),
         ["MenuMusic"] = (MusicLoops.Menu, true),
         ["GameplayMusic"] = (MusicLoops.Gameplay, true),
+        ["Sounds/Hydraulic Lift Up"] = (WorkSounds.HydraulicLift, false),
+        ["Sounds/Truck Reversing Sound Effect"] = (WorkSounds.TruckReversing, false),
+        ["Sounds/garbageSound"] = (WorkSounds.Garbage, false),
     };
 
     private static readonly Dictionary<string, Lazy<AudioClip>> Shared =
