@@ -22,6 +22,7 @@ prefs="$work/data/prefs.json"
 flushed="$work/flushed"   # one line per run: RUN LAST-FLUSHED-STEP
 : >"$flushed"
 lost=0
+crashed=0
 
 check() {
   python3 - "$prefs" "$flushed" <<'PY'
@@ -53,6 +54,7 @@ for name in (path, path + ".bak"):
 PY
 }
 
+refused=0
 for ((i = 1; i <= kills; i++)); do
   out="$work/out" err="$work/err"
   dotnet "$game" --bench prefs-writes --prefs "$prefs" --windowed 320x200 >"$out" 2>"$err" &
@@ -62,9 +64,14 @@ for ((i = 1; i <= kills; i++)); do
   kill -KILL "$pid" 2>/dev/null
   wait "$pid" 2>/dev/null
   code=$?
+  # a virtual display busy with another client can refuse one connection; that says nothing of the saves
+  if [ "$code" -ne 137 ] && grep -q "Failed to open display" "$out" "$err" && [ "$refused" -lt 5 ]; then
+    refused=$((refused + 1)); i=$((i - 1)); sleep 0.5
+    continue
+  fi
   if [ "$code" -ne 137 ]; then
-    echo "kill $i: the game stopped by itself (exit $code) before the kill: $(head -1 "$err")"
-    lost=$((lost + 1))
+    echo "kill $i: the game stopped by itself (exit $code) before the kill: $(cat "$out" "$err" | grep -v '^INFO' | tail -3 | tr '\n' ' ')"
+    crashed=$((crashed + 1))
     continue
   fi
   awk '$1 == "flushed" { run = $2; step = $3 } END { if (run != "") print run, step }' "$out" >>"$flushed"
@@ -78,5 +85,5 @@ for ((i = 1; i <= kills; i++)); do
 done
 
 runs=$(wc -l <"$flushed")
-echo "kill test: $kills kills, $runs of them after a flush, $lost files lost or damaged"
-[ "$lost" -eq 0 ] && [ "$runs" -gt 0 ]
+echo "kill test: $kills kills, $runs of them after a flush, $lost files lost or damaged, $crashed runs that stopped by themselves"
+[ "$lost" -eq 0 ] && [ "$crashed" -eq 0 ] && [ "$runs" -gt 0 ]
