@@ -9,6 +9,8 @@ internal static class BenchScenarios
             "Showroom", BenchField.Dress),
         new("farm-level-1", "the level bot plays Env1 level 1 for 60 s of game time (board, attach, plough with marks), then headless",
             "Env1", _ => { }) { Custom = FarmLevelBench.Run },
+        new("prefs-writes", "the game saves preferences every frame and flushes every 5th until killed (for .ci/kill-test.sh; needs --prefs)",
+            "", _ => { }) { Custom = PreferenceWriteBench.Run },
     ];
 
     public static BenchScenario? Find(string name) =>
