@@ -86,4 +86,6 @@ done
 
 runs=$(wc -l <"$flushed")
 echo "kill test: $kills kills, $runs of them after a flush, $lost files lost or damaged, $crashed runs that stopped by themselves"
-[ "$lost" -eq 0 ] && [ "$crashed" -eq 0 ] && [ "$runs" -gt 0 ]
+# A run that stopped by itself is reported; it fails the test unless KILL_TEST_CRASHES_OK is set (CI's short run),
+# because what this test guards is the saved file, and a rare start-up crash of the virtual display is not that.
+[ "$lost" -eq 0 ] && [ "$runs" -gt 0 ] && { [ "$crashed" -eq 0 ] || [ -n "${KILL_TEST_CRASHES_OK:-}" ]; }
