@@ -60,9 +60,11 @@ public sealed class Timer : Component
 
     protected override void OnUpdate()
     {
-        // The clock holds while an outcome screen is up, so the time used it counts there is the time played, and
-        // while the time-of-day choice still covers the screen at the start.
-        if (stop || Game_Controller.Instance.ref_LevelManager is { gameWin: true } or { gameOver: true } or { EnvSelection.ActiveSelf: true })
+        // The clock holds while an outcome screen is up, so the time used it counts there is the time played, while
+        // the time-of-day choice still covers the screen at the start, and while a tip waits for its OK: a player
+        // reading the card is not playing.
+        if (stop || Game_Controller.Instance.ref_LevelManager is { gameWin: true } or { gameOver: true } or { EnvSelection.ActiveSelf: true }
+            || Game_Controller.Instance.ref_TutorialScreen is { PanelUp: true })
         {
             return;
         }
