@@ -47,8 +47,8 @@ internal static class FarmLayout
 
     public const float ShedEast = ShedWest + (BayCount * BayWidth);
 
-    /// <summary>The fence behind the tool shed, closing the strip along its back wall so no tractor gets in there.</summary>
-    public const float ShedPenZ = -1.5f;
+    /// <summary>The fence close behind the tool shed: the strip along its back wall is too narrow for a tractor to get in.</summary>
+    public const float ShedPenZ = -3.5f;
 
     /// <summary>Middle of the gravel track from the yard road up the shed's west end to field A.</summary>
     public const float ShedTrackX = -43f;

@@ -17,7 +17,7 @@ internal static class TutorialPanels
     /// <summary>The card's centre above the bottom edge, and its size, in reference canvas units.</summary>
     public static readonly Vector2 CardCentre = new(0, 112);
 
-    public static readonly Vector2 CardSize = new(900, 200);
+    public static readonly Vector2 CardSize = new(840, 200);
 
     /// <summary>What each message number says unless a level prints its own line (numbers 8 and 10 come from the tool steps).</summary>
     public static readonly string[] Messages =
@@ -64,7 +64,7 @@ internal static class TutorialPanels
         Image badge = Rounded(card.Transform, "iconBadge", Left, new Vector2(95, 0), new Vector2(130, 130), HudStyle.Gold, 65);
         badge.RaycastTarget = false;
         Icon(card.Transform, "icon", number == 6 ? HudStyle.GearIcon : HudStyle.StarIcon, Left, new Vector2(95, 0), 84, HudStyle.GoldInk);
-        Text text = Label(card.Transform, "text", "", Left, new Vector2(440, 8), new Vector2(500, 180), HudStyle.BodySize,
+        Text text = Label(card.Transform, "text", "", Left, new Vector2(420, 8), new Vector2(460, 180), HudStyle.BodySize,
             alignment: TextAnchor.MiddleLeft, bold: true);
         Button ok = Button(card.Transform, "OK", "OK", BottomRight, new Vector2(-100, 60), new Vector2(170, 90), HudStyle.Green);
         ok.OnClick.BindMessage(screen, nameof(TutorialScreen.CheckForNextTutorial));

@@ -7,14 +7,14 @@ namespace Furrow.Content.Tests.Templates.Guidance;
 public class ArrowDetourTests
 {
     /// <summary>
-    /// Round the tool shed and the fenced strip behind it (x -37..-7, z -15..-1.5, corners 5 m out): from the pad to a
+    /// Round the tool shed and the fenced strip behind it (x -37..-7, z -15..-3.5, corners 5 m out): from the pad to a
     /// field behind it by the nearer end, from behind it by the end whose way on is clear, into the apron through its
     /// mouth on the road, and straight on when nothing stands between.
     /// </summary>
     [Theory]
     [InlineData(-34.5f, -19.5f, -38f, 1.5f, -42f, -20f)]
     [InlineData(-24.5f, -19.5f, 13.5f, 17f, -2f, -20f)]
-    [InlineData(-20f, 10f, -34.5f, -18.5f, -42f, 3.5f)]
+    [InlineData(-20f, 10f, -34.5f, -18.5f, -42f, 1.5f)]
     [InlineData(-42f, 3.5f, -34.5f, -18.5f, -42f, -20f)]
     [InlineData(16f, 17f, -29.5f, -18.5f, -2f, -20f)]
     [InlineData(-42f, -20f, -38f, 1.5f, -38f, 1.5f)]
