@@ -14,6 +14,9 @@ public sealed class ArrowDetour : Component
     /// <summary>How far out from a building's corner the arrow sends the player.</summary>
     public const float Clearance = 5f;
 
+    /// <summary>A line passing closer than this to a building counts as blocked: cutting the corner clips its end wall.</summary>
+    public const float Margin = 2f;
+
     /// <summary>Footprints to go round: minimum and maximum corners on the ground (x, z).</summary>
     public IReadOnlyList<(Vector2 Min, Vector2 Max)> Obstacles { get; set; } = [];
 
@@ -46,8 +49,9 @@ public sealed class ArrowDetour : Component
             goal = approach.Aim(from, goal);
         }
 
-        foreach ((Vector2 min, Vector2 max) in obstacles)
+        foreach ((Vector2 wallsMin, Vector2 wallsMax) in obstacles)
         {
+            Vector2 min = wallsMin - new Vector2(Margin), max = wallsMax + new Vector2(Margin);
             if (!Crosses(from, goal, min, max))
             {
                 continue;
@@ -55,8 +59,8 @@ public sealed class ArrowDetour : Component
 
             Vector2 best = goal;
             float shortest = float.PositiveInfinity;
-            foreach (Vector2 corner in (Vector2[])[new(min.X - Clearance, min.Y - Clearance), new(max.X + Clearance, min.Y - Clearance),
-                         new(max.X + Clearance, max.Y + Clearance), new(min.X - Clearance, max.Y + Clearance)])
+            foreach (Vector2 corner in (Vector2[])[new(wallsMin.X - Clearance, wallsMin.Y - Clearance), new(wallsMax.X + Clearance, wallsMin.Y - Clearance),
+                         new(wallsMax.X + Clearance, wallsMax.Y + Clearance), new(wallsMin.X - Clearance, wallsMax.Y + Clearance)])
             {
                 if (Crosses(from, corner, min, max))
                 {
