@@ -14,17 +14,23 @@ namespace Furrow.Content.Tests.Playthrough;
 [Collection(Scenes.Startup.GameRunCollection.Name)]
 public class Env1FirstDriveTests
 {
-    [Fact]
-    public void Following_the_arrow_by_keyboard_from_the_start_reaches_the_plough_without_touching_the_shed()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void Following_the_arrow_by_keyboard_from_the_start_reaches_the_tool_without_touching_the_shed(int level)
     {
-        using FarmRun run = FarmRun.Level(1, bot: false);
+        using FarmRun run = FarmRun.Level(level, bot: false);
         run.Click("Day");
         var player = new ArrowFollower(run);
         ArrowFollower.Bumps? bumps = null;
         double limit = run.Elapsed + 150;
         while (!run.Manager.startMission)
         {
-            Assert.True(run.Elapsed < limit, $"Still short of the plough after 150 s, at {Where(run)}; bumped {string.Join(", ", bumps?.Hit ?? [])}.");
+            Assert.True(run.Elapsed < limit, $"Still short of the tool after 150 s, at {Where(run)}; bumped {string.Join(", ", bumps?.Hit ?? [])}.");
             if (bumps is null && Furrow.Packages.VehiclePhysics.VehicleRegistry.Of(run.Host).PlayerVehicle is { SceneObject.ActiveInHierarchy: true } tractor)
             {
                 bumps = tractor.SceneObject.AddComponent<ArrowFollower.Bumps>();
@@ -34,6 +40,8 @@ public class Env1FirstDriveTests
         }
 
         Assert.NotNull(bumps);
+        Vector3 pad = FarmLayout.PadCenter(Furrow.Content.Levels.Env1Levels.Find(level)!.Tool);
+        Assert.InRange(Vector3.Distance(run.Tractor.Transform.Position with { Y = 0f }, pad), 0f, 8f);
         Assert.DoesNotContain(bumps.Hit, path => path.Contains("Tool Shed", StringComparison.Ordinal) || path.Contains("Fence", StringComparison.Ordinal));
     }
 

@@ -16,6 +16,9 @@ internal static class CropStands
     /// <summary>Height of the tallest cut stalk, in metres.</summary>
     public const float StubbleHeight = 0.16f;
 
+    // Straw lying in the sun is paler and greyer than the ripe ear.
+    private static readonly Color32 Straw = Color32.Lerp(Palette.Stubble, Palette.WheatDark, 0.35f);
+
     private static readonly Lazy<Mesh> Ripe = new(BuildWheat);
     private static readonly Lazy<Mesh> Cut = new(BuildStubble);
 
@@ -44,8 +47,8 @@ internal static class CropStands
             float w1 = Half(), h1 = Top(), x1 = ((float)rng.NextDouble() - 0.5f) * 0.12f;
             var ridge0 = new Vector3(x0, h0, z0);
             var ridge1 = new Vector3(x1, h1, z1);
-            b.QuadFacing(new Vector3(x0 - w0, 0f, z0), ridge0, ridge1, new Vector3(x1 - w1, 0f, z1), -Vector3.UnitX + Vector3.UnitY, Palette.Stubble);
-            b.QuadFacing(ridge0, new Vector3(x0 + w0, 0f, z0), new Vector3(x1 + w1, 0f, z1), ridge1, Vector3.UnitX + Vector3.UnitY, Palette.Wheat);
+            b.QuadFacing(new Vector3(x0 - w0, 0f, z0), ridge0, ridge1, new Vector3(x1 - w1, 0f, z1), -Vector3.UnitX + Vector3.UnitY, Straw);
+            b.QuadFacing(ridge0, new Vector3(x0 + w0, 0f, z0), new Vector3(x1 + w1, 0f, z1), ridge1, Vector3.UnitX + Vector3.UnitY, Palette.Stubble);
 
             // A loose straw lying across the top, catching the light.
             float z = z0 + step * (float)rng.NextDouble();

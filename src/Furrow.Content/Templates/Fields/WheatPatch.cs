@@ -43,7 +43,9 @@ internal static class WheatPatch
             {
                 var b = new MeshBuilder(370, 0.05f);
                 float hx = cell.X * 0.5f - 0.05f, hz = cell.Y * 0.5f - 0.05f;
-                b.Box(new Vector3(0f, BedHeight * 0.5f, 0f), new Vector3(hx * 2f, BedHeight, hz * 2f), Palette.WheatDark, Color32.Lerp(Palette.WheatDark, Palette.Wheat, 0.5f));
+                // Sides as light as the stalks that stand in front of them, so a patch edge reads as wheat, not a crate.
+                b.Box(new Vector3(0f, BedHeight * 0.5f, 0f), new Vector3(hx * 2f, BedHeight, hz * 2f), Color32.Lerp(Palette.WheatDark, Palette.Wheat, 0.45f),
+                    Color32.Lerp(Palette.WheatDark, Palette.Wheat, 0.5f));
                 mesh = b.Build($"Wheat Bed {cell.X:0.0}x{cell.Y:0.0}");
                 Beds[cell] = mesh;
             }
