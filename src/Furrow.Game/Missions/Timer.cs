@@ -60,17 +60,15 @@ public sealed class Timer : Component
 
     protected override void OnUpdate()
     {
-        // The clock holds while an outcome screen is up, so the time used it counts there is the time played.
-        if (stop || Game_Controller.Instance.ref_LevelManager is { gameWin: true } or { gameOver: true })
+        // The clock holds while an outcome screen is up, so the time used it counts there is the time played, and
+        // while the time-of-day choice still covers the screen at the start.
+        if (stop || Game_Controller.Instance.ref_LevelManager is { gameWin: true } or { gameOver: true } or { EnvSelection.ActiveSelf: true })
         {
             return;
         }
 
-        // It also holds, showing the time given, while the time-of-day choice still covers the screen at the start,
-        // and while a tip waits for its OK: a player reading the card is not playing.
-        bool held = Game_Controller.Instance.ref_LevelManager is { EnvSelection.ActiveSelf: true }
-            || Game_Controller.Instance.ref_TutorialScreen is { PanelUp: true };
-        if (!held)
+        // It holds, showing the time left, while a tip waits for its OK: a player reading the card is not playing.
+        if (Game_Controller.Instance.ref_TutorialScreen is not { PanelUp: true })
         {
             timeLeft -= Time.DeltaTime;
         }
