@@ -67,7 +67,12 @@ public sealed class Timer : Component
             return;
         }
 
-        timeLeft -= Time.DeltaTime;
+        // It holds, showing the time left, while a tip waits for its OK: a player reading the card is not playing.
+        if (Game_Controller.Instance.ref_TutorialScreen is not { PanelUp: true })
+        {
+            timeLeft -= Time.DeltaTime;
+        }
+
         minutes = MathF.Floor(timeLeft / 60f);
         seconds = MathF.Min(MathF.Floor(timeLeft % 60f), 59f);
         if (minutes < 0f)
