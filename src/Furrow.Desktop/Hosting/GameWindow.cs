@@ -8,6 +8,7 @@ using Furrow.Desktop.Rendering;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
 using Furrow.Engine.Scenes;
+using Furrow.Game.UI;
 using Raylib_cs;
 
 namespace Furrow.Desktop.Hosting;
@@ -35,6 +36,7 @@ internal sealed class GameWindow : IDisposable
     private RaylibAudioOutput? _audioOutput;
     private bool _seenFocus;
     private AutoplayShots? _shots;
+    private ViewScale _viewScale = new();
 
     public GameWindow(CommandLineOptions options, SceneCatalog catalog)
     {
@@ -60,6 +62,7 @@ internal sealed class GameWindow : IDisposable
             _shots = _options.ScreenshotPath is { } shot ? new AutoplayShots(_host, shot) : null;
         }
 
+        _viewScale = ViewScale.Of(_host);
         _window.Sync(_host.Device.Screen);
         bool fixedStep = _options.Frames is not null || _options.ScreenshotPath is not null;
         int frames = _options.Frames ?? (_shots is not null ? int.MaxValue : _options.ScreenshotPath is not null ? 5 : int.MaxValue);
@@ -84,6 +87,7 @@ internal sealed class GameWindow : IDisposable
 
             _audioOutput?.Pump();
             _window.Sync(_host.Device.Screen);
+            _settings.RenderScale = _viewScale.Scale;
             DrawFrame();
             _shots?.AfterDraw(_log);
             if (Raylib.IsKeyPressed(KeyboardKey.F12))
