@@ -54,7 +54,7 @@ internal sealed class GameWindow : IDisposable
         _painter = new UiPainter(UiFonts.Load(_log));
         _uiTextures = new TextureCache();
         _canvases = new CanvasPainter(_painter, _uiTextures);
-        IInputSource input = new RaylibInputSource();
+        IInputSource input = new ShortcutChordFilter(new RaylibInputSource());
         _host = GameSession.Create(_options, _catalog, _log, _options.Autoplay ? AutoplayHook.Wrap(input) : input, _audioOutput);
         if (_options.Autoplay)
         {
