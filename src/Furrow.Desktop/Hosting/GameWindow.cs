@@ -48,6 +48,11 @@ internal sealed class GameWindow : IDisposable
     {
         _window = new WindowControl(_settings);
         _window.Open(_options.Windowed ?? new WindowSize(1280, 720), _options.FullScreen, "Furrow");
+        if (!MouseButtonLatch.Install())
+        {
+            _log("input: a click shorter than a frame may be missed on this system");
+        }
+
         _audio = AudioDevice.Open(_log);
         _audioOutput = _audio.IsReady ? new RaylibAudioOutput() : null;
         _renderer = new SceneRenderer(_settings);
