@@ -25,6 +25,7 @@ internal sealed class GameWindow : IDisposable
     private readonly SceneCatalog _catalog;
     private readonly RenderSettings _settings = new();
     private readonly FrameTimeOverlay _overlay = new();
+    private readonly Toast _toast = new();
     private readonly Action<string> _log = line => Console.Error.WriteLine(line);
     private WindowControl? _window;
     private GameHost? _host;
@@ -51,6 +52,11 @@ internal sealed class GameWindow : IDisposable
         if (!MouseButtonLatch.Install())
         {
             _log("input: a click shorter than a frame may be missed on this system");
+        }
+
+        if (!ScreenshotKey.Install())
+        {
+            _log("input: F12 also saves the window library's own screenshot into the working folder on this system");
         }
 
         _audio = AudioDevice.Open(_log);
@@ -95,10 +101,10 @@ internal sealed class GameWindow : IDisposable
             _settings.RenderScale = _viewScale.Scale;
             DrawFrame();
             _shots?.AfterDraw(_log);
-            if (Raylib.IsKeyPressed(KeyboardKey.F12))
+            if (ScreenshotKey.TakePress())
             {
-                string folder = PicturesFolder.Resolve();
-                ScreenCapture.Save(PicturesFolder.NewShotPath(folder, DateTime.Now), _log);
+                string shot = PicturesFolder.NewShotPath(PicturesFolder.Resolve(), DateTime.Now);
+                _toast.Show(ScreenCapture.Save(shot, _log) ? $"Screenshot saved to {shot}" : "The screenshot could not be saved");
             }
         }
 
@@ -128,6 +134,7 @@ internal sealed class GameWindow : IDisposable
         _renderer!.Render(_host!, w, h);
         _canvases!.Draw(_host!);
         _overlay.Draw(_painter!, _renderer.Stats, _host!.Scenes.ActiveScene.GetSystem<Furrow.Engine.Rendering.RenderWorld>()?.ActiveCamera?.Transform);
+        _toast.Draw(_painter!, w, h);
         Raylib.EndDrawing();
     }
 
