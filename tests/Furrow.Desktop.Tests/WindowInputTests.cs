@@ -57,7 +57,7 @@ public sealed class WindowInputTests
         Assert.True(run.ExitCode == 0, run.Describe());
         string[] shots = Directory.GetFiles(pictures, "furrow-*.png");
         Assert.True(shots.Length == 1, run.Describe());
-        Assert.Contains($"screenshot saved: {shots[0]}", run.Errors + run.Output);
+        Assert.Contains($"screenshot saved: {shots[0]}", File.ReadAllText(run.DataFile("furrow.log")));
         Assert.Equal(strayBefore, Directory.GetFiles(AppContext.BaseDirectory, "screenshot*.png"));
         Directory.Delete(home, recursive: true);
     }

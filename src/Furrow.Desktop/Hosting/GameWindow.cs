@@ -8,6 +8,7 @@ using Furrow.Desktop.Rendering;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
 using Furrow.Engine.Scenes;
+using Furrow.Engine.Storage;
 using Furrow.Game.UI;
 using Raylib_cs;
 
@@ -26,7 +27,8 @@ internal sealed class GameWindow : IDisposable
     private readonly RenderSettings _settings = new();
     private readonly FrameTimeOverlay _overlay = new();
     private readonly Toast _toast = new();
-    private readonly Action<string> _log = line => Console.Error.WriteLine(line);
+    private readonly LogFile _logFile;
+    private readonly Action<string> _log;
     private WindowControl? _window;
     private GameHost? _host;
     private SceneRenderer? _renderer;
@@ -43,6 +45,8 @@ internal sealed class GameWindow : IDisposable
     {
         _options = options;
         _catalog = catalog;
+        _logFile = LogFile.Open(Path.GetDirectoryName(PreferenceFileLocation.Resolve()) ?? ".");
+        _log = options.Dev ? line => { _logFile.Write(line); Console.Error.WriteLine(line); } : _logFile.Write;
     }
 
     public int Run()
@@ -73,6 +77,7 @@ internal sealed class GameWindow : IDisposable
             _shots = _options.ScreenshotPath is { } shot ? new AutoplayShots(_host, shot) : null;
         }
 
+        _log($"started: {string.Join(' ', Environment.GetCommandLineArgs().Skip(1))} in a {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} window");
         _viewScale = ViewScale.Of(_host);
         _window.Sync(_host.Device.Screen);
         bool fixedStep = _options.Frames is not null || _options.ScreenshotPath is not null;
@@ -108,7 +113,9 @@ internal sealed class GameWindow : IDisposable
             }
         }
 
-        if (_options.ScreenshotPath is { } path && !ScreenCapture.Save(path, _log))
+        // The picture the command line asked for is its answer: said on the console in every run.
+        Action<string> say = _options.Dev ? _log : line => { _log(line); Console.Error.WriteLine(line); };
+        if (_options.ScreenshotPath is { } path && !ScreenCapture.Save(path, say))
         {
             return DesktopHost.FailureExitCode;
         }
@@ -125,6 +132,7 @@ internal sealed class GameWindow : IDisposable
         _audioOutput?.Dispose();
         _audio?.Dispose();
         WindowControl.Close();
+        _logFile.Dispose();
     }
 
     private void DrawFrame()
