@@ -3,6 +3,7 @@ using System.Diagnostics;
 namespace Furrow.Desktop.Tests;
 
 /// <summary>What the window system sends reaches the game as a player means it: short clicks, the screenshot key.</summary>
+[Collection(WindowCollection.Name)]
 public sealed class WindowInputTests
 {
     // The probe's button in a 640 × 360 window; the run prints its rectangle, checked below.
