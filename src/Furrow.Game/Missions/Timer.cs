@@ -112,15 +112,16 @@ public sealed class Timer : Component
             ac.Play();
         }
 
+        // Written as a clock reads, "02:" then "06" beside it, without the stray spaces of "0 2 :06".
         for (int j = 0; j <= m; j++)
         {
-            Write(minutes_txt, minutes_txt2, j < 10 ? "0 " + j + " :" : " " + j + " :");
+            Write(minutes_txt, minutes_txt2, TwoDigits(j) + ":");
             yield return Wait.ForRealSeconds(MinuteStep);
         }
 
         for (int j = 0; j <= s; j++)
         {
-            Write(second_txt, second_txt2, j < 10 ? "0" + j : " " + j);
+            Write(second_txt, second_txt2, TwoDigits(j));
             yield return Wait.ForRealSeconds(SecondStep);
         }
 
