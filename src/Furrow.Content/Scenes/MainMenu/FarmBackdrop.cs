@@ -37,8 +37,9 @@ internal static class FarmBackdrop
     private static void Dress(Scene scene, Transform root)
     {
         Place(scene, root, "Barn", new Vector3(-30f, 0f, 24f), 160f);
-        Place(scene, root, "Silo", new Vector3(-20f, 0f, 30f), 0f);
-        Place(scene, root, "Silo", new Vector3(-15f, 0f, 32f), 0f);
+        // Well inside the camera's circle: further out their caps came within a metre of the flying camera.
+        Place(scene, root, "Silo", new Vector3(-19f, 0f, 23f), 0f);
+        Place(scene, root, "Silo", new Vector3(-14.5f, 0f, 25f), 0f);
         Place(scene, root, "Shed", new Vector3(26f, 0f, 26f), 200f);
         Place(scene, root, "FuelStation", new Vector3(34f, 0f, 14f), 250f);
         for (int i = 0; i < 5; i++)
