@@ -21,7 +21,7 @@ public sealed class FarmFlightTests : IDisposable
     {
         var driver = Open();
         var flight = driver.Scene.FindFirst<CameraFlight>()!;
-        (string Name, Bounds Box)[] props = Props(driver.Scene.FindByName("Farm Flight")!);
+        (string Name, Bounds Box)[] props = Props(driver.Scene.FindByName("Farm Flight")!, Clearance);
         Assert.Contains(props, p => p.Name == "Silo");
         Assert.Contains(props, p => p.Name == "Barn");
         float start = flight.Angle;
@@ -38,26 +38,44 @@ public sealed class FarmFlightTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Nothing_stands_between_the_menu_camera_and_the_field_it_looks_at()
+    {
+        var driver = Open();
+        var flight = driver.Scene.FindFirst<CameraFlight>()!;
+        (string Name, Bounds Box)[] props = [.. Props(driver.Scene.FindByName("Farm Flight")!, grow: 0f).Where(p => p.Name != "Field Tractor")];
+        Vector3 target = flight.Centre + new Vector3(0f, 1.5f, 0f);
+
+        for (float t = 0f; t < 3600f; t += 0.5f)
+        {
+            Vector3 camera = flight.PositionAt(flight.Angle + flight.DegreesPerSecond * t, t);
+            for (int i = 1; i < 20; i++)
+            {
+                AssertClear(props, Vector3.Lerp(camera, target, i / 20f), $"the sight line at {t:0.0} s");
+            }
+        }
+    }
+
     private static void AssertClear((string Name, Bounds Box)[] props, Vector3 camera, string when)
     {
         foreach ((string name, Bounds box) in props)
         {
             if (box.Contains(camera))
             {
-                Assert.Fail($"At {when} the camera at {camera} is within {Clearance} m of the {name} ({box.Min} to {box.Max}).");
+                Assert.Fail($"At {when} the point {camera} is within the {name}'s box ({box.Min} to {box.Max}).");
             }
         }
     }
 
-    // Every standing thing of the farm (not the ground, not the camera), each as its box grown by the clearance.
-    private static (string Name, Bounds Box)[] Props(SceneObject root) =>
+    // Every standing thing of the farm (not the ground, not the camera), each as its box grown by some metres.
+    private static (string Name, Bounds Box)[] Props(SceneObject root, float grow) =>
     [
         .. root.Transform.Children
             .Where(c => c.SceneObject.Name is not ("Meadow" or "Field" or "Flight Camera"))
-            .Select(c => (c.SceneObject.Name, Grown(c.SceneObject.GetComponentsInChildren<MeshRenderer>(includeInactive: true)))),
+            .Select(c => (c.SceneObject.Name, Grown(c.SceneObject.GetComponentsInChildren<MeshRenderer>(includeInactive: true), grow))),
     ];
 
-    private static Bounds Grown(List<MeshRenderer> renderers)
+    private static Bounds Grown(List<MeshRenderer> renderers, float grow)
     {
         Bounds box = renderers[0].WorldBounds;
         foreach (MeshRenderer r in renderers)
@@ -65,7 +83,7 @@ public sealed class FarmFlightTests : IDisposable
             box = box.Encapsulate(r.WorldBounds);
         }
 
-        return new Bounds(box.Min - new Vector3(Clearance), box.Max + new Vector3(Clearance));
+        return new Bounds(box.Min - new Vector3(grow), box.Max + new Vector3(grow));
     }
 
     private TestDriver Open()
