@@ -33,8 +33,8 @@ internal static class FarmPlan
     public static readonly Vector2 YardMin = new(358f, -50f);
     public static readonly Vector2 YardMax = new(404f, 32f);
 
-    public static readonly FieldArea Wheat = new("Wheat Field", new Vector2(316f, -6f), new Vector2(346f, 24f));
-    public static readonly FieldArea Corn = new("Corn Field", new Vector2(288f, -2f), new Vector2(308f, 24f));
+    public static readonly FieldArea Wheat = new("Wheat Field", new Vector2(316f, -12f), new Vector2(346f, 18f));
+    public static readonly FieldArea Corn = new("Corn Field", new Vector2(288f, -8f), new Vector2(308f, 18f));
 
     /// <summary>The gate's hinge post; the gateway spans seven metres east of it.</summary>
     public static readonly Vector3 GateHinge = new(326f, 0f, HedgeZ);

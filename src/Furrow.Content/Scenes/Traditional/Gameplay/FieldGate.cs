@@ -18,7 +18,7 @@ internal static class FieldGate
     private static readonly Lazy<AnimatorController> Swing = new(Controller);
 
     /// <param name="hinge">The left post's foot, seen from the track; the gate spans +X from it, facing +Z.</param>
-    public static SceneObject Build(Scene scene, Transform parent, Vector3 hinge)
+    public static SceneObject Build(Scene scene, Transform? parent, Vector3 hinge)
     {
         SceneObject gate = ModelSpawner.Spawn(scene, Shape.Value, parent);
         gate.Name = "Field Gate";

@@ -69,6 +69,7 @@ public sealed class TraditionalRig
 
         rig.Vehicles = all;
         rig.Cameras();
+        rig.PlayerCamera.GetComponent<ChaseCamera>()!.Target = rig.Tractor.Transform;
         rig.Stations = TraditionalStations.Build(scene, layout.StationZ, TraditionalTractor.RearHitch(picked));
         rig.CutScenes = TraditionalStations.CutScenes(scene, rig.CutSceneCamera);
         rig.Elemental = Marker(scene);
