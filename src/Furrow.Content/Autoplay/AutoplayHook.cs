@@ -9,7 +9,8 @@ namespace Furrow.Content.Autoplay;
 
 /// <summary>
 /// Lets the game play itself: every farm scene that opens gets a <see cref="LevelBot"/> and every Traditional scene a
-/// <see cref="TraditionalBot"/>, which play their level through the same input the player uses. Wrap the host's input source with <see cref="Wrap"/> so the bot can tap widgets.
+/// <see cref="TraditionalBot"/>, which play their level through the same input the player uses. Wrap the host's input
+/// source with <see cref="Wrap"/> so the bot can tap widgets.
 /// </summary>
 public static class AutoplayHook
 {
