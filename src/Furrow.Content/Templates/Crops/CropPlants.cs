@@ -15,17 +15,35 @@ internal static class CropPlants
     public static Mesh Wheat(float cell)
     {
         var b = new MeshBuilder(530, 0.07f);
-        float h = cell * 0.5f - 0.03f;
-        b.Box(new Vector3(0f, WheatHeight * 0.5f, 0f), new Vector3(h * 2f, WheatHeight, h * 2f), Palette.WheatDark, Palette.Wheat);
+        float h = cell * 0.5f;
+        b.Box(new Vector3(0f, WheatHeight * 0.4f, 0f), new Vector3(h * 2f, WheatHeight * 0.8f, h * 2f), Palette.WheatDark, Palette.Wheat);
         var rng = new Random(531);
-        int ears = (int)(cell * cell * 7f);
+
+        // The top of the stand is a crowd of tufts, not a slab: small golden pyramids, each a few stalks' heads.
+        const float Tuft = 0.5f;
+        for (float x = -h + (Tuft * 0.5f); x < h; x += Tuft)
+        {
+            for (float z = -h + (Tuft * 0.5f); z < h; z += Tuft)
+            {
+                var at = new Vector3(x + (((float)rng.NextDouble() - 0.5f) * 0.12f), WheatHeight * 0.8f, z + (((float)rng.NextDouble() - 0.5f) * 0.12f));
+                var top = at + new Vector3(0f, 0.12f + ((float)rng.NextDouble() * 0.14f), 0f);
+                float r = Tuft * 0.5f;
+                Color32 light = rng.NextDouble() < 0.5 ? Palette.Wheat : Color32.Lerp(Palette.Wheat, Palette.Cream, 0.25f);
+                b.TriangleFacing(at + new Vector3(-r, 0f, -r), at + new Vector3(r, 0f, -r), top, new Vector3(0f, 0.5f, -1f), light);
+                b.TriangleFacing(at + new Vector3(r, 0f, -r), at + new Vector3(r, 0f, r), top, new Vector3(1f, 0.5f, 0f), Palette.WheatDark);
+                b.TriangleFacing(at + new Vector3(r, 0f, r), at + new Vector3(-r, 0f, r), top, new Vector3(0f, 0.5f, 1f), light);
+                b.TriangleFacing(at + new Vector3(-r, 0f, r), at + new Vector3(-r, 0f, -r), top, new Vector3(-1f, 0.5f, 0f), Palette.WheatDark);
+            }
+        }
+
+        int ears = (int)(cell * cell * 6f);
         for (int i = 0; i < ears; i++)
         {
-            var at = new Vector3(((float)rng.NextDouble() * 2f - 1f) * (h - 0.1f), WheatHeight - 0.02f, ((float)rng.NextDouble() * 2f - 1f) * (h - 0.1f));
+            var at = new Vector3(((float)rng.NextDouble() * 2f - 1f) * (h - 0.1f), WheatHeight * 0.85f, ((float)rng.NextDouble() * 2f - 1f) * (h - 0.1f));
             float yaw = (float)rng.NextDouble() * MathF.PI;
-            var side = new Vector3(MathF.Cos(yaw), 0f, MathF.Sin(yaw)) * 0.05f;
-            var top = at + new Vector3(0.03f, 0.2f + (float)rng.NextDouble() * 0.1f, 0f);
-            Color32 ear = rng.NextDouble() < 0.3 ? Palette.WheatDark : Palette.Wheat;
+            var side = new Vector3(MathF.Cos(yaw), 0f, MathF.Sin(yaw)) * 0.06f;
+            var top = at + new Vector3(0.04f, 0.32f + ((float)rng.NextDouble() * 0.12f), 0f);
+            Color32 ear = Color32.Lerp(Palette.Wheat, Palette.Cream, 0.15f);
             b.TriangleFacing(at - side, at + side, top, Vector3.Cross(side, Vector3.UnitY), ear);
             b.TriangleFacing(at - side, at + side, top, -Vector3.Cross(side, Vector3.UnitY), ear);
         }
