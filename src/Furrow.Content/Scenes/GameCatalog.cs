@@ -16,13 +16,14 @@ public static class GameCatalog
             catalog.Add(name switch
             {
                 SceneNames.Env1 => Env1.Env1Scene.Definition,
+                SceneNames.Mode1LevelSelection => Traditional.LevelSelection.LevelSelectionScene.Definition,
                 SceneNames.Gameplay => Traditional.Gameplay.GameplayScene.Definition,
                 _ => PlaceholderScene.Create(name),
             });
         }
 
         // Reached only by name (--scene): never part of the build order.
-        foreach (SceneDefinition preview in GameplayHudPreview.Definitions)
+        foreach (SceneDefinition preview in GameplayHudPreview.Definitions.Concat(Traditional.LevelSelection.LevelSelectionPreview.Definitions))
         {
             catalog.AddExtra(preview);
         }
