@@ -19,7 +19,7 @@ internal static class FarmLevelPlay
     public static IEnumerator? For(TraditionalBot bot, int level) => GameplayLevels.Find(level) switch
     {
         null => null,
-        { Script: LevelScript.Tutorial } plan => Harvest(bot, plan),
+        { Script: ScriptKind.Tutorial } plan => Harvest(bot, plan),
         { } plan => WithTool(bot, plan),
     };
 
@@ -46,11 +46,12 @@ internal static class FarmLevelPlay
         FarmingMachineryPart part = bot.Manager.playerTools[station]!.GetComponent<FarmingMachineryPart>()!;
         FarmingMachinery tractor = bot.Manager.playerVehicles[0]!.GetComponent<FarmingMachinery>()!;
         bot.Step = "driving to the station";
-        yield return bot.DriveUntil(FarmLevelRoutes.OntoApron(station), () => part.inTrigger);
+        yield return bot.Drive(FarmLevelRoutes.OntoApron(station));
         yield return bot.Halt();
+        yield return bot.Until("the station's prompt", () => part.inTrigger);
         yield return Wait.ForRealSeconds(bot.ReadingSeconds);
         bot.Step = "mounting the tool";
-        yield return bot.PressMount();
+        yield return bot.TapNamed("Mount");
         yield return bot.Until("the tool on the tractor", () => tractor._machineType == plan.Tool);
         yield return Wait.ForSeconds(1.0);
         bot.Milestone(TraditionalBot.Mounted);

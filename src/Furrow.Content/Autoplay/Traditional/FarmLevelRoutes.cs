@@ -16,18 +16,24 @@ internal static class FarmLevelRoutes
 
     private static float GateX => FarmPlan.GateCenter.X;
 
+    private const float LaneSpeed = 15f;
+    private const float TurnSpeed = 9f;
+    private const float Headland = 7f;
+
+    /// <summary>Down the track to a stop just east of the gateway, out of the harvester's way.</summary>
     public static List<Waypoint> TrackToGate() =>
     [
         new(FarmPlan.TrackStart.X, FarmPlan.TrackZ, Road),
-        new(GateX + 2f, FarmPlan.TrackZ, 10f),
+        new(GateX + 8f, FarmPlan.TrackZ, 10f),
     ];
 
-    /// <summary>From the parked harvester (facing south, across the track) through the gate to the field's edge.</summary>
+    /// <summary>From the parked harvester (west of the gate, facing east) round into the gateway and to the field's edge.</summary>
     public static List<Waypoint> HarvesterIntoField(Vector3 parked) =>
     [
-        new(parked.X, parked.Z - 1f, 6f),
-        new(parked.X - 2f, FarmPlan.TrackZ + 1f, 8f),
-        new(GateX, FarmPlan.HedgeZ + 2f, 8f),
+        new(parked.X + 2f, parked.Z, 8f),
+        new(GateX - 7f, parked.Z - 1f, 8f),
+        new(GateX - 1f, FarmPlan.TrackZ - 1f, 7f),
+        new(GateX, FarmPlan.HedgeZ + 2f, 7f),
         .. GateIntoField(),
     ];
 
@@ -41,7 +47,7 @@ internal static class FarmLevelRoutes
             new(FarmPlan.YardLaneX, z + 8f, Yard),
             new(FarmPlan.YardLaneX + 4f, z + 2f, 8f),
             new(FarmPlan.ApronWest + 2f, z, 8f),
-            new(FarmPlan.MountX - 6f, z, 5f),
+            new(FarmPlan.MountX - 3f, z, 5f),
         ];
     }
 
@@ -69,11 +75,35 @@ internal static class FarmLevelRoutes
         new(FarmPlan.Corn.Max.X, FarmPlan.Corn.Max.Y + 6f, 10f),
     ];
 
-    /// <summary>Up and down the field in lanes a working width apart (a little less, so the strips overlap).</summary>
+    /// <summary>
+    /// Up and down the field in lanes a working width apart (a little less, so the strips overlap), every other lane
+    /// first and then the ones between, so each headland turn spans two lanes and stays wide.
+    /// </summary>
     public static List<Waypoint> Lanes(FieldArea field, float workWidth, Vector2 from)
     {
         int columns = Math.Max(2, (int)MathF.Ceiling(field.Size.X / (workWidth - 0.6f)));
-        return FieldPattern.Lanes(field, columns, from);
+        float step = field.Size.X / columns;
+        int[] order = [.. Enumerable.Range(0, columns).Where(i => i % 2 == 1), .. Enumerable.Range(0, columns).Where(i => i % 2 == 0)];
+        if (MathF.Abs(from.X - field.Max.X) < MathF.Abs(from.X - field.Min.X))
+        {
+            order = [.. order.Select(i => columns - 1 - i)];
+        }
+
+        bool south = MathF.Abs(from.Y - field.Max.Y) <= MathF.Abs(from.Y - field.Min.Y);
+        var path = new List<Waypoint>();
+        foreach (int lane in order)
+        {
+            float x = field.Min.X + (step * (lane + 0.5f));
+            float start = south ? field.Max.Y + 1.5f : field.Min.Y - 1.5f;
+            float end = south ? field.Min.Y - 1f : field.Max.Y + 1f;
+            float turn = south ? field.Min.Y - Headland : field.Max.Y + Headland;
+            path.Add(new Waypoint(x, start, LaneSpeed));
+            path.Add(new Waypoint(x, end, LaneSpeed));
+            path.Add(new Waypoint(x, turn, TurnSpeed));
+            south = !south;
+        }
+
+        return path;
     }
 
     private static IEnumerable<Waypoint> GateIntoField() => [new(GateX, FarmPlan.HedgeZ - 3f, 8f), new(GateX, FarmPlan.Wheat.Max.Y + 4f, 8f)];

@@ -1,7 +1,6 @@
 using System.Collections;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Timing;
-using Furrow.Packages.Controls;
 using Furrow.Packages.VehiclePhysics;
 
 namespace Furrow.Content.Autoplay.Traditional;
@@ -47,15 +46,6 @@ public sealed partial class TraditionalBot
         Hands.Lift();
         yield return Wait.NextFrame;
         Hands.Release();
-        yield return Wait.NextFrame;
-    }
-
-    /// <summary>Presses and lets go of the "Mount" button, as the on-screen button or its key does.</summary>
-    internal IEnumerator PressMount()
-    {
-        Input.SetVirtualButton(ControlNames.Mount, true);
-        yield return Wait.NextFrame;
-        Input.SetVirtualButton(ControlNames.Mount, false);
         yield return Wait.NextFrame;
     }
 

@@ -11,14 +11,15 @@ namespace Furrow.Content.Templates.Machines;
 
 /// <summary>
 /// What every Traditional machine carries: its kit model with the wheels on the controller's wheel holders, the body
-/// sensor tagged "Tractor" that tool stations and checkpoint volumes look for, a "Player" sensor, and the engine hum.
+/// tagged "Tractor" (its box is what tool stations and checkpoint volumes meet), a "Player" sensor, and the engine hum.
 /// </summary>
 internal static class MachineBody
 {
     public static SceneObject Dress(Scene scene, VehicleController controller, string modelName, Vector3 bodyMin, Vector3 bodyMax, float pitch)
     {
         SceneObject root = controller.SceneObject;
-        root.Tag = "VhcTruck";
+        // The body's own box carries the tag: stations and checkpoints take the collider's object for the machine.
+        root.Tag = "Tractor";
         root.Layer = Layers.Vehicle;
         SceneObject model = ModelSpawner.Spawn(scene, modelName, root.Transform);
         model.Name = "Model";
@@ -33,9 +34,7 @@ internal static class MachineBody
             }
         }
 
-        Vector3 center = (bodyMin + bodyMax) * 0.5f;
-        Sensor(scene, root, "TractorCol", "Tractor", center, bodyMax - bodyMin + new Vector3(0.6f, 0f, 0.8f));
-        Sensor(scene, root, "PlayerCol", "Player", center with { Y = 1f }, Vector3.One);
+        Sensor(scene, root, "PlayerCol", "Player", ((bodyMin + bodyMax) * 0.5f) with { Y = 1f }, Vector3.One);
         var hum = root.AddComponent<AudioSource>();
         hum.Clip = Sounds.MachineSounds.Engine;
         hum.Loop = true;

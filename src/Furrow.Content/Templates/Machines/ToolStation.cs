@@ -18,7 +18,7 @@ namespace Furrow.Content.Templates.Machines;
 public static class ToolStation
 {
     /// <summary>How far in front of the hitch the volume reaches: a tractor's length and a little.</summary>
-    public const float Reach = 8f;
+    public const float Reach = 10f;
 
     public static FarmingMachineryPart Build(Scene scene, MachineTool tool, Vector3 hitch, Quaternion rotation, Transform parent)
     {
@@ -29,7 +29,7 @@ public static class ToolStation
         tool.Model(scene, root.Transform);
         var box = root.AddComponent<BoxCollider>();
         box.IsTrigger = true;
-        box.Center = new Vector3(0f, 1.5f - ToolKit.HitchHeight, Reach * 0.5f - 1f);
+        box.Center = new Vector3(0f, 1.5f - ToolKit.HitchHeight, (Reach * 0.5f) - 0.5f);
         box.Size = new Vector3(6f, 3f, Reach);
         var part = root.AddComponent<FarmingMachineryPart>();
         part._machineryPart = tool.Type;

@@ -7,7 +7,7 @@ namespace Furrow.Content.Scenes.Traditional.Gameplay;
 /// Where everything stands on the Traditional farm, world metres (+X east, +Z north). The farm lies round x = 400:
 /// the machine yard in the east with its row of tool stations along x = 398 (every station's mount pose), each
 /// station's apron opening west; the farm track runs west from the yard along the hedge of the fields; the wheat and
-/// the corn field lie south of it behind one gate, the harvesters parked across the track from the gate.
+/// the corn field lie south of it behind one gate, the harvesters parked across the track west of the gate, facing it.
 /// </summary>
 internal static class FarmPlan
 {
@@ -33,16 +33,16 @@ internal static class FarmPlan
     public static readonly Vector2 YardMin = new(358f, -50f);
     public static readonly Vector2 YardMax = new(404f, 32f);
 
-    public static readonly FieldArea Wheat = new("Wheat Field", new Vector2(316f, -12f), new Vector2(346f, 18f));
-    public static readonly FieldArea Corn = new("Corn Field", new Vector2(288f, -8f), new Vector2(308f, 18f));
+    public static readonly FieldArea Wheat = new("Wheat Field", new Vector2(316f, -6f), new Vector2(346f, 18f));
+    public static readonly FieldArea Corn = new("Corn Field", new Vector2(290f, -2f), new Vector2(308f, 18f));
 
     /// <summary>The gate's hinge post; the gateway spans seven metres east of it.</summary>
     public static readonly Vector3 GateHinge = new(326f, 0f, HedgeZ);
 
     public static Vector3 GateCenter => GateHinge + new Vector3(3.5f, 0f, 0f);
 
-    public static readonly Vector3 WheatHarvesterPark = new(340f, 0f, 45f);
-    public static readonly Vector3 CornHarvesterPark = new(316f, 0f, 45f);
+    public static readonly Vector3 WheatHarvesterPark = new(316f, 0f, 44f);
+    public static readonly Vector3 CornHarvesterPark = new(302f, 0f, 44f);
 
     /// <summary>Level 1 starts on the track east of the gate, facing it.</summary>
     public static readonly Vector3 TrackStart = new(372f, 0f, TrackZ);

@@ -32,8 +32,8 @@ internal static class FieldGate
         volume.Layer = Layers.Trigger;
         var box = volume.AddComponent<BoxCollider>();
         box.IsTrigger = true;
-        box.Center = new Vector3(FieldGateModel.Width * 0.5f, 1.5f, 7f);
-        box.Size = new Vector3(FieldGateModel.Width + 6f, 3f, 12f);
+        box.Center = new Vector3((FieldGateModel.Width * 0.5f) + 2f, 1.5f, 7f);
+        box.Size = new Vector3(FieldGateModel.Width + 9f, 3f, 12f);
         volume.AddComponent<GateOpener>().Gate = gate.GetComponent<Animator>();
         return gate;
     }

@@ -49,7 +49,7 @@ internal static class GameplayDressing
             Tree(p, at, rng.Next(TreeKinds.Length), rng, 0.9f);
         }
 
-        foreach (Vector3 at in (ReadOnlySpan<Vector3>)[new(352f, 0f, 47f), new(353.6f, 0f, 47f), new(352.8f, 1.52f, 47f), new(304f, 0f, 47f), new(360f, 0f, -54f)])
+        foreach (Vector3 at in (ReadOnlySpan<Vector3>)[new(352f, 0f, 47f), new(353.6f, 0f, 47f), new(352.8f, 1.52f, 47f), new(290f, 0f, 47f), new(360f, 0f, -54f)])
         {
             p.Solid("HayBale", at, 90f);
         }

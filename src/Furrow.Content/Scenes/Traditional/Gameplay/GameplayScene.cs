@@ -1,4 +1,5 @@
 using Furrow.Content.Scenes.Traditional.Shared;
+using Furrow.Content.Templates.Traditional.Hud;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Scenes;
 using Furrow.Game.Core;
@@ -23,20 +24,22 @@ public static class GameplayScene
         (Field_Manager wheat, Field_Manager corn) = GameplayFields.Build(scene, level);
         SceneObject gate = FieldGate.Build(scene, null, FarmPlan.GateHinge);
         TraditionalRig rig = TraditionalRig.Build(scene, Layout(level));
+        TraditionalHudParts hud = TraditionalHud.Build(scene);
         var manager = scene.CreateObject("Level Manager").AddComponent<Level_Manager>();
         var changer = scene.CreateObject("Level Changer").AddComponent<Level_Changer>();
+        hud.WireInto(manager, changer);
         rig.WireInto(manager);
         rig.WireInto(changer);
-        changer.objectiveTexts = [.. level.Briefing];
-        manager.env_Objects = GameplayEnvironments.Build(scene, new GameplayEnvironments.Context(rig, wheat, corn, gate));
+        manager.env_Objects = GameplayEnvironments.Build(scene,
+            new GameplayEnvironments.Context(manager, rig, wheat, corn, gate, hud.TakeHarvester.SceneObject));
     }
 
     private static TraditionalRigLayout Layout(GameplayLevel level) => new(
         level.StartsOnTrack ? FarmPlan.TrackStart : FarmPlan.YardStart,
         level.StartsOnTrack ? -90f : 180f,
         [
-            new TraditionalRigLayout.ParkedHarvester(FarmType.Wheat, FarmPlan.WheatHarvesterPark, 180f),
-            new TraditionalRigLayout.ParkedHarvester(FarmType.Corn, FarmPlan.CornHarvesterPark, 180f),
+            new TraditionalRigLayout.ParkedHarvester(FarmType.Wheat, FarmPlan.WheatHarvesterPark, 90f),
+            new TraditionalRigLayout.ParkedHarvester(FarmType.Corn, FarmPlan.CornHarvesterPark, 90f),
         ],
         [.. Enumerable.Range(0, 6).Select(FarmPlan.StationZ)]);
 }

@@ -8,7 +8,7 @@ internal static class GameplayScripts
 {
     public static void Attach(SceneObject env, GameplayLevel level, GameplayEnvironments.Context context)
     {
-        if (level.Script != LevelScript.L1 && level.Tool >= MachineType.Watering_Machine)
+        if (level.Script != ScriptKind.L1 && level.Tool >= MachineType.Watering_Machine)
         {
             env.AddComponent<StationCue>().Station = (int)level.Tool - 2;
         }

@@ -3,6 +3,7 @@ using Furrow.Content.Models;
 using Furrow.Engine.Animation;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Scenes;
+using Furrow.Content.Templates.Props;
 using Furrow.Game.Traditional;
 
 namespace Furrow.Content.Scenes.Traditional.Gameplay;
@@ -23,14 +24,31 @@ internal static class GoalMarker
         marker.AddComponent<CutsceneActivity>().Animation_Name = ["Hidden"];
         SceneObject pulse = scene.CreateObject("Pulse", marker.Transform);
         pulse.Transform.LocalScale = Vector3.Zero;
+        Arrows(scene, pulse.Transform);
+
+        return marker;
+    }
+
+    /// <summary>A marker that simply bobs while it is shown, for the scripts that switch markers on and off.</summary>
+    public static SceneObject Plain(Scene scene, Transform parent, string name, Vector3 over)
+    {
+        SceneObject marker = scene.CreateObject(name, parent);
+        marker.Transform.Position = over;
+        SceneObject pulse = scene.CreateObject("Pulse", marker.Transform);
+        pulse.AddComponent<MarkerPulse>().Amount = 0.12f;
+        Arrows(scene, pulse.Transform);
+        marker.SetActive(false);
+        return marker;
+    }
+
+    private static void Arrows(Scene scene, Transform parent)
+    {
         foreach (float yaw in (ReadOnlySpan<float>)[0f, 90f])
         {
-            SceneObject arrow = ModelSpawner.Spawn(scene, "GuidanceArrow", pulse.Transform);
+            SceneObject arrow = ModelSpawner.Spawn(scene, "GuidanceArrow", parent);
             arrow.Transform.LocalRotation = Euler.Degrees(0f, yaw, 0f) * Euler.Degrees(90f, 0f, 0f);
             arrow.Transform.LocalScale = new Vector3(1.6f);
         }
-
-        return marker;
     }
 
     private static AnimatorController Make()

@@ -14,7 +14,7 @@ public sealed class HarvesterHandover : Component
 
     public VehicleController? Harvester { get; set; }
 
-    public float Range { get; set; } = 16f;
+    public float Range { get; set; } = 26f;
 
     protected override void OnUpdate()
     {
@@ -32,5 +32,11 @@ public sealed class HarvesterHandover : Component
         }
     }
 
-    protected override void OnDisable() => TakeButton?.SetActive(false);
+    protected override void OnDisable()
+    {
+        if (TakeButton is { IsDestroyed: false })
+        {
+            TakeButton.SetActive(false);
+        }
+    }
 }

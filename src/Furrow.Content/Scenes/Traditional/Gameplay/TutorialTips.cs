@@ -25,9 +25,9 @@ internal static class TutorialTips
         var tips = new SceneObject?[Lines.Length];
         for (int i = 0; i < Lines.Length; i++)
         {
-            var card = Rounded(canvas, "Tutorial Tip " + (i + 1), Left, new Vector2(360, 40), new Vector2(620, 230), HudStyle.Panel, HudStyle.PanelRadius);
-            Label(card.Transform, "Tip Step", "Step " + (i + 1) + " of 3", Top, new Vector2(0, -40), new Vector2(560, 50), HudStyle.SmallSize, HudStyle.Gold, bold: true);
-            Label(card.Transform, "Tip Text", Lines[i], Centre, new Vector2(0, -22), new Vector2(560, 150), HudStyle.SmallSize);
+            var card = Rounded(canvas, "Tutorial Tip " + (i + 1), Left, new Vector2(470, 110), new Vector2(560, 220), HudStyle.Panel, HudStyle.PanelRadius);
+            Label(card.Transform, "Tip Step", "Step " + (i + 1) + " of 3", Top, new Vector2(0, -40), new Vector2(500, 50), HudStyle.SmallSize, HudStyle.Gold, bold: true);
+            Label(card.Transform, "Tip Text", Lines[i], Centre, new Vector2(0, -22), new Vector2(500, 150), HudStyle.SmallSize);
             card.SceneObject.SetActive(false);
             tips[i] = card.SceneObject;
         }

@@ -1,7 +1,7 @@
 namespace Furrow.Content.Scenes.Traditional.Gameplay;
 
 /// <summary>Which script of the family a farm level carries.</summary>
-internal enum LevelScript
+internal enum ScriptKind
 {
     Tutorial,
     TractorTutorial,
