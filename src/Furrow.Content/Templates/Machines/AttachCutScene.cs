@@ -1,13 +1,15 @@
 using System.Numerics;
 using Furrow.Engine.Objects;
+using Furrow.Game.Traditional;
 using Furrow.Packages.VehiclePhysics;
 
 namespace Furrow.Content.Templates.Machines;
 
 /// <summary>
-/// A tool's attach cut-scene: when switched on it takes the cut-scene camera, sweeps it round the player's machine
-/// from the side where the tool hangs to the front, looking at the hitch, and after <see cref="Duration"/> seconds
-/// of game time hands the view back by switching the camera and itself off.
+/// A tool's attach cut-scene: when switched on it fades the screen back in from the station's fade-out, takes the
+/// cut-scene camera and sweeps it round the player's machine from the side where the tool hangs to the front, looking
+/// at the hitch, and after <see cref="Duration"/> seconds of game time hands the view back by switching the camera and
+/// itself off.
 /// </summary>
 public sealed class AttachCutScene : Component
 {
@@ -28,6 +30,8 @@ public sealed class AttachCutScene : Component
 
     protected override void OnEnable()
     {
+        // The station fades the screen out as it mounts the tool; the sweep fades it back in.
+        Level_Manager.instance?.FadeIn();
         _t = 0f;
         CutCamera?.SetActive(true);
         Place();
