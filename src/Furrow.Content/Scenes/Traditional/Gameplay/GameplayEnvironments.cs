@@ -53,5 +53,5 @@ internal static class GameplayEnvironments
     }
 
     /// <summary>What a level's script refers to: the level manager, the rig's machines and stations, the fields, the gate and the HUD's take button.</summary>
-    public sealed record Context(Level_Manager Manager, TraditionalRig Rig, Field_Manager Wheat, Field_Manager Corn, SceneObject Gate, SceneObject TakeHarvester);
+    public sealed record Context(Level_Manager Manager, TraditionalRig Rig, Field_Manager Wheat, Field_Manager? Corn, SceneObject Gate, SceneObject TakeHarvester);
 }

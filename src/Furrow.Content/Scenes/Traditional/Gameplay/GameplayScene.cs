@@ -21,7 +21,7 @@ public static class GameplayScene
     {
         GameplayLevel level = GameplayLevels.Find(Level_Manager.levels) ?? GameplayLevels.All[0]!;
         GameplayWorld.Build(scene);
-        (Field_Manager wheat, Field_Manager corn) = GameplayFields.Build(scene, level);
+        (Field_Manager wheat, Field_Manager? corn) = GameplayFields.Build(scene, level);
         SceneObject gate = FieldGate.Build(scene, null, FarmPlan.GateHinge);
         TraditionalRig rig = TraditionalRig.Build(scene, Layout(level));
         TraditionalHudParts hud = TraditionalHud.Build(scene);
