@@ -44,7 +44,7 @@ internal static class GameplayLevels
         ]),
         new(6, ScriptKind.Default, MachineType.Spraying_Machine, CropStatus.Waterd, null, 300f,
         [
-            "Take the Sprayer at its glowing station in the yard (Mount), press Start and spray the wheat beyond the gate",
+            "Mount the Sprayer at its glowing station, press Start, spray the wheat field",
         ]),
     ];
 
