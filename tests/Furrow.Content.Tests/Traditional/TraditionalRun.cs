@@ -52,10 +52,15 @@ public sealed class TraditionalRun : IDisposable
 
     public bool WinShown => Changer.panels is [_, _, { ActiveInHierarchy: true }, ..];
 
-    /// <summary>A fresh device that has started Traditional level <paramref name="index"/> (0-based) as the level selection starts it.</summary>
-    public static TraditionalRun Level(int index, bool bot = true)
+    /// <summary>
+    /// A fresh device that has started Traditional level <paramref name="index"/> (0-based) as the level selection
+    /// starts it, with what the selection's pickers stored (<paramref name="prefs"/>).
+    /// </summary>
+    public static TraditionalRun Level(int index, bool bot = true, Action<IPreferenceStore>? prefs = null)
     {
-        var run = new TraditionalRun(new MemoryPreferenceStore());
+        var store = new MemoryPreferenceStore();
+        prefs?.Invoke(store);
+        var run = new TraditionalRun(store);
         if (!GameStart.TryStart(run.Host, new StartOptions(1, index + 1), out string error))
         {
             throw new InvalidOperationException(error);

@@ -2,6 +2,7 @@ using Furrow.Engine.Hosting;
 using Furrow.Engine.Storage;
 using Furrow.Game.Core;
 using Furrow.Game.Traditional;
+using Furrow.Packages.VehiclePhysics;
 
 namespace Furrow.Content.Tests.Traditional;
 
@@ -24,6 +25,18 @@ public class TraditionalStartTests
         Assert.Equal(index, Level_Manager.levels);
         Assert.Equal(level, host.Prefs.GetInt(PrefKeys.TraditionalUnlockedLevel));
         GameStatics.ResetForTests();
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void The_picked_machine_is_the_one_the_level_hands_the_player(int picked)
+    {
+        using TraditionalRun run = TraditionalRun.Level(3, bot: false, prefs => prefs.SetInt(PrefKeys.TraditionalPickedVehicle, picked));
+
+        var tractor = run.Manager.playerVehicles[0]!.GetComponent<VehicleController>()!;
+        Assert.Equal(VehicleCatalog.Tractors[picked].Name, tractor.Settings.Name);
+        Assert.Same(tractor, VehicleRegistry.Of(run.Host).PlayerVehicle);
     }
 
     [Fact]
