@@ -11,7 +11,8 @@ namespace Furrow.Content.Templates.Machines;
 /// <summary>
 /// A drivable combine harvester for wheat or corn: a <see cref="FarmingMachinery"/> of type
 /// <see cref="MachineType.Harvestor_Wheat"/> or <see cref="MachineType.Harvestor_Corn"/> whose own working part is
-/// the header's cutting volume, with chaff and the threshing sound while it works. Built active and parked.
+/// the header's cutting volume, with chaff and the threshing sound while it works, and the header lowered with its
+/// reel turning. Built active and parked.
 /// </summary>
 public static class Harvester
 {
@@ -33,11 +34,17 @@ public static class Harvester
         bool corn = crop == FarmType.Corn;
         VehicleController controller = VehicleAssembly.Build(scene, Settings, corn ? "Corn Harvester" : "Wheat Harvester", parent);
         Vector3 half = Settings.BodySize * 0.5f;
-        MachineBody.Dress(scene, controller, corn ? "CombineCorn" : "Combine", Settings.BodyCenter - half, Settings.BodyCenter + half, 0.8f);
+        SceneObject model = MachineBody.Dress(scene, controller, corn ? "CombineCorn" : "Combine", Settings.BodyCenter - half, Settings.BodyCenter + half, 0.8f);
         var machinery = controller.SceneObject.AddComponent<FarmingMachinery>();
         machinery._machineType = corn ? MachineType.Harvestor_Corn : MachineType.Harvestor_Wheat;
         machinery.InteractingObject = WorkVolume.Build(scene, controller.Transform, "Header Work", new Vector3(0f, 0.8f, 3.9f),
             new Vector3(HeaderWidth, 1.6f, 2.2f), corn ? new Color32(200, 190, 120, 170) : new Color32(230, 200, 120, 170), MachineSounds.HarvestLoop);
+        Transform? header = model.Transform.Find("Header");
+        var work = controller.SceneObject.AddComponent<HeaderWork>();
+        work.Header = header;
+        work.Reel = header?.Find("Reel");
+        work.RaisedAt = header?.LocalPosition ?? Vector3.Zero;
+        work.WorkingAt = work.RaisedAt with { Y = 0.68f };
         return machinery;
     }
 }
