@@ -18,7 +18,6 @@ public static class CropBackdrop
         SceneObject root = scene.CreateObject(name, parent);
         InstancedMeshRenderer tiles = Layer(root, CropMeshes.Get(CropLook.Tile, cell), CropField.MaterialOf(looks, stage));
         InstancedMeshRenderer plants = Layer(root, CropMeshes.Get(dressing, cell), CropMaterials.Dressing);
-        plants.CastShadows = true;
         int columns = Math.Max(1, (int)MathF.Floor((max.X - min.X) / cell));
         int rows = Math.Max(1, (int)MathF.Floor((max.Y - min.Y) / cell));
         for (int i = 0; i < columns; i++)

@@ -54,7 +54,7 @@ public static class CropLooks
             var renderer = obj.AddComponent<MeshRenderer>();
             renderer.Mesh = CropMeshes.Get(l, cell);
             renderer.SharedMaterial = CropMaterials.Dressing;
-            renderer.CastShadows = l is CropLook.RipeCorn;
+            renderer.CastShadows = false;
             renderer.Instanced = true;
         }
 
