@@ -86,9 +86,9 @@ public sealed partial class TraditionalBot : Component
             yield break;
         }
 
-        if (Changer.Achivement_Panel is { ActiveInHierarchy: true } achievement)
+        if (Changer.Achivement_Panel is { ActiveInHierarchy: true })
         {
-            yield return Tap(TraditionalWidgets.Find(achievement, "Achievement OK"));
+            yield return TapNamed("Achievement OK");
             yield return Wait.ForRealSeconds(ReadingSeconds);
         }
 

@@ -4,37 +4,29 @@ using Furrow.Engine.Scenes;
 
 namespace Furrow.Content.Autoplay.Traditional;
 
-/// <summary>Finds the Traditional HUD's widgets by the names they were built with.</summary>
+/// <summary>Finds the Traditional HUD's widgets by the names they were built with, the one on screen first.</summary>
 internal static class TraditionalWidgets
 {
     public static SceneObject? Find(Scene scene, string name)
     {
-        foreach (SceneObject root in scene.Roots)
+        var widgets = new List<Selectable>();
+        scene.FindAll(widgets);
+        SceneObject? hidden = null;
+        foreach (Selectable widget in widgets)
         {
-            if (Find(root, name) is { } found)
+            if (widget.SceneObject.Name != name)
             {
-                return found;
+                continue;
             }
-        }
 
-        return null;
-    }
-
-    public static SceneObject? Find(SceneObject root, string name)
-    {
-        if (root.Name == name && root.GetComponent<Selectable>() is not null)
-        {
-            return root;
-        }
-
-        foreach (Transform child in root.Transform.Children)
-        {
-            if (Find(child.SceneObject, name) is { } found)
+            if (widget.SceneObject.ActiveInHierarchy)
             {
-                return found;
+                return widget.SceneObject;
             }
+
+            hidden ??= widget.SceneObject;
         }
 
-        return null;
+        return hidden;
     }
 }

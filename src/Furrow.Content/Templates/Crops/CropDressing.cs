@@ -107,10 +107,10 @@ internal static class CropDressing
         return b.Build($"Crop Stubble {cell:0.0}");
     }
 
-    /// <summary>The row centres across a cell.</summary>
-    public static IEnumerable<float> Rows(float cell)
+    /// <summary>The row centres across a cell, rows about <paramref name="spacing"/> apart.</summary>
+    public static IEnumerable<float> Rows(float cell, float spacing = RowSpacing)
     {
-        int rows = Math.Max(1, (int)MathF.Round(cell / RowSpacing));
+        int rows = Math.Max(1, (int)MathF.Round(cell / spacing));
         float step = cell / rows;
         for (int i = 0; i < rows; i++)
         {

@@ -56,7 +56,8 @@ internal static class CropPlants
         var b = new MeshBuilder(532, 0.08f);
         var rng = new Random(533);
         Color32 leaf = Color32.Lerp(Palette.CornLeaf, Palette.Wheat, 0.35f);
-        foreach (float x in Rows(cell))
+        // Corn stands in rows 0.75 m apart, wider than the half-metre rows of the ground.
+        foreach (float x in CropDressing.Rows(cell, 0.75f))
         {
             for (float z = -cell * 0.5f + 0.35f; z < cell * 0.5f; z += 0.7f)
             {
@@ -77,16 +78,5 @@ internal static class CropPlants
         }
 
         return b.Build($"Crop Ripe Corn {cell:0.0}");
-    }
-
-    /// <summary>Corn stands in rows 0.75 m apart, wider than the half-metre rows of the ground.</summary>
-    private static IEnumerable<float> Rows(float cell)
-    {
-        int rows = Math.Max(1, (int)MathF.Round(cell / 0.75f));
-        float step = cell / rows;
-        for (int i = 0; i < rows; i++)
-        {
-            yield return -cell * 0.5f + step * (i + 0.5f);
-        }
     }
 }
