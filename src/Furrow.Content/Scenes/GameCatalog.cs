@@ -17,6 +17,7 @@ public static class GameCatalog
             {
                 SceneNames.Env1 => Env1.Env1Scene.Definition,
                 SceneNames.Mode1LevelSelection => Traditional.LevelSelection.LevelSelectionScene.Definition,
+                SceneNames.Gameplay => Traditional.Gameplay.GameplayScene.Definition,
                 _ => PlaceholderScene.Create(name),
             });
         }
