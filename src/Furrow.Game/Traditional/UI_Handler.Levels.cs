@@ -90,7 +90,7 @@ public sealed partial class UI_Handler
         {
             if (slider is not null)
             {
-                slider.Value = 100f;
+                slider.Value = slider.MaxValue;
             }
 
             yield return Wait.NextFrame;

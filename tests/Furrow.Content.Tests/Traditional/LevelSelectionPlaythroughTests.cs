@@ -1,3 +1,4 @@
+using System.Numerics;
 using Furrow.Content.Tests.Scenes.MainMenu;
 using Furrow.Content.Tests.Scenes.Startup;
 using Furrow.Engine.Hosting;
@@ -68,6 +69,28 @@ public class LevelSelectionPlaythroughTests
         run.Driver.PressKey(Key.Escape);
         run.Driver.Step(2);
         Assert.Equal(SceneNames.MainMenu, run.SceneName);
+    }
+
+    [Fact]
+    public void The_machine_picker_flies_to_the_next_machine_and_offers_it_for_its_price()
+    {
+        using GameRun run = new GameRun().Launch();
+        run.Host.Scenes.LoadScene(SceneNames.Mode1LevelSelection);
+        run.Driver.Step(2);
+
+        run.Click("Start Machines");
+        run.Driver.Step();
+        run.Click("Machine Next");
+        run.Driver.RunSeconds(1);
+
+        Assert.Equal(1, Level_Manager.vehicle);
+        Vector3 camera = run.Driver.FindWidgetObject("Machine Yard Camera").Transform.Position;
+        Vector3 second = run.Driver.FindWidgetObject("Machine Mark 2").Transform.Position;
+        Assert.InRange(Vector3.Distance(camera, second), 5f, 19f);
+        Assert.True(run.Shown("Machine Buy"));
+        Assert.Equal("Price : $ 500", run.Driver.ReadText("Machine Price"));
+        run.Click("Machine Select");
+        Assert.True(run.Shown("Machine Locked"));
     }
 
     private static void TabTo(GameRun run, string name)

@@ -92,14 +92,16 @@ public class TraditionalHudTests
     }
 
     [Theory]
-    [InlineData(Key.F, GamepadButtons.X, "Start Machine", "F / pad X")]
-    [InlineData(Key.H, GamepadButtons.RightShoulder, "Take Harvester", "H / pad RB")]
-    public void A_machine_button_answers_its_key_and_pad_button_and_names_them(Key key, GamepadButtons pad, string name, string caption)
+    [InlineData(Key.F, GamepadButtons.X, "Start Machine", "Start Machine Key Text", "F / pad X")]
+    [InlineData(Key.H, GamepadButtons.RightShoulder, "Take Harvester", "Take Harvester Key Text", "H / pad RB")]
+    [InlineData(Key.F1, GamepadButtons.Back, "Help Button", "Help Key", "F1")]
+    public void A_hud_button_answers_its_key_and_pad_button_and_names_the_key(Key key, GamepadButtons pad, string name, string label, string caption)
     {
         using var run = new TraditionalHudRun();
         Button button = run.Driver.FindWidgetObject(name).GetComponent<Button>()!;
         button.SceneObject.SetActive(true);
         int clicks = 0;
+        button.OnClick.Clear();
         button.OnClick.Add(() => clicks++);
 
         run.Driver.PressKey(key);
@@ -109,7 +111,7 @@ public class TraditionalHudTests
         run.Driver.SetGamepad(GamepadState.Disconnected);
         run.Driver.Step();
         Assert.Equal(2, clicks);
-        Assert.Equal(caption, run.Driver.ReadText(name + " Key Text"));
+        Assert.Equal(caption, run.Driver.ReadText(label));
     }
 
     [Fact]

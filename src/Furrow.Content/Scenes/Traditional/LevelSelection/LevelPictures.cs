@@ -35,16 +35,22 @@ internal static class LevelPictures
             c.Box(x, 118 + (x % 3), 2, 8, Palette.WheatDark);
         }
 
-        int left = 86;
-        int ground = 162;
-        c.Box(left, ground - 44, 70, 30, Palette.HarvesterGreen);
-        c.Box(left + 40, ground - 66, 24, 22, Palette.Glass);
-        c.Box(left + 38, ground - 70, 28, 5, Palette.HarvesterGreen);
-        c.Box(left + 70, ground - 30, 40, 10, Palette.Steel);
-        c.Box(left + 106, ground - 34, 6, 24, Palette.DarkSteel);
-        c.Box(left - 30, ground - 58, 40, 6, Palette.HarvesterGreen);
-        c.Wheel(left + 18, ground - 16, 16);
-        c.Wheel(left + 58, ground - 10, 10);
+        // A combine facing left: the header and its reel low in front, the cab over them, the pipe out the back.
+        int left = 96;
+        int ground = 164;
+        c.Box(left, ground - 58, 96, 40, Palette.HarvesterGreen);
+        c.Box(left + 4, ground - 62, 88, 4, Palette.HarvesterGreen);
+        c.Box(left + 6, ground - 86, 30, 24, Palette.Glass);
+        c.Box(left + 4, ground - 90, 34, 4, Palette.HarvesterGreen);
+        c.Box(left - 46, ground - 26, 52, 14, Palette.Steel);
+        c.Box(left - 48, ground - 14, 56, 4, Palette.DarkSteel);
+        c.Disc(left - 22, ground - 34, 11, Palette.HarvesterGreen);
+        c.Disc(left - 22, ground - 34, 7, Palette.WheatDark);
+        c.Box(left + 80, ground - 76, 6, 18, Palette.HarvesterGreen);
+        c.Box(left + 84, ground - 80, 44, 6, Palette.HarvesterGreen);
+        c.Box(left + 60, ground - 50, 30, 4, Palette.Trim);
+        c.Wheel(left + 24, ground - 18, 18);
+        c.Wheel(left + 78, ground - 11, 11);
     }
 
     private static void Market(PictureCanvas c)

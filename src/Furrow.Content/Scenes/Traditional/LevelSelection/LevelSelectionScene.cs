@@ -25,20 +25,20 @@ public static class LevelSelectionScene
         scene.CreateObject("Sky").AddComponent<SceneSky>().Look = SkyLook.Day;
         SceneObject flight = FarmBackdrop.Build(scene);
         flight.SetActive(true);
-        Garage garage = Garage.Build(scene);
+        MachineYard yard = MachineYard.Build(scene);
 
         Canvas canvas = UiObjects.CreateCanvas(scene, "Level Selection Canvas");
         var click = new AudioSource { Clip = SoundCatalog.Get("Click"), PlayOnEnable = false };
         canvas.SceneObject.AddComponent(click);
         UI_Handler ui = canvas.SceneObject.AddComponent<UI_Handler>();
-        ui.cameraTransform = flight.Transform.Find("Flight Camera");
+        ui.cameraTransform = yard.Camera;
         var s = new SelectionShared
         {
             Canvas = canvas,
             Handler = ui,
             Click = click,
             Flight = flight,
-            Garage = garage,
+            Yard = yard,
         };
 
         ui.UI = [StartPanel.Build(s), LevelPanel.Build(s), VehiclePanel.Build(s), null, null, SettingsPanel.Build(s)];

@@ -1,4 +1,3 @@
-using Furrow.Content.Scenes.MainMenu;
 using Furrow.Engine.Audio;
 using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
@@ -19,8 +18,8 @@ internal sealed class SelectionShared
     /// <summary>The flying farm behind the start panel and the level list.</summary>
     public required SceneObject Flight { get; init; }
 
-    /// <summary>The machines' turntable behind the picker.</summary>
-    public required Garage Garage { get; init; }
+    /// <summary>The machines' yard behind the picker.</summary>
+    public required MachineYard Yard { get; init; }
 
     /// <summary>A button of the scene: clicks, and calls <paramref name="method"/> of the handler.</summary>
     public Button Bind(Button button, string method)

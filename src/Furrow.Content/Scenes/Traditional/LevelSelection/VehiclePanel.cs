@@ -9,7 +9,7 @@ using static Furrow.Content.Scenes.MainMenu.MenuWidgets;
 namespace Furrow.Content.Scenes.Traditional.LevelSelection;
 
 /// <summary>
-/// The machine picker: the machine turning on the turntable between the paging arrows, and on the right its card of
+/// The machine picker: the camera flying along the yard to the machine between the paging arrows, and on the right its card of
 /// figures, the lock and price, Buy (from the savings) and Select, which goes on to the level list.
 /// </summary>
 internal static class VehiclePanel
@@ -24,20 +24,20 @@ internal static class VehiclePanel
         Heading(t, "Machine Heading", "Choose your machine");
         s.Bind(Back(t, "Machine Back"), nameof(UI_Handler.OnBack_Character_Clicked));
         StartPanel.Savings(t, "Machine Savings");
+        // The flight and the picked machine step together.
         s.Bind(IconButton(t, "Machine Previous", MenuStyle.LeftIcon, new Vector2(0f, 0.5f), new Vector2(130, -20), 120, MenuStyle.Panel, MenuStyle.Light),
-            nameof(UI_Handler.PrevShip));
+            nameof(UI_Handler.PrevShip)).OnClick.BindMessage(s.Yard.Flight, nameof(ShipsSelection.PrevShip));
         s.Bind(IconButton(t, "Machine Next", MenuStyle.RightIcon, new Vector2(0f, 0.5f), new Vector2(1060, -20), 120, MenuStyle.Panel, MenuStyle.Light),
-            nameof(UI_Handler.NextShip));
+            nameof(UI_Handler.NextShip)).OnClick.BindMessage(s.Yard.Flight, nameof(ShipsSelection.NextShip));
 
-        Image card = Rounded(t, "Machine Card", new Vector2(1f, 0.5f), new Vector2(-400, -30), new Vector2(680, 840), MenuStyle.Card,
+        Image card = Rounded(t, "Machine Card", new Vector2(1f, 0.5f), new Vector2(-400, -85), new Vector2(680, 840), MenuStyle.Card,
             MenuStyle.PanelRadius);
         card.RaycastTarget = false;
         Transform c = card.Transform;
         var stage = panel.AddComponent<MachineStage>();
-        stage.machines = s.Garage.Tractors;
         stage.cards = [.. TractorFigures.All.Select((f, i) => VehicleCards.FigureCard(c, $"Machine Figures {i + 1}", f with { Price = Prices[i] }))];
         var shown = panel.AddComponent<ShowWithPanel>();
-        shown.shown = [s.Garage.Root];
+        shown.shown = [s.Yard.Root];
         shown.hidden = [s.Flight];
 
         var locks = new LockHandler { type = LockHandler.UI_Type.Character_Selection, value = Prices };
@@ -52,7 +52,7 @@ internal static class VehiclePanel
         locks.Select = select;
         locks.NotEnoughMoney = Notice(s, "Machine Short", "Not enough savings", "Win levels to save up for this machine.");
         panel.AddComponent(locks);
-        Label(c, "Machine Hint", "The machine you select drives in the levels.", Bottom, new Vector2(0, 450), new Vector2(620, 44), 26,
+        Label(c, "Machine Hint", "The machine you select drives in the levels.", Bottom, new Vector2(0, 420), new Vector2(620, 44), 26,
             MenuStyle.SoftInk);
         s.Handler.characterLockPanel = Notice(s, "Machine Locked", "Buy this machine first", "Or pick one you own.");
         panel.GetComponent<UiPanel>()!.DefaultSelection = select;

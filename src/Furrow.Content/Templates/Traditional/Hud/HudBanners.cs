@@ -47,16 +47,17 @@ internal static class HudBanners
             bold: true);
         ObjectiveBanner banner = panel.SceneObject.AddComponent<ObjectiveBanner>();
         banner.audio = audio;
+        banner.timeDelay = 3f;
         panel.SceneObject.SetActive(false);
         return new Level_Manager.UI_Banner { banner = panel.SceneObject, msg = msg };
     }
 
     public static Level_Manager.UI_Banner Tutorial(Transform overlay)
     {
-        Image panel = Rounded(overlay, "Tutorial Banner", Bottom, new Vector2(0, 560), new Vector2(860, 120), HudStyle.Panel, 40);
+        Image panel = Rounded(overlay, "Tutorial Banner", Bottom, new Vector2(0, 560), new Vector2(820, 120), HudStyle.Panel, 40);
         panel.RaycastTarget = false;
         Icon(panel.Transform, "Tutorial Banner Icon", HudStyle.StarIcon, Left, new Vector2(64, 0), 60, HudStyle.Gold);
-        Text msg = Label(panel.Transform, "Tutorial Banner Text", "", Centre, new Vector2(40, 0), new Vector2(720, 110), HudStyle.SmallSize, bold: true);
+        Text msg = Label(panel.Transform, "Tutorial Banner Text", "", Centre, new Vector2(40, 0), new Vector2(680, 110), HudStyle.SmallSize, bold: true);
         panel.SceneObject.SetActive(false);
         return new Level_Manager.UI_Banner { banner = panel.SceneObject, msg = msg };
     }

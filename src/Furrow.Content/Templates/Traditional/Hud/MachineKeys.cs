@@ -4,16 +4,18 @@ using Furrow.Engine.Objects;
 namespace Furrow.Content.Templates.Traditional.Hud;
 
 /// <summary>
-/// The keys of the Traditional HUD's machine buttons, beside the "Mount" key every host has, and the captions the
+/// The keys of the Traditional HUD's machine and help buttons, beside the "Mount" key every host has, and the captions the
 /// buttons show: always read from the binding itself, so a caption names the key that is bound.
 /// </summary>
 internal static class MachineKeys
 {
     public const string StartMachine = "StartMachine";
     public const string TakeHarvester = "TakeHarvester";
+    public const string MissionHelp = "MissionHelp";
 
     public static readonly ButtonBinding StartMachineBinding = new(StartMachine, [Key.F], GamepadButtons.X);
     public static readonly ButtonBinding TakeHarvesterBinding = new(TakeHarvester, [Key.H], GamepadButtons.RightShoulder);
+    public static readonly ButtonBinding MissionHelpBinding = new(MissionHelp, [Key.F1], GamepadButtons.Back);
 
     public static ButtonBinding Mount { get; } = DefaultInputBindings.Buttons().First(b => b.Name == DefaultInputBindings.Mount);
 
@@ -41,7 +43,7 @@ internal static class MachineKeys
                 return;
             }
 
-            foreach (ButtonBinding binding in (ButtonBinding[])[StartMachineBinding, TakeHarvesterBinding])
+            foreach (ButtonBinding binding in (ButtonBinding[])[StartMachineBinding, TakeHarvesterBinding, MissionHelpBinding])
             {
                 if (!input.HasButton(binding.Name))
                 {

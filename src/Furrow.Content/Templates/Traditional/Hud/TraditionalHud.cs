@@ -4,6 +4,7 @@ using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Scenes;
 using Furrow.Game.Traditional;
+using Furrow.Game.UI;
 using static Furrow.Content.Templates.Gameplay.HudWidgets;
 
 namespace Furrow.Content.Templates.Traditional.Hud;
@@ -96,7 +97,7 @@ public static class TraditionalHud
         };
     }
 
-    // Under the pause button: opens the mission card again (and freezes the level while it shows).
+    // Under the pause button (F1, pad Back): opens the mission card again and freezes the level while it shows.
     private static Button HelpButton(Transform hud)
     {
         Button help = UiObjects.CreateButton(hud, "Help Button", TopLeft, new Vector2(96, -250), new Vector2(104, 104), "?");
@@ -108,6 +109,9 @@ public static class TraditionalHud
         label.Color = HudStyle.Light;
         label.FontSize = 56;
         label.Bold = true;
+        help.SceneObject.AddComponent<KeyPressesButton>().inputButton = MachineKeys.MissionHelp;
+        Label(help.Transform, "Help Key", MachineKeys.KeyName(MachineKeys.MissionHelpBinding), BottomRight, new Vector2(-14, 16), new Vector2(44, 30),
+            22, HudStyle.Light.WithAlpha(0.75f), bold: true);
         return help;
     }
 }
