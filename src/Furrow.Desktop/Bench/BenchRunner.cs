@@ -35,11 +35,12 @@ internal static class BenchRunner
         {
             using GameHost host = GameSession.Create(options with { Scene = scenario.Scene, Dev = true }, catalog, log, new RaylibInputSource(), null);
             using var renderer = new SceneRenderer(settings);
-            host.SetService<IRenderPreparer>(renderer);
+            var preparer = new LoadPreparer(host, renderer, null);
+            host.SetService<IRenderPreparer>(preparer);
             using var physics = new PhysicsStepTimes(host, WarmUp + scenario.Frames * 2);
             host.RunFrame(1.0 / 60.0);
             scenario.Dress(host.Scenes.ActiveScene);
-            renderer.Prepare(RenderAssets.Of(host.Scenes.ActiveScene));
+            preparer.Prepare(host.Scenes.ActiveScene, RenderAssets.Of(host.Scenes.ActiveScene));
             var game = new FrameTimes(scenario.Frames);
             var warm = new FrameTimes(WarmUp);
             long triangles = 0, draws = 0, shadowDraws = 0, allocatedBefore = 0;

@@ -39,15 +39,15 @@ internal static class FarmLevelBench
             using GameHost host = GameSession.Create(options with { Mode = 2, Level = 1, Scene = null, PrefsPath = prefs }, catalog, log,
                 AutoplayHook.Wrap(new RaylibInputSource()), null);
             using var renderer = new SceneRenderer(settings);
-            host.SetService<IRenderPreparer>(renderer);
+            using var uiTextures = new TextureCache();
+            using var painter = new UiPainter(UiFonts.Load(log));
+            var canvases = new CanvasPainter(painter, uiTextures);
+            host.SetService<IRenderPreparer>(new LoadPreparer(host, renderer, canvases));
             using var physics = new PhysicsStepTimes(host, Frames * 2);
             long loadStart = Stopwatch.GetTimestamp();
             host.RunFrame(Step);
             double loadMs = Stopwatch.GetElapsedTime(loadStart).TotalMilliseconds;
             AutoplayHook.Install(host);
-            using var uiTextures = new TextureCache();
-            using var painter = new UiPainter(UiFonts.Load(log));
-            var canvases = new CanvasPainter(painter, uiTextures);
             var times = new FrameTimes(Frames);
             long triangles = 0, draws = 0;
             double engineMs = 0, sceneMs = 0, uiMs = 0, presentMs = 0;

@@ -11,10 +11,10 @@ namespace Furrow.Desktop.Rendering;
 /// Draws the active and kept scenes from the running camera with the highest depth: sun shadow pass, sky, opaque
 /// batches (instanced when repeated), instanced cells, blended meshes back to front, then particles and sprites.
 /// The 3D view renders at <see cref="RenderSettings.RenderScale"/> of the window and is scaled up. Call between
-/// BeginDrawing and EndDrawing, before the interface. As the host's <see cref="IRenderPreparer"/> it uploads a loading
-/// scene's meshes and textures and compiles its shader variants, so the first frames of play do not stall on them.
+/// BeginDrawing and EndDrawing, before the interface. <see cref="Prepare"/> uploads a loading scene's meshes and
+/// textures and compiles its shader variants, so the first frames of play do not stall on them.
 /// </summary>
-internal sealed class SceneRenderer : IRenderPreparer, IDisposable
+internal sealed class SceneRenderer : IDisposable
 {
     private readonly RenderSettings _settings;
     private readonly List<RenderWorld> _worlds = [];

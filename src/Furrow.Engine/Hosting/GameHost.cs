@@ -162,7 +162,7 @@ public sealed class GameHost : IDisposable
     {
         if (GetService<IRenderPreparer>() is { } preparer)
         {
-            preparer.Prepare(RenderAssets.Of(scene));
+            preparer.Prepare(scene, RenderAssets.Of(scene));
         }
     }
 

@@ -1,3 +1,5 @@
+using Furrow.Engine.Scenes;
+
 namespace Furrow.Engine.Rendering;
 
 /// <summary>
@@ -7,6 +9,9 @@ namespace Furrow.Engine.Rendering;
 /// </summary>
 public interface IRenderPreparer
 {
-    /// <summary>Every mesh and material pairing of the scene's renderers, inactive objects included.</summary>
-    void Prepare(IReadOnlyList<RenderAsset> assets);
+    /// <summary>
+    /// Every mesh and material pairing of the scene's renderers, inactive objects included. The scene is still being
+    /// built behind a loading screen, or it is the active scene at the end of its first frame, about to be drawn.
+    /// </summary>
+    void Prepare(Scene scene, IReadOnlyList<RenderAsset> assets);
 }
