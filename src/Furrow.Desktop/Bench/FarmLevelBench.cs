@@ -90,6 +90,7 @@ internal static class FarmLevelBench
             double headless = Headless();
             Print(times, triangles, draws, settings.RenderScale, loadMs, reloadMs, headless, step);
             WarmUpReport.Print(times, (int)(1.0 / Step), physics.Steps, host.Clock.FixedDeltaTime);
+            Console.Out.WriteLine($"  prepare: {renderer.PreparedVariants} shader variants compiled by the loads, before their first frames");
             int n = Math.Max(1, times.Count);
             CultureInfo c = CultureInfo.InvariantCulture;
             Console.Out.WriteLine(options.GpuFinish
