@@ -5,6 +5,7 @@ using Furrow.Desktop.Hosting;
 using Furrow.Desktop.Input;
 using Furrow.Desktop.Rendering;
 using Furrow.Engine.Hosting;
+using Furrow.Engine.Rendering;
 using Furrow.Engine.Scenes;
 using Raylib_cs;
 
@@ -33,10 +34,15 @@ internal static class BenchRunner
         try
         {
             using GameHost host = GameSession.Create(options with { Scene = scenario.Scene, Dev = true }, catalog, log, new RaylibInputSource(), null);
+            using var renderer = new SceneRenderer(settings);
+            var preparer = new LoadPreparer(host, renderer, null);
+            host.SetService<IRenderPreparer>(preparer);
+            using var physics = new PhysicsStepTimes(host, WarmUp + scenario.Frames * 2);
             host.RunFrame(1.0 / 60.0);
             scenario.Dress(host.Scenes.ActiveScene);
-            using var renderer = new SceneRenderer(settings);
+            preparer.Prepare(host.Scenes.ActiveScene, RenderAssets.Of(host.Scenes.ActiveScene));
             var game = new FrameTimes(scenario.Frames);
+            var warm = new FrameTimes(WarmUp);
             long triangles = 0, draws = 0, shadowDraws = 0, allocatedBefore = 0;
             for (int i = 0; i < WarmUp + scenario.Frames && !Raylib.WindowShouldClose(); i++)
             {
@@ -50,7 +56,11 @@ internal static class BenchRunner
                     allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
                 }
 
-                if (i >= WarmUp)
+                if (i < WarmUp)
+                {
+                    warm.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                }
+                else
                 {
                     game.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
                     triangles += renderer.Stats.Triangles + renderer.Stats.ShadowTriangles;
@@ -60,6 +70,7 @@ internal static class BenchRunner
             }
 
             long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            physics.Dispose();
             if (options.ScreenshotPath is { } shot)
             {
                 ScreenCapture.Save(shot, log);
@@ -72,6 +83,14 @@ internal static class BenchRunner
             }
 
             Print(scenario, game, bare, triangles, draws, shadowDraws, allocated);
+            Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"  warm-up: worst frame {warm.Max:0.00} ms in the first {WarmUp} frames (not counted above), {game.Max:0.00} ms after them"));
+            if (physics.Steps.Count > 0)
+            {
+                Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"  physics: worst step {physics.Steps.Max:0.00} ms over {physics.Steps.Count} steps, warm-up included"));
+            }
+
             return 0;
         }
         finally

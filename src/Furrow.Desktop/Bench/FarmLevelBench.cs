@@ -9,6 +9,7 @@ using Furrow.Desktop.Interface;
 using Furrow.Desktop.Rendering;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
+using Furrow.Engine.Rendering;
 using Furrow.Engine.Scenes;
 using Furrow.Engine.Storage;
 using Furrow.Game.Core;
@@ -46,17 +47,19 @@ internal static class FarmLevelBench
         {
             using GameHost host = GameSession.Create(options with { Mode = target.Mode, Level = target.Level, Scene = null, PrefsPath = prefs }, catalog, log,
                 AutoplayHook.Wrap(new RaylibInputSource()), null);
-            long loadStart = Stopwatch.GetTimestamp();
-            host.RunFrame(Step);
-            double loadMs = Stopwatch.GetElapsedTime(loadStart).TotalMilliseconds;
-            AutoplayHook.Install(host);
             using var renderer = new SceneRenderer(settings);
             using var uiTextures = new TextureCache();
             using var painter = new UiPainter(UiFonts.Load(log));
             var canvases = new CanvasPainter(painter, uiTextures);
+            host.SetService<IRenderPreparer>(new LoadPreparer(host, renderer, canvases));
+            using var physics = new PhysicsStepTimes(host, Frames * 2);
+            long loadStart = Stopwatch.GetTimestamp();
+            host.RunFrame(Step);
+            double loadMs = Stopwatch.GetElapsedTime(loadStart).TotalMilliseconds;
+            AutoplayHook.Install(host);
             var times = new FrameTimes(Frames);
             long triangles = 0, draws = 0;
-            double engineMs = 0, sceneMs = 0, uiMs = 0;
+            double engineMs = 0, sceneMs = 0, uiMs = 0, presentMs = 0;
             for (int i = 0; i < Frames && !Raylib.WindowShouldClose(); i++)
             {
                 long start = Stopwatch.GetTimestamp();
@@ -64,14 +67,18 @@ internal static class FarmLevelBench
                 long engine = Stopwatch.GetTimestamp();
                 Raylib.BeginDrawing();
                 renderer.Render(host, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                Finish(options);
                 long scene = Stopwatch.GetTimestamp();
                 canvases.Draw(host);
+                Finish(options);
+                long ui = Stopwatch.GetTimestamp();
                 Raylib.EndDrawing();
                 long end = Stopwatch.GetTimestamp();
                 times.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
                 engineMs += Stopwatch.GetElapsedTime(start, engine).TotalMilliseconds;
                 sceneMs += Stopwatch.GetElapsedTime(engine, scene).TotalMilliseconds;
-                uiMs += Stopwatch.GetElapsedTime(scene, end).TotalMilliseconds;
+                uiMs += Stopwatch.GetElapsedTime(scene, ui).TotalMilliseconds;
+                presentMs += Stopwatch.GetElapsedTime(ui, end).TotalMilliseconds;
                 triangles += renderer.Stats.Triangles + renderer.Stats.ShadowTriangles;
                 draws += renderer.Stats.DrawCalls + renderer.Stats.ShadowDrawCalls;
             }
@@ -88,17 +95,30 @@ internal static class FarmLevelBench
             long reloadStart = Stopwatch.GetTimestamp();
             host.RunFrame(Step);
             double reloadMs = Stopwatch.GetElapsedTime(reloadStart).TotalMilliseconds;
+            physics.Dispose();
             double headless = Headless(target);
             Print(target, times, triangles, draws, settings.RenderScale, loadMs, reloadMs, headless, step);
+            WarmUpReport.Print(times, (int)(1.0 / Step), physics.Steps, host.Clock.FixedDeltaTime);
+            Console.Out.WriteLine($"  prepare: {renderer.PreparedVariants} shader variants compiled by the loads, before their first frames");
             int n = Math.Max(1, times.Count);
-            Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"  split : engine {engineMs / n:0.00} ms, 3D view {sceneMs / n:0.00} ms, interface and present {uiMs / n:0.00} ms per frame (means)"));
+            CultureInfo c = CultureInfo.InvariantCulture;
+            Console.Out.WriteLine(options.GpuFinish
+                ? string.Create(c, $"  split : engine {engineMs / n:0.00} ms, 3D view {sceneMs / n:0.00} ms, interface {uiMs / n:0.00} ms, present {presentMs / n:0.00} ms per frame (means, GPU finished after each stage)")
+                : string.Create(c, $"  split : engine {engineMs / n:0.00} ms, 3D view {sceneMs / n:0.00} ms, interface and present {(uiMs + presentMs) / n:0.00} ms per frame (means, queued: --gpu-finish times the drawing)"));
             return 0;
         }
         finally
         {
             WindowControl.Close();
             File.Delete(prefs);
+        }
+    }
+
+    private static void Finish(CommandLineOptions options)
+    {
+        if (options.GpuFinish)
+        {
+            GpuFinish.Wait();
         }
     }
 

@@ -25,6 +25,12 @@ internal sealed class FrameTimes
 
     public double Max => _count == 0 ? 0 : _ms.AsSpan(0, _count).ToArray().Max();
 
+    /// <summary>The worst of the first <paramref name="frames"/> (the warm-up).</summary>
+    public double MaxOfFirst(int frames) => Math.Min(frames, _count) <= 0 ? 0 : _ms.AsSpan(0, Math.Min(frames, _count)).ToArray().Max();
+
+    /// <summary>The worst after the first <paramref name="frames"/>: what play meets once the warm-up is over.</summary>
+    public double MaxAfter(int frames) => _count <= frames ? 0 : _ms.AsSpan(frames, _count - frames).ToArray().Max();
+
     public double FramesPerSecond => Mean <= 0 ? 0 : 1000.0 / Mean;
 
     /// <summary>The time that <paramref name="fraction"/> of the frames stayed within (nearest rank).</summary>

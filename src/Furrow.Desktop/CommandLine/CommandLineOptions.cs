@@ -23,6 +23,9 @@ public sealed record CommandLineOptions
     /// <summary>Named benchmark scenario; empty when <c>--bench</c> came without a name (list them).</summary>
     public string? Bench { get; init; }
 
+    /// <summary>Benchmarks finish the GPU's work after each stage (<c>--gpu-finish</c>), so a stage's time is its drawing, not its queueing.</summary>
+    public bool GpuFinish { get; init; }
+
     public bool Dev { get; init; }
 
     public bool Autoplay { get; init; }

@@ -22,6 +22,7 @@ public static class CommandLineParser
           --screenshot PATH     render, save a PNG to PATH and exit
           --frames N            frames to run before the screenshot (or before exiting)
           --bench [NAME]        run a benchmark scenario; alone, list them
+          --gpu-finish          with --bench: wait for the GPU after each stage, so the split times drawing
           --autoplay            let the game play itself
           --offline             behave as if there were no network
           --dev                 development run: developer shortcuts and test scenes
@@ -127,6 +128,9 @@ public static class CommandLineParser
                 case "--offline":
                     options = options with { Offline = true };
                     break;
+                case "--gpu-finish":
+                    options = options with { GpuFinish = true };
+                    break;
                 case "--help":
                 case "-h":
                     options = options with { Help = true };
@@ -169,7 +173,7 @@ public static class CommandLineParser
         flag is "--scene" or "--model" or "--prefs" or "--screenshot" or "--windowed" or "--frames" or "--mode" or "--level" or "--bench";
 
     private static bool IsKnown(string flag) =>
-        TakesValue(flag) || flag is "--fullscreen" or "--dev" or "--autoplay" or "--offline" or "--help" or "-h";
+        TakesValue(flag) || flag is "--fullscreen" or "--dev" or "--autoplay" or "--offline" or "--gpu-finish" or "--help" or "-h";
 
     private static string? Text(string? value, string flag, ref string? error)
     {

@@ -71,6 +71,7 @@ internal sealed class GameWindow : IDisposable
         _canvases = new CanvasPainter(_painter, _uiTextures);
         IInputSource input = new ShortcutChordFilter(new RaylibInputSource());
         _host = GameSession.Create(_options, _catalog, _log, _options.Autoplay ? AutoplayHook.Wrap(input) : input, _audioOutput);
+        _host.SetService<Furrow.Engine.Rendering.IRenderPreparer>(new LoadPreparer(_host, _renderer, _canvases));
         if (_options.Autoplay)
         {
             AutoplayHook.Install(_host, playOn: _options.ScreenshotPath is null);

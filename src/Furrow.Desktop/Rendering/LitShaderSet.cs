@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Furrow.Desktop.Rendering;
 
 /// <summary>
-/// The lit program's variants, compiled when first drawn with, each given the frame's lighting and shadow map the
+/// The lit program's variants, compiled ahead by a scene load or else when first drawn with, each given the frame's lighting and shadow map the
 /// first time it draws in a frame.
 /// </summary>
 internal sealed class LitShaderSet : IDisposable
@@ -39,6 +39,18 @@ internal sealed class LitShaderSet : IDisposable
         }
 
         return shader;
+    }
+
+    /// <summary>Compiles a variant ahead of its first draw; false when it was already there.</summary>
+    public bool Compile(LitFeatures features)
+    {
+        if (_variants[(int)features] is not null)
+        {
+            return false;
+        }
+
+        _variants[(int)features] = new LitShader(features);
+        return true;
     }
 
     public void Dispose()

@@ -121,6 +121,27 @@ internal sealed unsafe class MeshPasses : IDisposable
         Rlgl.EnableDepthMask();
     }
 
+    /// <summary>
+    /// Compiles the variants a material may draw with: with and without the sun's shadow and point lights (both come
+    /// and go as the camera moves and the day turns), single and instanced as the scene draws it. The count of new ones.
+    /// </summary>
+    public int Precompile(Furrow.Engine.Rendering.Material material, bool single, bool instanced)
+    {
+        Texture2D? texture = material.Texture is null ? null : _textures.Get(material.Texture);
+        LitFeatures features = MaterialUniforms.Of(material).Features | (texture is null ? 0 : LitFeatures.Textured);
+        LitFeatures[] frames = (features & LitFeatures.Unlit) != 0
+            ? [0]
+            : [0, LitFeatures.Lights, LitFeatures.Shadow, LitFeatures.Shadow | LitFeatures.Lights];
+        int compiled = 0;
+        foreach (LitFeatures frame in frames)
+        {
+            compiled += single && _lit.Compile(features | frame) ? 1 : 0;
+            compiled += instanced && _lit.Compile(features | frame | LitFeatures.Instanced) ? 1 : 0;
+        }
+
+        return compiled;
+    }
+
     public void Dispose()
     {
         _lit.Dispose();

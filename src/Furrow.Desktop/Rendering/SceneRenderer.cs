@@ -11,7 +11,8 @@ namespace Furrow.Desktop.Rendering;
 /// Draws the active and kept scenes from the running camera with the highest depth: sun shadow pass, sky, opaque
 /// batches (instanced when repeated), instanced cells, blended meshes back to front, then particles and sprites.
 /// The 3D view renders at <see cref="RenderSettings.RenderScale"/> of the window and is scaled up. Call between
-/// BeginDrawing and EndDrawing, before the interface.
+/// BeginDrawing and EndDrawing, before the interface. <see cref="Prepare"/> uploads a loading scene's meshes and
+/// textures and compiles its shader variants, so the first frames of play do not stall on them.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -25,6 +26,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly SkyPainter _sky = new();
     private readonly BillboardPainter _billboards;
     private readonly ShadowMapPair _shadowMaps = new();
+    private readonly HashSet<EngineMesh> _prepared = new(ReferenceEqualityComparer.Instance);
     private RenderTexture2D _target;
     private Scene? _lastScene;
 
@@ -37,6 +39,21 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     public RenderStats Stats { get; } = new();
+
+    /// <summary>Shader variants compiled by scene loads so far.</summary>
+    public int PreparedVariants { get; private set; }
+
+    public void Prepare(IReadOnlyList<RenderAsset> assets)
+    {
+        foreach (RenderAsset a in assets)
+        {
+            _meshes.Get(a.Mesh);
+            _prepared.Add(a.Mesh);
+            bool transparent = a.Material.IsTransparent;
+            bool instanced = !transparent && (a.Instanced || a.Renderers >= _settings.InstancingThreshold);
+            PreparedVariants += _passes.Precompile(a.Material, single: transparent || !a.Instanced, instanced);
+        }
+    }
 
     public void Render(GameHost host, int width, int height)
     {
@@ -227,7 +244,9 @@ internal sealed class SceneRenderer : IDisposable
     private void ForgetUnused()
     {
         _queue.Forget();
-        var keep = new HashSet<EngineMesh>(ReferenceEqualityComparer.Instance);
+        // Meshes of objects the load found hidden stay uploaded for when they show.
+        var keep = new HashSet<EngineMesh>(_prepared, ReferenceEqualityComparer.Instance);
+        _prepared.Clear();
         foreach (RenderWorld world in _worlds)
         {
             foreach (MeshRenderer r in world.MeshRenderers)

@@ -1,5 +1,6 @@
 using Furrow.Engine.Device;
 using Furrow.Engine.Objects;
+using Furrow.Engine.Rendering;
 using Furrow.Engine.Scenes;
 using Furrow.Engine.Storage;
 using Furrow.Engine.Timing;
@@ -116,6 +117,12 @@ public sealed class GameHost : IDisposable
         StartPass();
         Tick(HookFlags.LateUpdate);
         EndOfFrame();
+        if (Scenes.SwitchedThisFrame)
+        {
+            // What the creation, enable and start hooks added is drawn in this frame too.
+            Scenes.SwitchedThisFrame = false;
+            PrepareRendering(Scenes.ActiveScene);
+        }
     }
 
     public void Dispose()
@@ -148,6 +155,15 @@ public sealed class GameHost : IDisposable
         }
 
         return scene;
+    }
+
+    /// <summary>Hands a loading scene's meshes and materials to the drawing side, when there is one.</summary>
+    internal void PrepareRendering(Scene scene)
+    {
+        if (GetService<IRenderPreparer>() is { } preparer)
+        {
+            preparer.Prepare(scene, RenderAssets.Of(scene));
+        }
     }
 
     internal void QueueStart(Component c)

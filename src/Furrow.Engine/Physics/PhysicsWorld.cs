@@ -33,6 +33,7 @@ public sealed partial class PhysicsWorld : SceneSystem
     public PhysicsWorld(Scene scene)
         : base(scene)
     {
+        PhysicsWarmUp.EnsureDone();
         _world = new World
         {
             SolveMode = SolveMode.Deterministic,
@@ -100,8 +101,12 @@ public sealed partial class PhysicsWorld : SceneSystem
         }
     }
 
+    /// <summary>Raised around each step, callbacks included (benchmarks time the step with it).</summary>
+    public event Action? StepStarting, StepFinished;
+
     public override void PhysicsStep(float stepSeconds)
     {
+        StepStarting?.Invoke();
         Prepare();
         _stepSeconds = stepSeconds;
         foreach (Rigidbody body in _bodies)
@@ -122,6 +127,7 @@ public sealed partial class PhysicsWorld : SceneSystem
         ScanContacts();
         DeliverTriggers();
         DeliverContacts();
+        StepFinished?.Invoke();
     }
 
     public override void Dispose()

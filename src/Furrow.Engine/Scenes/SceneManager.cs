@@ -34,6 +34,9 @@ public sealed class SceneManager
 
     public int ActiveSceneBuildIndex => ActiveScene.BuildIndex;
 
+    /// <summary>Set by a switch, cleared when the host has handed the new scene to the drawing side at the frame's end.</summary>
+    internal bool SwitchedThisFrame { get; set; }
+
     /// <summary>Raised right after a switch, once the new scene's creation and enable hooks ran.</summary>
     public event Action<Scene>? SceneActivated;
 
@@ -197,6 +200,7 @@ public sealed class SceneManager
             definition.Build(scene);
         }
 
+        _host.PrepareRendering(scene);
         return scene;
     }
 
@@ -213,6 +217,7 @@ public sealed class SceneManager
         }
 
         _host.Clock.ResetSceneTime();
+        SwitchedThisFrame = true;
         SceneActivated?.Invoke(next);
     }
 
