@@ -13,7 +13,12 @@ public static class GameCatalog
         catalog.Add(MainMenu.MainMenuScene.Definition);
         foreach (string name in SceneNames.BuildOrder.Skip(2))
         {
-            catalog.Add(name == SceneNames.Env1 ? Env1.Env1Scene.Definition : PlaceholderScene.Create(name));
+            catalog.Add(name switch
+            {
+                SceneNames.Env1 => Env1.Env1Scene.Definition,
+                SceneNames.GameplayCity => Traditional.City.CityScene.Definition,
+                _ => PlaceholderScene.Create(name),
+            });
         }
 
         // Reached only by name (--scene): never part of the build order.
