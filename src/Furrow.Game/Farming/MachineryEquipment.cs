@@ -1,4 +1,5 @@
 using Furrow.Engine.Objects;
+using Furrow.Game.UI;
 
 namespace Furrow.Game.Farming;
 
@@ -7,4 +8,32 @@ public sealed class MachineryEquipment
 {
     public SceneObject? MainObject;
     public SceneObject? InteractingObject;
+
+    /// <summary>Shows the tool mounted, not working.</summary>
+    public void Enable()
+    {
+        MainObject?.SetActive(true);
+        InteractingObject?.SetActive(false);
+    }
+
+    public void Disable()
+    {
+        MainObject?.SetActive(false);
+        InteractingObject?.SetActive(false);
+    }
+
+    /// <summary>
+    /// Starts or stops the working part; only a tool shown mounted works, and only in the Traditional mode.
+    /// Returns whether the tool now works.
+    /// </summary>
+    public bool ToggleInteractingObject(bool _isReady)
+    {
+        if (MainObject is not { ActiveInHierarchy: true } || MainMenuScript.CurrentSelectedMode != 1)
+        {
+            return false;
+        }
+
+        InteractingObject?.SetActive(_isReady);
+        return _isReady;
+    }
 }

@@ -16,7 +16,7 @@ public class SavedDataTests
         { "TruckLevelSelection1", 0 }, { "TruckLevelSelection2", 0 },
         { "TruckLevelSelection1TruckLevelSelection1", 0 }, { "TruckLevelSelection2TruckLevelSelection2", 0 },
         { "UnlockedDroneModeLevels", 0 },
-        { "TraditionalMode", 0 }, { "ModernMode", 0 }, { "NewModeUnloked", 0 }, { "OpenSecondMode", 0 },
+        { "TraditionalMode", 0 }, { "TraditionalPickedVehicle", 0 }, { "ModernMode", 0 }, { "NewModeUnloked", 0 }, { "OpenSecondMode", 0 },
         { "OpenDroneMode", 0 }, { "Mode2Complete", 0 }, { "Mode2Complete3Level", 0 }, { "Mode3Complete", 0 },
         { "CurrentSelectedMode", 0 },
         { "TutorialPref", 0 }, { "GasButtonTutorial", 0 }, { "BrakeButtonTutorial", 0 }, { "LeftButtonTutorial", 0 },
