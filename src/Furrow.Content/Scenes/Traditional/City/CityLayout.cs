@@ -62,15 +62,15 @@ internal static class CityLayout
     /// <summary>The market's gate on the east side, from the street at x = 220.</summary>
     public static Vector3 MarketEntry => new(MarketEast - HalfStreet - 1.5f, 0f, MarketMidZ);
 
-    /// <summary>The unloading bay in front of the market hall, across the square from the gate.</summary>
-    public static Vector3 UnloadingBay => new(MarketWest + HalfStreet + 17f, 0f, MarketMidZ);
+    /// <summary>The unloading bay in front of the market hall's grain pit, across the square from the gate.</summary>
+    public static Vector3 UnloadingBay => new(MarketWest + HalfStreet + 26.8f, 0f, MarketMidZ);
 
     /// <summary>The route the markers and the bot follow: out of the yard, west along the farm street, south on the
     /// street at x = 220, into the market at its gate.</summary>
     public static readonly Vector2[] Route =
     [
-        new(StationX, Lane), new(300f, Lane), new(232f, Lane), new(220f - Lane, -10f), new(220f - Lane, -96f),
-        new(MarketEntry.X, MarketMidZ), new(UnloadingBay.X + 6f, MarketMidZ),
+        new(StationX, Lane), new(300f, Lane), new(228f, Lane), new(221.5f, 0.5f), new(220f - Lane, -6f), new(220f - Lane, -96f),
+        new(MarketEntry.X, MarketMidZ), new(UnloadingBay.X + 1f, MarketMidZ),
     ];
 
     public const float WorldWest = -20f;

@@ -21,7 +21,9 @@ public static class CityScene
         var camera = eye.AddComponent<Camera>();
         camera.FieldOfView = 50f;
         camera.FarClipPlane = 600f;
-        eye.Transform.Position = new Vector3(430f, 40f, 40f);
-        eye.Transform.LookAt(new Vector3(300f, 0f, -40f));
+        string[] v = (System.Environment.GetEnvironmentVariable("CITYCAM") ?? "430,40,40,300,0,-40").Split(',');
+        float F(int i) => float.Parse(v[i], System.Globalization.CultureInfo.InvariantCulture);
+        eye.Transform.Position = new Vector3(F(0), F(1), F(2));
+        eye.Transform.LookAt(new Vector3(F(3), F(4), F(5)));
     }
 }
