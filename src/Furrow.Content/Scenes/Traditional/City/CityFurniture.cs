@@ -64,6 +64,11 @@ internal static class CityFurniture
             }
 
             solids.Add((at + new Vector3(0f, 1.5f, 0f), new Vector3(0.4f, 3f, 0.4f)));
+            if (high)
+            {
+                Shoppers(b, p + d * (step * 0.3f) - facing * 2.2f, yaw, i);
+            }
+
             if (high && i % 2 == 0)
             {
                 Vector2 q = p + d * (step * 0.5f) - facing * 1.6f;
@@ -71,6 +76,22 @@ internal static class CityFurniture
                 {
                     Bench(b);
                 }
+            }
+        }
+    }
+
+    /// <summary>Two or three people chatting by the shop windows.</summary>
+    private static void Shoppers(MeshBuilder b, Vector2 at, float yaw, int seed)
+    {
+        var rng = new Random(913 + seed * 17 + (int)at.X);
+        int count = 2 + rng.Next(2);
+        for (int k = 0; k < count; k++)
+        {
+            float a = k * MathF.Tau / count;
+            var p = new Vector3(at.X + MathF.Cos(a) * 0.6f, StreetPainter.KerbY, at.Y + MathF.Sin(a) * 0.6f);
+            using (b.Place(p, Euler.Degrees(0f, yaw + 180f - a * 180f / MathF.PI + 90f, 0f)))
+            {
+                Townsfolk.Add(b, rng.Next());
             }
         }
     }
