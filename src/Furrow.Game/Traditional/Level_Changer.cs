@@ -1,6 +1,11 @@
+using System.Globalization;
+using Furrow.Engine.Audio;
 using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Scenes;
+using Furrow.Game.Ads;
+using Furrow.Game.Core;
+using Furrow.Game.UI;
 using Furrow.Packages.VehiclePhysics;
 
 namespace Furrow.Game.Traditional;
@@ -11,6 +16,12 @@ namespace Furrow.Game.Traditional;
 /// </summary>
 public sealed partial class Level_Changer : Component
 {
+    private const int PausePanel = 0;
+    private const int FailedPanel = 1;
+    private const int CompletePanel = 2;
+    private const int MissionPanel = 4;
+    private const int LowMemoryMegabytes = 3000;
+
     internal static Level_Changer? _instance;
 
     public SceneObject? Env;
@@ -59,69 +70,61 @@ public sealed partial class Level_Changer : Component
         }
     }
 
-    protected override void OnCreate() => _instance = this;
-
-    public void LevelCompleted(int Score, bool Levelcomp, int failScenerio)
+    protected override void OnCreate()
     {
+        Env?.SetActive(true);
+        MainMenuScript.CurrentSelectedMode = 1;
+        _instance = this;
     }
 
-    public void LevelFailed(int LevelFailed)
+    protected override void OnStart()
     {
+        AdsManagerWrapper.Instance?.HideRectBanner();
+        AdsManagerWrapper.Instance?.HideSmartBanner();
+        if (Device.SystemMemorySize < LowMemoryMegabytes)
+        {
+            foreach (SceneObject? cutScene in GP_CutScenes)
+            {
+                cutScene?.SetActive(false);
+            }
+        }
+
+        i = false;
+        vhccam = FindFirst<ChaseCamera>();
+        _manager = Level_Manager.instance;
+        Level_Manager.time = 0f;
+        int level = Level_Manager.levels;
+        levelTime = _manager is not null && level >= 0 && level < _manager.env_Objects.Length ? _manager.env_Objects[level].levelTime : 0f;
+        WritePreferenceDefaults();
+        if (objectiveText is not null && objectiveTexts.Length > 0 && level >= 0 && level < MissionDescription.Objective_Text.Count)
+        {
+            objectiveText.Value = MissionDescription.Objective_Text[level];
+            Panel(MissionPanel)?.SetActive(true);
+        }
+
+        if (scoreText is not null)
+        {
+            scoreText.Value = FourDigits(Prefs.GetInt(PrefKeys.Cash));
+        }
+
+        AudioSystem.Of(Host).MasterVolume = Prefs.GetInt(PrefKeys.SoundStatus) != 0 ? 0f : 1f;
+        Time.TimeScale = 0f;
     }
 
-    public void UpdateScore(int score)
+    private void WritePreferenceDefaults()
     {
+        if (Prefs.GetInt(Level_Manager.rateus) == 0)
+        {
+            Prefs.SetInt(Level_Manager.rateus, 0);
+        }
+
+        if (Prefs.GetString(Level_Manager.isRated, "no") != "yes")
+        {
+            Prefs.SetString(Level_Manager.isRated, "no");
+        }
     }
 
-    public void LoadLevel(int i)
-    {
-    }
+    private SceneObject? Panel(int index) => index >= 0 && index < panels.Length ? panels[index] : null;
 
-    public void LoadLevel()
-    {
-    }
-
-    public void OK_run(SceneObject? diag)
-    {
-    }
-
-    public void OnHelpClick()
-    {
-    }
-
-    public void OnPauseClick()
-    {
-    }
-
-    public void OnResumeClick()
-    {
-    }
-
-    public void OnPauseLoadAndShowAD()
-    {
-    }
-
-    public void OnRestartClick(bool ad)
-    {
-    }
-
-    public void OnMainMenuClick(bool ad)
-    {
-    }
-
-    public void OnNextCLilck()
-    {
-    }
-
-    public void OnFeedback_Cick()
-    {
-    }
-
-    public void OnReview_Cick()
-    {
-    }
-
-    public void DisableLoadingAdScreen()
-    {
-    }
+    private static string FourDigits(int value) => value.ToString("0000", CultureInfo.InvariantCulture);
 }

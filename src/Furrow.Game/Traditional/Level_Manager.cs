@@ -1,6 +1,9 @@
 using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Rendering;
+using Furrow.Game.Ads;
+using Furrow.Game.Core;
+using Furrow.Game.UI;
 
 namespace Furrow.Game.Traditional;
 
@@ -56,58 +59,47 @@ public sealed partial class Level_Manager : Component
         }
     }
 
-    protected override void OnCreate() => _instance = this;
-
-    public void CycleVehicles(int _vehicle)
+    protected override void OnCreate()
     {
+        _instance = this;
+        Initialize();
     }
 
-    public void CycleVehicles()
+    protected override void OnStart()
     {
-    }
-
-    public void ActivateMachine()
-    {
-    }
-
-    public void LevelEnd(int Score, bool complete, int failScenerio)
-    {
-    }
-
-    public void Send_LeveComplete(int Score, bool complete, int failScenerio)
-    {
-    }
-
-    public void ShowUI_Banners(string? obj, string? tutorial, string? message)
-    {
-    }
-
-    public void ShowObjective_Banner(string text)
-    {
-    }
-
-    public void ShowTutorial_Banner(string text)
-    {
-    }
-
-    public void FadeIn()
-    {
-    }
-
-    public void FadeOut()
-    {
-    }
-
-    public void FadeInOut()
-    {
+        ShowScreen = false;
+        MainMenuScript.CurrentSelectedMode = 1;
+        CallLater(nameof(delay_vehicle), 0.25f);
+        AdsManagerWrapper.Instance?.HideRectBanner();
+        AdsManagerWrapper.Instance?.HideSmartBanner();
     }
 
     public void Load_level(int level)
     {
+        levels = level;
+        Scenes.LoadScene(SceneNames.GameplayCity);
     }
 
+    /// <summary>The following level, round to the first after the last, in its own scene.</summary>
     public void Next()
     {
+        levels = (levels + 1) % Total_Levels;
+        Scenes.LoadScene(TraditionalScenes.SceneOf(levels));
+    }
+
+    private void Initialize()
+    {
+        vehicle = 0;
+        time = 0f;
+        player = VehicleAt(0);
+        player?.SetActive(true);
+        for (int i = 0; i < env_Objects.Length; i++)
+        {
+            env_Objects[i].EnvObject?.SetActive(i == levels);
+        }
+
+        _playerCamera = playerCamera?.GetComponent<Camera>() ?? playerCamera?.GetComponentInChildren<Camera>();
+        CycleVehicles(0);
     }
 
     /// <summary>One level's environment root and the seconds it allows.</summary>
