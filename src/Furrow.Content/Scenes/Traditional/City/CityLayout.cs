@@ -43,8 +43,9 @@ internal static class CityLayout
     public static float YardWest => YardCentre.X - YardSize.X * 0.5f;
     public static float YardEast => YardCentre.X + YardSize.X * 0.5f;
 
-    /// <summary>The loose trolley, drawbar to the west, beside the lane the tractor comes in on.</summary>
-    public static readonly Vector3 TrolleyParked = new(405f, 0f, 10.5f);
+    /// <summary>The loose trolley, drawbar to the west, just north of the lane the tractor comes in on: its station's
+    /// volume reaches over the lane, so a tractor driving in stops beside it and Mount hitches it in line.</summary>
+    public static readonly Vector3 TrolleyParked = new(403f, 0f, Lane + 3.3f);
 
     /// <summary>Where the tractor starts: out on the farm road, facing the town.</summary>
     public static readonly Vector3 TractorStart = new(470f, 0f, Lane);
@@ -70,7 +71,7 @@ internal static class CityLayout
     public static readonly Vector2[] Route =
     [
         new(StationX, Lane), new(300f, Lane), new(228f, Lane), new(221.5f, 0.5f), new(220f - Lane, -6f), new(220f - Lane, -96f),
-        new(MarketEntry.X, MarketMidZ), new(UnloadingBay.X + 1f, MarketMidZ),
+        new(MarketEntry.X, MarketMidZ), new(UnloadingBay.X - 2f, MarketMidZ),
     ];
 
     public const float WorldWest = -20f;

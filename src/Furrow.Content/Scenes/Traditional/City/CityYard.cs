@@ -85,11 +85,32 @@ internal static class CityYard
             Fence(merge, solids, new(CityLayout.YardEast + 4f, side * 7f), new(CityLayout.WorldEast - 4f, side * 7f));
         }
 
+        merge.Add(Fields(), Matrix4x4.Identity);
         for (int i = 0; i < 40; i++)
         {
             float x = CityLayout.YardEast + 20f + (float)rng.NextDouble() * (CityLayout.WorldEast - CityLayout.YardEast - 40f);
-            float z = (rng.NextDouble() < 0.5 ? -1f : 1f) * (30f + (float)rng.NextDouble() * 150f);
+            float z = (rng.NextDouble() < 0.5 ? -1f : 1f) * (95f + (float)rng.NextDouble() * 90f);
             CityBuildings.Tree(merge, rng, new Vector3(x, 0f, z));
         }
     }
+
+    /// <summary>Farmland either side of the road out east: ripe wheat to the north, a ploughed field to the south.</summary>
+    private static Engine.Rendering.Mesh Fields()
+    {
+        var b = new MeshBuilder(978, 0.04f);
+        float x0 = CityLayout.YardEast + 16f, x1 = CityLayout.WorldEast - 12f;
+        for (float x = x0; x < x1; x += 2.4f)
+        {
+            float x2 = MathF.Min(x + 2.4f, x1);
+            Strip(b, x, x2, 18f, 82f, 0.025f, Palette.Wheat);
+            Strip(b, x + 1.2f, MathF.Min(x + 1.8f, x2), 18f, 82f, 0.03f, Palette.WheatDark);
+            Strip(b, x, x2, -82f, -18f, 0.025f, Palette.Soil);
+            Strip(b, x + 1.2f, MathF.Min(x + 1.9f, x2), -82f, -18f, 0.03f, Palette.SoilDark);
+        }
+
+        return b.Build("City/Fields");
+    }
+
+    private static void Strip(MeshBuilder b, float x0, float x1, float z0, float z1, float y, Engine.Rendering.Color32 color) =>
+        b.QuadFacing(new Vector3(x0, y, z0), new Vector3(x1, y, z0), new Vector3(x1, y, z1), new Vector3(x0, y, z1), Vector3.UnitY, color);
 }
