@@ -25,7 +25,7 @@ internal static class CityBuildings
             }
         }
 
-        chunks.Add(Outer());
+        chunks.AddRange(Outer());
         return [.. chunks];
     }
 
@@ -57,21 +57,28 @@ internal static class CityBuildings
         (MathF.Abs(streetX - CityLayout.MarketEast) < 1f || MathF.Abs(streetX - CityLayout.MarketWest) < 1f)
         && k.Z0 < CityLayout.MarketNorth && k.Z1 > CityLayout.MarketSouth;
 
-    private static TownChunk Outer()
+    /// <summary>The ring of houses facing the town's edge streets, a chunk per side so the sides out of view are skipped.</summary>
+    private static IEnumerable<TownChunk> Outer()
     {
-        var b = new MeshBuilder(790);
-        var solids = new List<(Vector3, Vector3)>();
         var rng = new Random(7900);
         float o = CityLayout.Carriageway * 0.5f + CityLayout.Pavement;
         float w = CityLayout.West - o, e = CityLayout.East + o, s = CityLayout.South - o, n = CityLayout.North + o;
         float road = CityLayout.FarmRoadZ, gap = CityLayout.Carriageway * 0.5f + CityLayout.Pavement;
-        HouseRow.Build(b, solids, rng, new(w - Depth, s), new(e + Depth, s), new(0f, 1f), Depth, false);
-        HouseRow.Build(b, solids, rng, new(w - Depth, n), new(e + Depth, n), new(0f, -1f), Depth, false);
-        HouseRow.Build(b, solids, rng, new(w, s), new(w, n), new(1f, 0f), Depth, false);
-        HouseRow.Build(b, solids, rng, new(e, s), new(e, road - gap), new(-1f, 0f), Depth, false);
-        HouseRow.Build(b, solids, rng, new(e, road + gap), new(e, n), new(-1f, 0f), Depth, false);
-        Mesh(b, out var merge);
-        return new TownChunk(merge.Build("City/Outer Houses"), solids);
+        (string Name, Vector2 From, Vector2 To, Vector2 Facing)[] rows =
+        [
+            ("South", new(w - Depth, s), new(e + Depth, s), new(0f, 1f)),
+            ("North", new(w - Depth, n), new(e + Depth, n), new(0f, -1f)),
+            ("West", new(w, s), new(w, n), new(1f, 0f)),
+            ("East South", new(e, s), new(e, road - gap), new(-1f, 0f)),
+            ("East North", new(e, road + gap), new(e, n), new(-1f, 0f)),
+        ];
+        foreach ((string name, Vector2 from, Vector2 to, Vector2 facing) in rows)
+        {
+            var b = new MeshBuilder(790 + name.Length);
+            var solids = new List<(Vector3, Vector3)>();
+            HouseRow.Build(b, solids, rng, from, to, facing, Depth, false);
+            yield return new TownChunk(b.Build("City/Outer Houses " + name), solids);
+        }
     }
 
     private static void Mesh(MeshBuilder b, out MeshMerge merge)

@@ -18,6 +18,9 @@ internal static class CityMarket
     /// <summary>The grain pit in front of the hall, where the trolley is tipped.</summary>
     public static Vector3 Pit => Hall + new Vector3(MarketHall.Pit.Z, 0f, 0f);
 
+    /// <summary>The clock tower in the square's south-west corner, beside the hall.</summary>
+    private static readonly Vector3 Tower = new(CityLayout.MarketWest + CityLayout.HalfStreet + 5.5f, 0f, CityLayout.MarketSouth + CityLayout.HalfStreet + 5.5f);
+
     private const float GateHalf = 6f;
     private static readonly float[] StallRows = [-86f, -95f, -115f, -124f];
 
@@ -31,6 +34,12 @@ internal static class CityMarket
         }
 
         solids.Add((Hall + new Vector3(0f, 3f, 0f), new Vector3(MarketHall.Depth, 6f, MarketHall.Length)));
+        using (b.Place(Tower))
+        {
+            ClockTower.Add(b);
+        }
+
+        solids.Add((Tower + new Vector3(0f, 8f, 0f), new Vector3(ClockTower.Half * 2f + 0.6f, 16f, ClockTower.Half * 2f + 0.6f)));
         var rng = new Random(801);
         for (int row = 0; row < StallRows.Length; row++)
         {
@@ -71,7 +80,7 @@ internal static class CityMarket
 
         foreach (float z in (ReadOnlySpan<float>)[-79.5f, -130.5f])
         {
-            for (float x = 162f; x < 210f; x += 9f)
+            for (float x = z < CityLayout.MarketMidZ ? 171f : 162f; x < 210f; x += 9f)
             {
                 CityBuildings.Tree(merge, rng, new Vector3(x, 0.05f, z));
                 solids.Add((new Vector3(x, 1.5f, z), new Vector3(0.7f, 3f, 0.7f)));
