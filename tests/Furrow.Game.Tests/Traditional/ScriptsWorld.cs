@@ -1,0 +1,102 @@
+using System.Numerics;
+using Furrow.Engine.Device;
+using Furrow.Engine.Hosting;
+using Furrow.Engine.Input;
+using Furrow.Engine.Objects;
+using Furrow.Engine.Scenes;
+using Furrow.Engine.Storage;
+using Furrow.Game.Core;
+using Furrow.Game.Missions;
+using Furrow.Game.Traditional;
+using Furrow.Game.UI;
+
+namespace Furrow.Game.Tests.Traditional;
+
+/// <summary>
+/// A headless run with physics of one <see cref="ScriptsLevel"/> scene at a level and game mode. In the Traditional
+/// mode (1) the world is started as the mission panel's OK does; in the farm and drone modes the scene has no
+/// Traditional managers and the farm's win screen stands ready. Clears the game's statics before and after.
+/// </summary>
+public sealed class ScriptsWorld : IDisposable
+{
+    public ScriptsWorld(Action<ScriptsLevel> author, int level = 0, int mode = 1)
+    {
+        GameStatics.ResetForTests();
+        Level_Manager.levels = level;
+        MainMenuScript.CurrentSelectedMode = mode;
+        var catalog = new SceneCatalog();
+        catalog.Add(new SceneDefinition("Boot", s => s.CreateObject("Boot")));
+        catalog.Add(new SceneDefinition(SceneNames.Gameplay, s =>
+        {
+            Level = new ScriptsLevel(s, traditional: mode == 1);
+            author(Level);
+        }));
+        Host = new GameHost(catalog, new HostServices
+        {
+            Prefs = Prefs,
+            Device = new FakeDevice().CreateServices(),
+            Log = new EngineLog(Log.Add),
+        })
+        { RethrowExceptions = true };
+        StandardSystems.Install(Host, new ScriptedInputSource());
+        Driver = new TestDriver(Host);
+        Host.Scenes.LoadScene(0);
+        Driver.Step();
+        if (mode != 1)
+        {
+            // The farm mission's manager only lends its win screen here.
+            SceneObject farm = Game_Controller.Instance.SceneObject.Scene.CreateObject("Farm LevelManager");
+            farm.SetActive(false);
+            LevelManager manager = farm.AddComponent<LevelManager>();
+            manager.gameWinScreen = Game_Controller.Instance.SceneObject.Scene.CreateObject("GameWin");
+            manager.gameWinScreen.SetActive(false);
+            Game_Controller.Instance.ref_LevelManager = manager;
+        }
+
+        Host.Scenes.LoadScene(SceneNames.Gameplay);
+        Driver.Step();
+        if (mode == 1)
+        {
+            Level.Changer.OK_run(Level.Changer.panels[4]);
+            Host.Clock.TimeScale = 1f;
+        }
+
+        Driver.Step();
+    }
+
+    public GameHost Host { get; }
+
+    public TestDriver Driver { get; }
+
+    public IPreferenceStore Prefs { get; } = new MemoryPreferenceStore();
+
+    public List<string> Log { get; } = [];
+
+    public ScriptsLevel Level { get; private set; } = null!;
+
+    public Scene Scene => Host.Scenes.ActiveScene;
+
+    public int Cash => Prefs.GetInt("Cash");
+
+    public SceneObject? WinScreen => Game_Controller.Instance.ref_LevelManager?.gameWinScreen;
+
+    /// <summary>The text of a HUD message slot.</summary>
+    public string Slot(int index) => Level.Hud.banners[index].msg!.Value;
+
+    public void Step(int frames = 1) => Driver.Step(frames);
+
+    public void Run(double seconds) => Driver.RunSeconds(seconds);
+
+    /// <summary>Puts an object somewhere and runs long enough for a physics step to see it there.</summary>
+    public void Put(SceneObject obj, Vector3 at)
+    {
+        obj.Transform.Position = at;
+        Step(3);
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        GameStatics.ResetForTests();
+    }
+}
