@@ -1,0 +1,49 @@
+using Furrow.Content.Models;
+using Furrow.Engine.Objects;
+
+namespace Furrow.Content.Scenes.Traditional.City;
+
+/// <summary>
+/// Tips the stand-in trolley at the market once it is shown: its bed swings up over <see cref="Duration"/> seconds,
+/// holds while the grain runs out, and the heap it carried is gone by the time the bed is at the top.
+/// </summary>
+public sealed class TrolleyTip : Component
+{
+    private float _t;
+    private Transform? _bed;
+    private SceneObject? _load;
+    private PartMotion? _tip;
+
+    public float Duration { get; set; } = 2.4f;
+
+    protected override void OnEnable()
+    {
+        _t = 0f;
+        _tip ??= ModelCatalog.Get("Trailer").Motion("Tip");
+        _bed ??= Transform.Find("Trailer/Tipper") ?? Transform.Find("Tipper");
+        _load ??= _bed?.Find("Load")?.SceneObject;
+        _load?.SetActive(true);
+        Pose();
+    }
+
+    protected override void OnUpdate()
+    {
+        _t += Time.DeltaTime;
+        Pose();
+        if (_t > Duration * 1.2f)
+        {
+            _load?.SetActive(false);
+        }
+    }
+
+    private void Pose()
+    {
+        if (_bed is null || _tip is null)
+        {
+            return;
+        }
+
+        float k = Math.Clamp(_t / Duration, 0f, 1f);
+        (_bed.LocalPosition, _bed.LocalRotation) = _tip.Sample(k * k * (3f - 2f * k));
+    }
+}
