@@ -16,7 +16,8 @@ namespace Furrow.Content.Scenes.Traditional.City;
 /// The unloading at the market hall: the bay the trolley parks in (a "NewParkingPoint" volume under a glowing spot),
 /// and what <see cref="TrollyManagerScript"/> switches when the trolley meets it: the player's tractor gives way to a
 /// stand-in backed up to the grain pit that tips its trolley, grain pours and heaps in the pit, watched by a camera
-/// of its own. The script rides on the player's tractor in a volume round the trolley.
+/// of its own. The script rides on the player's tractor in a volume round the trolley, with the parking goal that
+/// collects the route's rings and reports the parking.
 /// </summary>
 internal static class CityUnloading
 {
@@ -30,12 +31,14 @@ internal static class CityUnloading
         bay.SetActive(false);
 
         TractorFit fit = TractorFit.Of(picked);
-        SceneObject unloader = scene.CreateObject("Trolley Unloader", tractor.Transform);
+        SceneObject unloader = scene.CreateObject("Trolley Sensor", tractor.Transform);
         unloader.Layer = Layers.Vehicle;
         unloader.Transform.LocalPosition = new Vector3(0f, 1f, fit.RearHitch.Z - 2.75f);
         var box = unloader.AddComponent<BoxCollider>();
         box.IsTrigger = true;
         box.Size = new Vector3(2.4f, 1.6f, 3.4f);
+        // One box of its own, so the bay and each ring meet it once, not once for every collider of the tractor.
+        unloader.AddComponent<OnParklComplete>();
         var script = unloader.AddComponent<TrollyManagerScript>();
         script.OriTractorTrolly = tractor;
         script.OldCamera = playerCamera;
