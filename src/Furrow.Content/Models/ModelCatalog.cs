@@ -32,6 +32,7 @@ public static class ModelCatalog
         new("ForkLifter", ModelCategory.Vehicles, ForkLifterModel.Build),
         new("WheelLoader", ModelCategory.Vehicles, WheelLoaderModel.Build),
         new("Drone", ModelCategory.Vehicles, DroneModel.Build),
+        .. CarDesign.All.Select(d => new CatalogEntry(d.Name, ModelCategory.Vehicles, () => CarModel.Build(d))),
         new("Hull", ModelCategory.Tools, HullModel.Build),
         new("Cutter", ModelCategory.Tools, CutterModel.Build),
         new("Planer", ModelCategory.Tools, PlanerModel.Build),

@@ -17,12 +17,13 @@ public static class GameCatalog
             {
                 SceneNames.Env1 => Env1.Env1Scene.Definition,
                 SceneNames.GameplayCity => Traditional.City.CityScene.Definition,
+                SceneNames.Mode1LevelSelection => Traditional.LevelSelection.LevelSelectionScene.Definition,
                 _ => PlaceholderScene.Create(name),
             });
         }
 
         // Reached only by name (--scene): never part of the build order.
-        foreach (SceneDefinition preview in GameplayHudPreview.Definitions)
+        foreach (SceneDefinition preview in GameplayHudPreview.Definitions.Concat(Traditional.LevelSelection.LevelSelectionPreview.Definitions))
         {
             catalog.AddExtra(preview);
         }

@@ -22,6 +22,7 @@ public static class GameplayHudPreview
         Preview("Win", Won),
         Preview("Over", hud => hud.gameOverScreen.SetActive(true)),
         Preview("Rate", hud => hud.ratePanel.SetActive(true)),
+        .. Templates.Traditional.Hud.TraditionalHudPreview.Definitions,
     ];
 
     private static SceneDefinition Preview(string state, Action<GameplayHud> show) => new(Name + state, scene =>

@@ -15,6 +15,8 @@ public static class SoundCatalog
         ["TypingTick"] = (InterfaceSounds.TypingTick, false),
         ["CountTick"] = (InterfaceSounds.CountTick, false),
         ["TaskComplete"] = (RewardSounds.TaskComplete, false),
+        ["Typing"] = (PanelSounds.Typing, false),
+        ["Button"] = (PanelSounds.Button, false),
         ["Coin"] = (RewardSounds.Coin, false),
         ["Magnet"] = (RewardSounds.Magnet, false),
         ["Cow"] = (AnimalCalls.Cow, false),
@@ -22,6 +24,9 @@ public static class SoundCatalog
         ["Goat"] = (AnimalCalls.Goat, false),
         ["MenuMusic"] = (MusicLoops.Menu, true),
         ["GameplayMusic"] = (MusicLoops.Gameplay, true),
+        ["Sounds/Hydraulic Lift Up"] = (WorkSounds.HydraulicLift, false),
+        ["Sounds/Truck Reversing Sound Effect"] = (WorkSounds.TruckReversing, false),
+        ["Sounds/garbageSound"] = (WorkSounds.Garbage, false),
     };
 
     private static readonly Dictionary<string, Lazy<AudioClip>> Shared =

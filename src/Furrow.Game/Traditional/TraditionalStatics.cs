@@ -15,6 +15,9 @@ internal static class TraditionalStatics
         Level_Changer._instance = null;
         vHUDController._instance = null;
         Tutorial_Script.instance = null;
+        Default_Script._instance = null;
+        Path_Indecations._instance = null;
+        UI_Handler._instance = null;
         Farming.FarmingMachinery.Instance = null;
     }
 }

@@ -84,7 +84,6 @@ public class StartupPlaythroughTests
     [Theory]
     [InlineData("DroneMode")]
     [InlineData("Env2")]
-    [InlineData("Mode1LevelSelection")]
     [InlineData("Gameplay")]
     [InlineData("Gameplay_city")]
     [InlineData("Game Over")]

@@ -1,0 +1,9 @@
+namespace Furrow.Content.Models.Vehicles;
+
+/// <summary>The silhouettes of the road cars.</summary>
+internal enum CarShape
+{
+    Hatchback,
+    Van,
+    Pickup,
+}
