@@ -1,4 +1,5 @@
 using System.Numerics;
+using Furrow.Game.Vehicles.Traffic;
 
 namespace Furrow.Content.Scenes.Traditional.City;
 
@@ -8,10 +9,20 @@ namespace Furrow.Content.Scenes.Traditional.City;
 /// </summary>
 internal static class CityRoads
 {
+    /// <summary>Town traffic keeps to 30 km/h.</summary>
+    public const float SpeedLimit = 30f / 3.6f;
+
+    private static readonly Lazy<RoadGraph> SharedGraph = new(
+        () => RoadGraph.FromSegments([.. Streets.Select(s => new RoadSegment(Junctions[s.From], Junctions[s.To], SpeedLimit))], CityLayout.Lane),
+        LazyThreadSafetyMode.ExecutionAndPublication);
+
     public static IReadOnlyList<Vector3> Junctions { get; } = BuildJunctions();
 
     /// <summary>Neighbouring junctions joined by a street; every street is driven both ways.</summary>
     public static IReadOnlyList<(int From, int To)> Streets { get; } = BuildStreets();
+
+    /// <summary>The network the town's cars drive, with their lanes on the same lines as the painted ones.</summary>
+    public static RoadGraph Graph => SharedGraph.Value;
 
     public static int JunctionAt(int avenue, int street) => avenue * CityLayout.StreetsZ.Length + street;
 

@@ -18,7 +18,11 @@ internal static class CityWorld
     private static readonly Lazy<Parts> Shared = new(Make, LazyThreadSafetyMode.ExecutionAndPublication);
 
     /// <summary>Builds the town's meshes; the loading screen calls it off the main thread.</summary>
-    public static void PrepareShared() => _ = Shared.Value;
+    public static void PrepareShared()
+    {
+        _ = Shared.Value;
+        _ = CityRoads.Graph;
+    }
 
     public static SceneObject Build(Scene scene)
     {
