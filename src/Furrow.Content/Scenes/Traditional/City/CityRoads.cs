@@ -12,14 +12,15 @@ internal static class CityRoads
     /// <summary>Town traffic keeps to 30 km/h.</summary>
     public const float SpeedLimit = 30f / 3.6f;
 
-    private static readonly Lazy<RoadGraph> SharedGraph = new(
-        () => RoadGraph.FromSegments([.. Streets.Select(s => new RoadSegment(Junctions[s.From], Junctions[s.To], SpeedLimit))], CityLayout.Lane),
-        LazyThreadSafetyMode.ExecutionAndPublication);
 
     public static IReadOnlyList<Vector3> Junctions { get; } = BuildJunctions();
 
     /// <summary>Neighbouring junctions joined by a street; every street is driven both ways.</summary>
     public static IReadOnlyList<(int From, int To)> Streets { get; } = BuildStreets();
+
+    private static readonly Lazy<RoadGraph> SharedGraph = new(
+        () => RoadGraph.FromSegments([.. Streets.Select(s => new RoadSegment(Junctions[s.From], Junctions[s.To], SpeedLimit))], CityLayout.Lane),
+        LazyThreadSafetyMode.ExecutionAndPublication);
 
     /// <summary>The network the town's cars drive, with their lanes on the same lines as the painted ones.</summary>
     public static RoadGraph Graph => SharedGraph.Value;
