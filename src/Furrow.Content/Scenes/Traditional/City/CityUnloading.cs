@@ -26,8 +26,11 @@ internal static class CityUnloading
         SceneObject bay = Volume.Build(scene, parent, "Unloading Bay", CityLayout.UnloadingBay, -90f, new Vector3(6f, 3f, 12f));
         bay.Tag = "NewParkingPoint";
         SceneObject spot = ModelSpawner.Spawn(scene, "ParkingSpot", bay.Transform);
-        spot.Transform.LocalScale = new Vector3(1.4f, 1f, 1.3f);
+        spot.Transform.LocalScale = new Vector3(1.6f, 1f, 1.9f);
         spot.AddComponent<MarkerPulse>().Amount = 0.05f;
+        SceneObject ring = ModelSpawner.Spawn(scene, "CheckpointRing", bay.Transform);
+        ring.Transform.LocalScale = new Vector3(1.5f);
+        ring.AddComponent<MarkerPulse>();
         bay.SetActive(false);
 
         TractorFit fit = TractorFit.Of(picked);

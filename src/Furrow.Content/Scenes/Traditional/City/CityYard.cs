@@ -31,7 +31,7 @@ internal static class CityYard
             solids.Add((at + new Vector3(0f, 4f, 0f), new Vector3(4f, 8f, 4f)));
         }
 
-        var shed = new Vector3(CityLayout.StationX + 4f, 0f, s + 3.5f);
+        var shed = new Vector3(w + 6.5f, 0f, s + 3.5f);
         merge.Add(ModelCatalog.Get("Shed"), Matrix4x4.CreateTranslation(shed));
         solids.Add((shed + new Vector3(0f, 1.8f, -2.8f), new Vector3(9f, 3.6f, 0.4f)));
         Model bale = ModelCatalog.Get("HayBale");
