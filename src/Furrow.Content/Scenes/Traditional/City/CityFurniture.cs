@@ -111,7 +111,7 @@ internal static class CityFurniture
     /// <summary>Four lights at a junction, each on the kerb to the right of the lane it faces.</summary>
     private static void Signals(MeshBuilder b, MeshBuilder glow, List<(Vector3, Vector3)> solids, Vector2 junction)
     {
-        const float Corner = CityLayout.Carriageway * 0.5f + 0.8f;
+        const float Corner = CityLayout.Carriageway * 0.5f + 2.4f;
         foreach ((int dx, int dz) in (ReadOnlySpan<(int, int)>)[(1, 0), (-1, 0), (0, 1), (0, -1)])
         {
             if (junction.X <= CityLayout.West && dx < 0)
