@@ -32,10 +32,11 @@ internal static class TownHouse
                 bool door = floor == 0 && c == columns / 2;
                 if (floor > 0 || (look.Shop is null && !door))
                 {
-                    Window(b, new Vector3(x, y, d * 0.5f), 1f, look.Seed + c + floor * 7);
+                    Window(b, new Vector3(x, y, d * 0.5f), look.Seed + c + floor * 7);
                 }
 
-                Window(b, new Vector3(x, y, -d * 0.5f), -1f, look.Seed + c + floor * 5);
+                // The back looks onto the gardens, seen only over the roofs: plain panes do there.
+                Quad(b, new Vector3(x, y, -d * 0.5f - 0.03f), 0.9f, 1.3f, -Vector3.UnitZ, TownPalette.Window);
             }
         }
 
@@ -58,14 +59,18 @@ internal static class TownHouse
         }
     }
 
-    private static void Window(MeshBuilder b, Vector3 at, float facing, int seed)
+    /// <summary>A street window: its frame, the pane with a glazing bar, and a sill (top and front only).</summary>
+    private static void Window(MeshBuilder b, Vector3 at, int seed)
     {
-        var n = new Vector3(0f, 0f, facing);
+        Vector3 n = Vector3.UnitZ;
         Vector3 f = at + n * 0.03f, g = at + n * 0.05f;
         Quad(b, f, 1.15f, 1.55f, n, TownPalette.Frame);
         Quad(b, g, 0.9f, 1.3f, n, seed % 5 == 0 ? TownPalette.WindowLit : TownPalette.Window);
         Quad(b, g + n * 0.01f, 0.08f, 1.3f, n, TownPalette.Frame);
-        b.Box(at + new Vector3(0f, -0.8f, facing * 0.1f), new Vector3(1.3f, 0.08f, 0.2f), TownPalette.Frame);
+        Vector3 sill = at + new Vector3(0f, -0.76f, 0.2f);
+        b.QuadFacing(sill + new Vector3(-0.65f, 0f, -0.2f), sill + new Vector3(0.65f, 0f, -0.2f), sill + new Vector3(0.65f, 0f, 0f),
+            sill + new Vector3(-0.65f, 0f, 0f), Vector3.UnitY, TownPalette.Frame);
+        Quad(b, sill - new Vector3(0f, 0.04f, 0f), 1.3f, 0.08f, n, TownPalette.Frame);
     }
 
     private static void Door(MeshBuilder b, Vector3 at)

@@ -86,7 +86,7 @@ internal static class CityYard
         }
 
         merge.Add(Fields(), Matrix4x4.Identity);
-        for (int i = 0; i < 40; i++)
+        for (int i = 0; i < 24; i++)
         {
             float x = CityLayout.YardEast + 20f + (float)rng.NextDouble() * (CityLayout.WorldEast - CityLayout.YardEast - 40f);
             float z = (rng.NextDouble() < 0.5 ? -1f : 1f) * (95f + (float)rng.NextDouble() * 90f);
