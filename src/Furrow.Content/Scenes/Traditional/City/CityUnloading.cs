@@ -45,7 +45,7 @@ internal static class CityUnloading
         var script = unloader.AddComponent<TrollyManagerScript>();
         script.OriTractorTrolly = tractor;
         script.OldCamera = playerCamera;
-        script.DummyTractorTrolly = StandIn(scene, parent, fit);
+        script.DummyTractorTrolly = StandIn(scene, parent, fit, [spot, ring]);
         script.Particals = Pour(scene, parent);
         script.Grains = Heap(scene, parent);
         script.NewCamera = Camera(scene, parent);
@@ -53,7 +53,7 @@ internal static class CityUnloading
     }
 
     /// <summary>The tractor and trolley backed up to the pit, facing the square, the trolley's tailgate over the grate.</summary>
-    private static SceneObject StandIn(Scene scene, Transform parent, TractorFit fit)
+    private static SceneObject StandIn(Scene scene, Transform parent, TractorFit fit, SceneObject[] bayMarkers)
     {
         float tailgate = CityMarket.Pit.X + 0.9f;
         var at = new Vector3(tailgate + 1.5f + 2.75f - fit.RearHitch.Z, 0f, CityLayout.MarketMidZ);
@@ -65,7 +65,7 @@ internal static class CityUnloading
         holder.Transform.LocalPosition = fit.RearHitch;
         SceneObject trailer = ModelSpawner.Spawn(scene, "Trailer", holder.Transform);
         trailer.Transform.LocalPosition = new Vector3(0f, -ToolKit.HitchHeight, -2.75f);
-        holder.AddComponent<TrolleyTip>();
+        holder.AddComponent<TrolleyTip>().HideOnTip = bayMarkers;
         root.SetActive(false);
         return root;
     }

@@ -16,6 +16,9 @@ public sealed class TrolleyTip : Component
 
     public float Duration { get; set; } = 2.4f;
 
+    /// <summary>Markers that have done their work once the unloading shows (the bay's spot and ring).</summary>
+    public SceneObject?[] HideOnTip { get; set; } = [];
+
     protected override void OnEnable()
     {
         _t = 0f;
@@ -23,6 +26,11 @@ public sealed class TrolleyTip : Component
         _bed ??= Transform.Find("Trailer/Tipper") ?? Transform.Find("Tipper");
         _load ??= _bed?.Find("Load")?.SceneObject;
         _load?.SetActive(true);
+        foreach (SceneObject? marker in HideOnTip)
+        {
+            marker?.SetActive(false);
+        }
+
         Pose();
     }
 
