@@ -26,6 +26,9 @@ public static class ContentWarmUp
         Run(() => SoundCatalog.Get("MenuMusic"));
         Run(FarmWorld.PrepareShared);
         Run(Scenes.Traditional.City.CityScene.PrepareShared);
+        Run(Scenes.Traditional.Gameplay.GameplayWorld.PrepareShared);
+        Run(() => _ = MachineSounds.HarvestLoop);
+        Run(() => _ = MachineSounds.SprayLoop);
         foreach (string name in SoundCatalog.Names)
         {
             Run(() => SoundCatalog.Get(name));

@@ -48,12 +48,17 @@ internal static class GameProcess
             throw new TimeoutException($"the game did not exit within {Limit.TotalSeconds:0} s: {string.Join(' ', args)}");
         }
 
-        return new GameRun(process.ExitCode, stdout.Result, stderr.Result);
+        return new GameRun(process.ExitCode, stdout.Result, stderr.Result) { DataHome = start.Environment["XDG_DATA_HOME"] ?? "" };
     }
 }
 
 internal sealed record GameRun(int ExitCode, string Output, string Errors)
 {
+    /// <summary>The run's private data home; the game's own files are in its "furrow" folder.</summary>
+    public string DataHome { get; init; } = "";
+
+    public string DataFile(string name) => Path.Combine(DataHome, "furrow", name);
+
     /// <summary>Everything the run said, for a failing assertion.</summary>
     public string Describe() => $"exit code {ExitCode}\nstderr:\n{Errors}\nstdout:\n{Output}";
 }

@@ -15,6 +15,8 @@ public sealed class LitFeaturesTests
         { "rim", (int)(LitFeatures.Rim) },
         { "rim switched off", (int)(LitFeatures.None) },
         { "painted", (int)(LitFeatures.Paint) },
+        { "swaying", (int)(LitFeatures.Sway) },
+        { "sway at rest", (int)(LitFeatures.None) },
         { "unlit with a rim", (int)(LitFeatures.Unlit) },
         { "unlit dissolving", (int)(LitFeatures.Unlit | LitFeatures.Dissolve) },
     };
@@ -37,6 +39,12 @@ public sealed class LitFeaturesTests
                 break;
             case "rim switched off":
                 m.SetColor(MaterialUniforms.RimColor, new Color32(0, 0, 0));
+                break;
+            case "swaying":
+                m.SetFloat(MaterialUniforms.SwayAmount, 0.05f);
+                break;
+            case "sway at rest":
+                m.SetFloat(MaterialUniforms.SwayAmount, 0f);
                 break;
             case "painted":
                 m.SetVector(MaterialUniforms.Hitpoint, new Vector4(3f, 0f, 1f, 0f));

@@ -17,6 +17,15 @@ public sealed class PicturesFolderTests
         Assert.Equal(expected, folder);
     }
 
+    [Theory]
+    [InlineData("XDG_DESKTOP_DIR=\"$HOME/Desktop\"\nXDG_PICTURES_DIR=\"$HOME/Bilder\"\n", "/home/u/Bilder")]
+    [InlineData("# written by xdg-user-dirs-update\nXDG_PICTURES_DIR=\"/srv/pics\"", "/srv/pics")]
+    [InlineData("XDG_MUSIC_DIR=\"$HOME/Music\"", null)]
+    public void The_desktops_own_pictures_folder_is_read_from_its_user_dirs(string text, string? expected)
+    {
+        Assert.Equal(expected, PicturesFolder.ParseUserDirs(text, "/home/u"));
+    }
+
     [Fact]
     public void A_second_shot_in_the_same_second_gets_its_own_name()
     {

@@ -1,13 +1,16 @@
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
 using Furrow.Engine.Scenes;
+using Furrow.Content.Autoplay.Traditional;
 using Furrow.Game.Missions;
+using Furrow.Game.Traditional;
 
 namespace Furrow.Content.Autoplay;
 
 /// <summary>
-/// Lets the game play itself: every farm scene that opens gets a <see cref="LevelBot"/>, which plays its level through
-/// the same input the player uses. Wrap the host's input source with <see cref="Wrap"/> so the bot can tap widgets.
+/// Lets the game play itself: every farm scene that opens gets a <see cref="LevelBot"/> and every Traditional scene a
+/// <see cref="TraditionalBot"/>, which play their level through the same input the player uses. Wrap the host's input
+/// source with <see cref="Wrap"/> so the bot can tap widgets.
 /// </summary>
 public static class AutoplayHook
 {
@@ -26,6 +29,11 @@ public static class AutoplayHook
         if (scene.FindFirst<LevelManager>() is not null && scene.FindFirst<LevelBot>() is null)
         {
             scene.CreateObject("Level Bot").AddComponent<LevelBot>().PlayOn = playOn;
+        }
+
+        if (scene.FindFirst<Level_Manager>() is not null && scene.FindFirst<TraditionalBot>() is null)
+        {
+            scene.CreateObject("Traditional Bot").AddComponent<TraditionalBot>().PlayOn = playOn;
         }
     }
 }

@@ -18,6 +18,7 @@ public static class GameCatalog
                 SceneNames.Env1 => Env1.Env1Scene.Definition,
                 SceneNames.GameplayCity => Traditional.City.CityScene.Definition,
                 SceneNames.Mode1LevelSelection => Traditional.LevelSelection.LevelSelectionScene.Definition,
+                SceneNames.Gameplay => Traditional.Gameplay.GameplayScene.Definition,
                 _ => PlaceholderScene.Create(name),
             });
         }

@@ -17,25 +17,34 @@ using Raylib_cs;
 namespace Furrow.Desktop.Bench;
 
 /// <summary>
-/// "farm-level-1": the level bot plays Env1 level 1 (walk, board, drive, attach, plough with ground marks) for a minute
-/// of game time in the window with the frame cap off, every frame the whole game (engine, 3D view, interface); then the
-/// same minute headless. Prints frame times, what was drawn, the scene load and how fast the game runs headless.
+/// A level played by its bot for a minute of game time in the window with the frame cap off, every frame the whole
+/// game (engine, 3D view, interface); then the same minute headless. Prints frame times, what was drawn, the scene
+/// load and how fast the game runs headless. "farm-level-1" plays Env1 level 1 (walk, board, drive, attach, plough
+/// with ground marks); "traditional-level-1" the Traditional harvest level.
 /// </summary>
 internal static class FarmLevelBench
 {
     private const double Step = 1.0 / 60.0;
     private const int Frames = 3600;
 
-    public static int Run(CommandLineOptions options, SceneCatalog catalog)
+    public static LevelBenchTarget Env1Level1 { get; } = new("farm-level-1", 2, 1, SceneNames.Env1,
+        scene => scene.FindFirst<LevelBot>()?.Step ?? "gone");
+
+    public static LevelBenchTarget TraditionalLevel1 { get; } = new("traditional-level-1", 1, 1, SceneNames.Gameplay,
+        scene => scene.FindFirst<Content.Autoplay.Traditional.TraditionalBot>()?.Step ?? "gone");
+
+    public static int Run(CommandLineOptions options, SceneCatalog catalog) => Run(options, catalog, Env1Level1);
+
+    public static int Run(CommandLineOptions options, SceneCatalog catalog, LevelBenchTarget target)
     {
         var settings = new RenderSettings { FrameCap = 0, VSync = false };
         var window = new WindowControl(settings);
         Action<string> log = line => Console.Error.WriteLine(line);
-        window.Open(options.Windowed ?? new WindowSize(1280, 720), options.FullScreen, "Furrow bench: farm-level-1");
+        window.Open(options.Windowed ?? new WindowSize(1280, 720), options.FullScreen, "Furrow bench: " + target.Name);
         string prefs = Path.Combine(Path.GetTempPath(), $"furrow-bench-{Environment.ProcessId}.json");
         try
         {
-            using GameHost host = GameSession.Create(options with { Mode = 2, Level = 1, Scene = null, PrefsPath = prefs }, catalog, log,
+            using GameHost host = GameSession.Create(options with { Mode = target.Mode, Level = target.Level, Scene = null, PrefsPath = prefs }, catalog, log,
                 AutoplayHook.Wrap(new RaylibInputSource()), null);
             long loadStart = Stopwatch.GetTimestamp();
             host.RunFrame(Step);
@@ -72,15 +81,15 @@ internal static class FarmLevelBench
                 ScreenCapture.Save(shot, log);
             }
 
-            string step = host.Scenes.ActiveScene.FindFirst<LevelBot>()?.Step ?? "gone";
+            string step = target.BotStep(host.Scenes.ActiveScene);
 
             // A restart builds the scene again with the meshes, sounds and code already warm.
-            host.Scenes.LoadScene(SceneNames.Env1);
+            host.Scenes.LoadScene(target.Scene);
             long reloadStart = Stopwatch.GetTimestamp();
             host.RunFrame(Step);
             double reloadMs = Stopwatch.GetElapsedTime(reloadStart).TotalMilliseconds;
-            double headless = Headless();
-            Print(times, triangles, draws, settings.RenderScale, loadMs, reloadMs, headless, step);
+            double headless = Headless(target);
+            Print(target, times, triangles, draws, settings.RenderScale, loadMs, reloadMs, headless, step);
             int n = Math.Max(1, times.Count);
             Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"  split : engine {engineMs / n:0.00} ms, 3D view {sceneMs / n:0.00} ms, interface and present {uiMs / n:0.00} ms per frame (means)"));
@@ -97,13 +106,13 @@ internal static class FarmLevelBench
     /// Game seconds simulated per wall-clock second by the same minute of play without a window. Run last: the game's
     /// run-wide state carries over from the windowed run, as it would from one scene to the next.
     /// </summary>
-    private static double Headless()
+    private static double Headless(LevelBenchTarget target)
     {
         var store = new MemoryPreferenceStore();
         using var host = new GameHost(Content.Scenes.GameCatalog.Create(), new HostServices { Prefs = store });
         StandardSystems.Install(host, AutoplayHook.Wrap(new ScriptedInputSource()));
         GameSetup.Install(host);
-        GameStart.TryStart(host, new StartOptions(2, 1), out _);
+        GameStart.TryStart(host, new StartOptions(target.Mode, target.Level), out _);
         host.RunFrame(Step);
         AutoplayHook.Install(host);
         long start = Stopwatch.GetTimestamp();
@@ -116,14 +125,14 @@ internal static class FarmLevelBench
         return Frames * Step / Math.Max(wall, 1e-9);
     }
 
-    private static void Print(FrameTimes t, long triangles, long draws, float scale, double loadMs, double reloadMs, double headless, string step)
+    private static void Print(LevelBenchTarget target, FrameTimes t, long triangles, long draws, float scale, double loadMs, double reloadMs, double headless, string step)
     {
         CultureInfo c = CultureInfo.InvariantCulture;
         int n = Math.Max(1, t.Count);
-        Console.Out.WriteLine(string.Create(c, $"bench farm-level-1: {t.Count} frames (60 s of game time) at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, frame cap off, render scale {scale:0.00}"));
+        Console.Out.WriteLine(string.Create(c, $"bench {target.Name}: {t.Count} frames (60 s of game time) at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, frame cap off, render scale {scale:0.00}"));
         Console.Out.WriteLine(string.Create(c, $"  frame : mean {t.Mean:0.00} ms  p90 {t.Percentile(0.9):0.00}  p99 {t.Percentile(0.99):0.00}  max {t.Max:0.00} ms  ({t.FramesPerSecond:0.0} fps)"));
         Console.Out.WriteLine(string.Create(c, $"  drawn : {triangles / (double)n:0} triangles and {draws / (double)n:0.0} draw calls per frame (shadow pass included)"));
-        Console.Out.WriteLine(string.Create(c, $"  load  : {loadMs:0} ms to build and start Env1 cold (first scene of the process), {reloadMs:0} ms again (a restart)"));
+        Console.Out.WriteLine(string.Create(c, $"  load  : {loadMs:0} ms to build and start {target.Scene} cold (first scene of the process), {reloadMs:0} ms again (a restart)"));
         Console.Out.WriteLine(string.Create(c, $"  headless: {headless:0.0} game seconds per wall second"));
         Console.Out.WriteLine($"  bot   : {step} after the minute");
     }

@@ -20,8 +20,9 @@ internal static class GameSession
     public static GameHost Create(CommandLineOptions options, SceneCatalog catalog, Action<string> log, IInputSource input, IAudioOutput? audio)
     {
         DeviceServices device = DesktopDevice.Create(options.Offline, options.Dev, log, typeof(GameSession).Assembly);
-        var prefs = new JsonPreferenceStore(PreferenceFileLocation.Resolve(options.PrefsPath), device.Clock, log);
-        var host = new GameHost(catalog, new HostServices { Prefs = prefs, Device = device, Log = new EngineLog(log) });
+        var engineLog = new EngineLog(log);
+        IPreferenceStore prefs = DesktopPreferences.Open(options.PrefsPath, device.Clock, engineLog);
+        var host = new GameHost(catalog, new HostServices { Prefs = prefs, Device = device, Log = engineLog });
         StandardSystems.Install(host, input, audio);
         host.AddSystem(scene => new RenderWorld(scene));
         GameSetup.Install(host);

@@ -8,6 +8,8 @@ using Furrow.Desktop.Rendering;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
 using Furrow.Engine.Scenes;
+using Furrow.Engine.Storage;
+using Furrow.Game.UI;
 using Raylib_cs;
 
 namespace Furrow.Desktop.Hosting;
@@ -24,7 +26,9 @@ internal sealed class GameWindow : IDisposable
     private readonly SceneCatalog _catalog;
     private readonly RenderSettings _settings = new();
     private readonly FrameTimeOverlay _overlay = new();
-    private readonly Action<string> _log = line => Console.Error.WriteLine(line);
+    private readonly Toast _toast = new();
+    private readonly LogFile _logFile;
+    private readonly Action<string> _log;
     private WindowControl? _window;
     private GameHost? _host;
     private SceneRenderer? _renderer;
@@ -35,24 +39,37 @@ internal sealed class GameWindow : IDisposable
     private RaylibAudioOutput? _audioOutput;
     private bool _seenFocus;
     private AutoplayShots? _shots;
+    private ViewScale _viewScale = new();
 
     public GameWindow(CommandLineOptions options, SceneCatalog catalog)
     {
         _options = options;
         _catalog = catalog;
+        _logFile = LogFile.Open(Path.GetDirectoryName(PreferenceFileLocation.Resolve()) ?? ".");
+        _log = options.Dev ? line => { _logFile.Write(line); Console.Error.WriteLine(line); } : _logFile.Write;
     }
 
     public int Run()
     {
         _window = new WindowControl(_settings);
         _window.Open(_options.Windowed ?? new WindowSize(1280, 720), _options.FullScreen, "Furrow");
+        if (!MouseButtonLatch.Install())
+        {
+            _log("input: a click shorter than a frame may be missed on this system");
+        }
+
+        if (!ScreenshotKey.Install())
+        {
+            _log("input: F12 also saves the window library's own screenshot into the working folder on this system");
+        }
+
         _audio = AudioDevice.Open(_log);
         _audioOutput = _audio.IsReady ? new RaylibAudioOutput() : null;
         _renderer = new SceneRenderer(_settings);
         _painter = new UiPainter(UiFonts.Load(_log));
         _uiTextures = new TextureCache();
         _canvases = new CanvasPainter(_painter, _uiTextures);
-        IInputSource input = new RaylibInputSource();
+        IInputSource input = new ShortcutChordFilter(new RaylibInputSource());
         _host = GameSession.Create(_options, _catalog, _log, _options.Autoplay ? AutoplayHook.Wrap(input) : input, _audioOutput);
         if (_options.Autoplay)
         {
@@ -60,6 +77,8 @@ internal sealed class GameWindow : IDisposable
             _shots = _options.ScreenshotPath is { } shot ? new AutoplayShots(_host, shot) : null;
         }
 
+        _log($"started: {string.Join(' ', Environment.GetCommandLineArgs().Skip(1))} in a {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} window");
+        _viewScale = ViewScale.Of(_host);
         _window.Sync(_host.Device.Screen);
         bool fixedStep = _options.Frames is not null || _options.ScreenshotPath is not null;
         int frames = _options.Frames ?? (_shots is not null ? int.MaxValue : _options.ScreenshotPath is not null ? 5 : int.MaxValue);
@@ -84,16 +103,19 @@ internal sealed class GameWindow : IDisposable
 
             _audioOutput?.Pump();
             _window.Sync(_host.Device.Screen);
+            _settings.RenderScale = _viewScale.Scale;
             DrawFrame();
             _shots?.AfterDraw(_log);
-            if (Raylib.IsKeyPressed(KeyboardKey.F12))
+            if (ScreenshotKey.TakePress())
             {
-                string folder = PicturesFolder.Resolve();
-                ScreenCapture.Save(PicturesFolder.NewShotPath(folder, DateTime.Now), _log);
+                string shot = PicturesFolder.NewShotPath(PicturesFolder.Resolve(), DateTime.Now);
+                _toast.Show(ScreenCapture.Save(shot, _log) ? $"Screenshot saved to {shot}" : "The screenshot could not be saved");
             }
         }
 
-        if (_options.ScreenshotPath is { } path && !ScreenCapture.Save(path, _log))
+        // The picture the command line asked for is its answer: said on the console in every run.
+        Action<string> say = _options.Dev ? _log : line => { _log(line); Console.Error.WriteLine(line); };
+        if (_options.ScreenshotPath is { } path && !ScreenCapture.Save(path, say))
         {
             return DesktopHost.FailureExitCode;
         }
@@ -110,6 +132,7 @@ internal sealed class GameWindow : IDisposable
         _audioOutput?.Dispose();
         _audio?.Dispose();
         WindowControl.Close();
+        _logFile.Dispose();
     }
 
     private void DrawFrame()
@@ -119,6 +142,7 @@ internal sealed class GameWindow : IDisposable
         _renderer!.Render(_host!, w, h);
         _canvases!.Draw(_host!);
         _overlay.Draw(_painter!, _renderer.Stats, _host!.Scenes.ActiveScene.GetSystem<Furrow.Engine.Rendering.RenderWorld>()?.ActiveCamera?.Transform);
+        _toast.Draw(_painter!, w, h);
         Raylib.EndDrawing();
     }
 

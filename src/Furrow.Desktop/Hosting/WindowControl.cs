@@ -51,8 +51,8 @@ internal sealed class WindowControl
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
     /// <summary>
-    /// Applies what gameplay asked for (full screen or not; a windowed size; in full screen a smaller size renders the
-    /// 3D view at that fraction of the screen), then tells the engine what the screen is.
+    /// Applies what gameplay asked for, full screen or not, then tells the engine what the screen is. A requested size
+    /// never resizes the window: the player sized it, and the quality step shrinks the 3D view instead.
     /// </summary>
     public void Sync(ScreenSettings screen)
     {
@@ -63,21 +63,9 @@ internal sealed class WindowControl
                 ToggleFullScreen();
             }
 
-            if (screen.RequestedFullScreen)
-            {
-                int monitor = Raylib.GetCurrentMonitor();
-                float fraction = screen.RequestedWidth / (float)Math.Max(1, Raylib.GetMonitorWidth(monitor));
-                _settings.RenderScale = fraction;
-            }
-            else
-            {
-                _settings.RenderScale = 1f;
-                Raylib.SetWindowSize(screen.RequestedWidth, screen.RequestedHeight);
-            }
-
-            screen.ApplyRequest();
             _reportedWidth = Raylib.GetScreenWidth();
             _reportedHeight = Raylib.GetScreenHeight();
+            screen.ReportCurrent(Math.Max(1, _reportedWidth), Math.Max(1, _reportedHeight), IsFullScreen);
             return;
         }
 

@@ -6,8 +6,9 @@ namespace Furrow.Desktop.Input;
 
 /// <summary>
 /// Feeds the engine's input from the window: held keys, keys tapped within one frame (raylib queues those), the mouse
-/// as the pointer (its drag becomes "Mouse X"/"Mouse Y", its wheel "Mouse ScrollWheel" in the engine), real touches,
-/// and the first gamepad with Y flipped to up and triggers as 0..1.
+/// as the pointer (its drag becomes "Mouse X"/"Mouse Y", its wheel "Mouse ScrollWheel" in the engine; a click within
+/// one frame comes from <see cref="MouseButtonLatch"/>), real touches, and the first gamepad with Y flipped to up and
+/// triggers as 0..1.
 /// </summary>
 internal sealed class RaylibInputSource : IInputSource
 {
@@ -51,11 +52,12 @@ internal sealed class RaylibInputSource : IInputSource
         snapshot.PointerPresent = Raylib.IsCursorOnScreen();
         foreach ((MouseButton raylib, PointerButton button) in Mouse)
         {
+            bool latched = MouseButtonLatch.TakePress(raylib);
             if (Raylib.IsMouseButtonDown(raylib))
             {
                 snapshot.PointerButtonsDown.Add(button);
             }
-            else if (Raylib.IsMouseButtonPressed(raylib))
+            else if (Raylib.IsMouseButtonPressed(raylib) || latched)
             {
                 snapshot.PointerButtonsTapped.Add(button);
             }

@@ -11,6 +11,9 @@ internal sealed class FrameLighting
     public Vector3 EyePosition;
     public Vector3 FogColor;
     public float FogDensity;
+
+    /// <summary>Seconds of the wind that sways the crops, from the window's clock.</summary>
+    public float SwayTime;
     public Matrix4x4 LightViewProjection = Matrix4x4.Identity;
 
     /// <summary>x: shadow-map texel size, y: shadow strength (0 = no shadows).</summary>

@@ -32,4 +32,7 @@ internal enum LitFeatures
 
     /// <summary>"_SliceAmount" dissolve, with its glowing edge.</summary>
     Dissolve = 128,
+
+    /// <summary>"_Sway" stalks lean in the wind, more the higher up; instanced draws only, worked out on the GPU.</summary>
+    Sway = 256,
 }

@@ -9,7 +9,7 @@ internal sealed unsafe class LitShader : IDisposable
 {
     private readonly int _sunDir, _sunColor, _ambient, _eyePos, _fogColor, _fogDensity, _lightVp, _shadowParams;
     private readonly int _lightCount, _lightPosRange, _lightColorType, _lightDirCos;
-    private readonly int _surface, _rimColor, _hitPoint, _paintColor;
+    private readonly int _surface, _rimColor, _hitPoint, _paintColor, _swayAmount, _swayTime;
     private readonly Texture2D _defaultTexture;
     private EngineMaterial? _lastMaterial;
     private int _lastVersion = -1;
@@ -46,6 +46,8 @@ internal sealed unsafe class LitShader : IDisposable
         _rimColor = Loc("rimColor");
         _hitPoint = Loc("hitPoint");
         _paintColor = Loc("paintColor");
+        _swayAmount = Loc("swayAmount");
+        _swayTime = Loc("swayTime");
         Material = Raylib.LoadMaterialDefault();
         Material.Shader = Shader;
         _defaultTexture = Material.Maps[(int)MaterialMapIndex.Albedo].Texture;
@@ -73,6 +75,10 @@ internal sealed unsafe class LitShader : IDisposable
         Raylib.SetShaderValueMatrix(Shader, _lightVp, Matrix4x4.Transpose(f.LightViewProjection));
         Raylib.SetShaderValue(Shader, _shadowParams, f.ShadowParams, ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(Shader, _lightCount, f.LightCount, ShaderUniformDataType.Int);
+        if (_swayTime >= 0)
+        {
+            Raylib.SetShaderValue(Shader, _swayTime, f.SwayTime, ShaderUniformDataType.Float);
+        }
         if (f.LightCount > 0)
         {
             Raylib.SetShaderValueV(Shader, _lightPosRange, f.LightPosRange, ShaderUniformDataType.Vec4, f.LightCount);
@@ -102,6 +108,10 @@ internal sealed unsafe class LitShader : IDisposable
         Raylib.SetShaderValue(Shader, _rimColor, u.Rim, ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(Shader, _hitPoint, u.HitPoint, ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(Shader, _paintColor, u.Paint, ShaderUniformDataType.Vec4);
+        if (_swayAmount >= 0)
+        {
+            Raylib.SetShaderValue(Shader, _swayAmount, u.Sway, ShaderUniformDataType.Float);
+        }
     }
 
     public void Dispose()

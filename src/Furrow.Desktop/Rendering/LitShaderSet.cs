@@ -8,8 +8,8 @@ namespace Furrow.Desktop.Rendering;
 /// </summary>
 internal sealed class LitShaderSet : IDisposable
 {
-    /// <summary>Every combination of features indexes this table directly.</summary>
-    private readonly LitShader?[] _variants = new LitShader?[256];
+    /// <summary>Every combination of features indexes this table directly: one slot for each, up to the highest flag.</summary>
+    private readonly LitShader?[] _variants = new LitShader?[(int)LitFeatures.Sway * 2];
     private FrameLighting? _lighting;
     private Texture2D _shadowMap;
     private long _frame;

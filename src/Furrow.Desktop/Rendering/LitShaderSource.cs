@@ -26,6 +26,7 @@ internal static class LitShaderSource
         Define(defines, features, LitFeatures.Rim, "RIM");
         Define(defines, features, LitFeatures.Paint, "PAINT");
         Define(defines, features, LitFeatures.Dissolve, "DISSOLVE");
+        Define(defines, features, LitFeatures.Sway, "SWAY");
         if ((features & (LitFeatures.Lights | LitFeatures.Paint | LitFeatures.Dissolve)) != 0)
         {
             defines.Append("#define WORLD_POS 1\n");
@@ -56,6 +57,9 @@ internal static class LitShaderSource
         uniform mat4 mvp; uniform mat4 lightVP; uniform vec4 colDiffuse;
         uniform vec3 sunDir; uniform vec3 sunColor; uniform vec3 ambient; uniform vec3 eyePos; uniform float fogDensity;
         uniform vec4 rimColor;
+        #ifdef SWAY
+        uniform float swayAmount; uniform float swayTime;
+        #endif
         out vec4 albedo;
         #ifndef UNLIT
         out vec3 ambientLight; out vec3 sunLight; out float fogKeep;
@@ -78,6 +82,12 @@ internal static class LitShaderSource
         void main() {
             #ifdef INSTANCED
             vec4 wp = instanceTransform * vec4(vertexPosition, 1.0);
+            #ifdef SWAY
+            // the foot stays put and the top leans most; the phase runs across the field so neighbours move out of step
+            float h = max(vertexPosition.y, 0.0);
+            float phase = swayTime * 1.7 + wp.x * 0.37 + wp.z * 0.23;
+            wp.xz += vec2(sin(phase), 0.6 * sin(phase * 0.7 + 1.3)) * (swayAmount * h * h);
+            #endif
             vec3 n = normalize(mat3(instanceTransform) * vertexNormal);
             gl_Position = mvp * wp;
             #else

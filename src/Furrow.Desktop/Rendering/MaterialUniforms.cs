@@ -6,9 +6,10 @@ namespace Furrow.Desktop.Rendering;
 /// <summary>
 /// The effect parameters of a material as the lit shader takes them. Names are the ones effects write:
 /// "_SliceAmount" (dissolve threshold 0..1), "_RimColor" (rim light colour), "Hitpoint" (ground paint point),
-/// with "_PaintRadius" and "_PaintColor" shaping the paint, and "_MainTex" the texture offset.
+/// with "_PaintRadius" and "_PaintColor" shaping the paint, "_MainTex" the texture offset, and "_Sway" the metres a
+/// stalk's top leans at one metre up.
 /// </summary>
-internal readonly record struct MaterialUniforms(Vector4 Surface, Vector4 Rim, Vector4 HitPoint, Vector4 Paint)
+internal readonly record struct MaterialUniforms(Vector4 Surface, Vector4 Rim, Vector4 HitPoint, Vector4 Paint, float Sway = 0f)
 {
     public const string SliceAmount = "_SliceAmount";
     public const string RimColor = "_RimColor";
@@ -16,6 +17,7 @@ internal readonly record struct MaterialUniforms(Vector4 Surface, Vector4 Rim, V
     public const string PaintRadius = "_PaintRadius";
     public const string PaintColor = "_PaintColor";
     public const string MainTexture = "_MainTex";
+    public const string SwayAmount = "_Sway";
 
     private static readonly Vector4 DefaultPaint = new(0.24f, 0.17f, 0.11f, 0.65f);
 
@@ -33,6 +35,7 @@ internal readonly record struct MaterialUniforms(Vector4 Surface, Vector4 Rim, V
             f |= Surface.Y > 0f ? LitFeatures.Dissolve : 0;
             f |= Rim.X > 0f || Rim.Y > 0f || Rim.Z > 0f ? LitFeatures.Rim : 0;
             f |= HitPoint.W > 0f ? LitFeatures.Paint : 0;
+            f |= Sway > 0f ? LitFeatures.Sway : 0;
             return f;
         }
     }
@@ -51,6 +54,6 @@ internal readonly record struct MaterialUniforms(Vector4 Surface, Vector4 Rim, V
         }
 
         Vector4 paint = m.HasVector(PaintColor) ? m.GetVector(PaintColor) : DefaultPaint;
-        return new MaterialUniforms(surface, rim, hit, paint);
+        return new MaterialUniforms(surface, rim, hit, paint, m.HasFloat(SwayAmount) ? m.GetFloat(SwayAmount) : 0f);
     }
 }

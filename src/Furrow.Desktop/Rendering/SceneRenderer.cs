@@ -59,6 +59,7 @@ internal sealed class SceneRenderer : IDisposable
         Matrix4x4 viewProjection = view * projection;
         Vector3 eye = camera.Transform.Position;
         SceneLights.Gather(_lighting, sky, _worlds, eye);
+        _lighting.SwayTime = (float)(Raylib.GetTime() % 3600.0);
         bool shadows = _settings.Shadows && _lighting.SunColor.LengthSquared() > 0.0004f;
         Frustum sunFrustum = default;
         float texel = 0f;

@@ -8,7 +8,7 @@ namespace Furrow.Desktop.Scenes;
 
 /// <summary>
 /// A development-only scene (--dev --scene UiProbe): the probe stage behind a canvas with a panel, a title, a button
-/// with a label, and a row of every code-drawn icon. It prints the button's window rectangle for the window tests.
+/// with a label, and a row of every code-drawn icon. It prints the button's window rectangle, and each click on it, for the window tests.
 /// </summary>
 internal static class UiProbeScene
 {
@@ -42,5 +42,6 @@ internal static class UiProbeScene
         }
 
         button.SceneObject.AddComponent<ProbeReport>();
+        button.OnClick.Add(() => Console.Out.WriteLine("probe clicked"));
     }
 }

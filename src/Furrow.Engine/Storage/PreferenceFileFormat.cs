@@ -7,7 +7,8 @@ namespace Furrow.Engine.Storage;
 /// The preference file: <c>{"version": 1, "values": {"Cash": {"int": 500}, "Sound": {"float": 0.5},
 /// "israted": {"string": "yes"}}}</c>. Each value is an object with exactly one member naming its kind.
 /// Floats are written in their shortest exact form; NaN and the infinities, which JSON numbers cannot hold,
-/// as the strings "NaN", "Infinity" and "-Infinity". Keys are sorted so the file diffs well.
+/// as the strings "NaN", "Infinity" and "-Infinity". Keys are sorted so the file diffs well. A file whose
+/// frame is wrong is unreadable as a whole; one bad entry inside a good frame is skipped alone.
 /// </summary>
 internal static class PreferenceFileFormat
 {
@@ -46,8 +47,11 @@ internal static class PreferenceFileFormat
         return buffer.ToArray();
     }
 
-    /// <summary>Reads a whole file; anything that is not exactly this format throws <see cref="InvalidDataException"/>.</summary>
-    public static Dictionary<string, PreferenceValue> Parse(byte[] content)
+    /// <summary>
+    /// Reads a whole file. A frame that is not this format throws <see cref="InvalidDataException"/>; entries
+    /// whose value is not exactly one known kind, and repeats of a key, are left out and named in the result.
+    /// </summary>
+    public static ParsedPreferences Parse(byte[] content)
     {
         try
         {
@@ -79,7 +83,7 @@ internal static class PreferenceFileFormat
         }
     }
 
-    private static Dictionary<string, PreferenceValue> ReadRoot(JsonElement root)
+    private static ParsedPreferences ReadRoot(JsonElement root)
     {
         if (root.ValueKind != JsonValueKind.Object
             || !root.TryGetProperty("version", out var version)
@@ -94,30 +98,29 @@ internal static class PreferenceFileFormat
             throw new InvalidDataException($"unknown version {version.GetRawText()}");
         }
 
-        var result = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+        var result = new ParsedPreferences();
         foreach (var entry in values.EnumerateObject())
         {
-            if (!result.TryAdd(entry.Name, ReadValue(entry.Name, entry.Value)))
+            if (ReadValue(entry.Value) is not { } value || !result.Values.TryAdd(entry.Name, value))
             {
-                throw new InvalidDataException($"key \"{entry.Name}\" appears twice");
+                result.BadKeys.Add(entry.Name);
             }
         }
 
         return result;
     }
 
-    private static PreferenceValue ReadValue(string key, JsonElement element)
+    private static PreferenceValue? ReadValue(JsonElement element)
     {
         var members = element.ValueKind == JsonValueKind.Object ? element.EnumerateObject().ToArray() : [];
         var value = members.Length == 1 ? members[0].Value : default;
-        PreferenceValue? result = members.Length != 1 ? null : members[0].Name switch
+        return members.Length != 1 ? null : members[0].Name switch
         {
             IntKind when value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var i) => PreferenceValue.Of(i),
             FloatKind => ReadFloat(value),
             StringKind when value.ValueKind == JsonValueKind.String => PreferenceValue.Of(value.GetString()!),
             _ => null,
         };
-        return result ?? throw new InvalidDataException($"bad value for key \"{key}\"");
     }
 
     private static PreferenceValue? ReadFloat(JsonElement value) => value.ValueKind switch

@@ -1,4 +1,5 @@
 using Furrow.Engine.Hosting;
+using Furrow.Game.Traditional;
 using Furrow.Game.UI;
 
 namespace Furrow.Game.Core;
@@ -59,9 +60,16 @@ public static class GameStart
         switch (options.Mode)
         {
             case 1:
+                if (level > Level_Manager.Total_Levels)
+                {
+                    error = $"The Traditional mode has levels 1 to {Level_Manager.Total_Levels}.";
+                    return false;
+                }
+
                 PickMode(host, 1);
                 host.Prefs.SetInt(PrefKeys.TraditionalUnlockedLevel, Math.Max(level, host.Prefs.GetInt(PrefKeys.TraditionalUnlockedLevel)));
-                scene ??= SceneNames.Gameplay;
+                Level_Manager.levels = level - 1;
+                scene ??= TraditionalScenes.SceneOf(level - 1);
                 return true;
             case 2:
                 PickRododiZizi(host, level, options.Scene == SceneNames.Env2 ? RoleType.Tractor2 : RoleType.Tractor1);

@@ -81,6 +81,7 @@ public sealed partial class LevelManager
                 Scenes.LoadScene(SceneNames.MainMenu);
                 break;
             case "Resume":
+                CancelPausing();
                 Time.TimeScale = 1f;
                 pauseScreen?.SetActive(false);
                 break;

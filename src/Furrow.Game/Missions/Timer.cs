@@ -67,7 +67,12 @@ public sealed class Timer : Component
             return;
         }
 
-        timeLeft -= Time.DeltaTime;
+        // It holds, showing the time left, while a tip waits for its OK: a player reading the card is not playing.
+        if (Game_Controller.Instance.ref_TutorialScreen is not { PanelUp: true })
+        {
+            timeLeft -= Time.DeltaTime;
+        }
+
         minutes = MathF.Floor(timeLeft / 60f);
         seconds = MathF.Min(MathF.Floor(timeLeft % 60f), 59f);
         if (minutes < 0f)
@@ -107,15 +112,16 @@ public sealed class Timer : Component
             ac.Play();
         }
 
+        // Written as a clock reads, "02:" then "06" beside it, without the stray spaces of "0 2 :06".
         for (int j = 0; j <= m; j++)
         {
-            Write(minutes_txt, minutes_txt2, j < 10 ? "0 " + j + " :" : " " + j + " :");
+            Write(minutes_txt, minutes_txt2, TwoDigits(j) + ":");
             yield return Wait.ForRealSeconds(MinuteStep);
         }
 
         for (int j = 0; j <= s; j++)
         {
-            Write(second_txt, second_txt2, j < 10 ? "0" + j : " " + j);
+            Write(second_txt, second_txt2, TwoDigits(j));
             yield return Wait.ForRealSeconds(SecondStep);
         }
 

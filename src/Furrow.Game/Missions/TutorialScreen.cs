@@ -70,6 +70,9 @@ public sealed class TutorialScreen : Component
         }
     }
 
+    /// <summary>A panel is on screen waiting for its OK.</summary>
+    public bool PanelUp => activePanel is { ActiveInHierarchy: true };
+
     public void CloseTutorial() => activePanel?.SetActive(false);
 
     /// <summary>Shows a sprite (by name) on the icon of the instruction panel.</summary>

@@ -96,6 +96,14 @@ public sealed partial class Level_Changer : Component
         int level = Level_Manager.levels;
         levelTime = _manager is not null && level >= 0 && level < _manager.env_Objects.Length ? _manager.env_Objects[level].levelTime : 0f;
         WritePreferenceDefaults();
+
+        // Behind the mission panel the clock shows what the level allows, not an empty 00:00.
+        if (levelTime > 0f)
+        {
+            int whole = (int)levelTime;
+            SetClockText(string.Create(CultureInfo.InvariantCulture, $"{whole / 60:00}:{whole % 60:00}"));
+        }
+
         if (objectiveText is not null && objectiveTexts.Length > 0 && level >= 0 && level < MissionDescription.Objective_Text.Count)
         {
             objectiveText.Value = MissionDescription.Objective_Text[level];

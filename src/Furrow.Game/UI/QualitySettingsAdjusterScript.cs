@@ -6,13 +6,16 @@ namespace Furrow.Game.UI;
 
 /// <summary>
 /// Keeps weak machines playable: measures the frame rate every second and, in gameplay scenes, lowers the render
-/// resolution in four stages (90 % to 60 % of native) while it stays under 18 frames a second. The stage is stored and
-/// re-applied in later gameplay scenes; menu scenes go back to native. The rate is measured on real frame time, so a
-/// paused or slowed world (time scale 0 or 0.001) does not read as a slow machine. Resolution requests keep the
-/// player's own window mode: a windowed player is never thrown into full screen.
+/// resolution of the 3D view in four stages (90 % to 60 % of native) while it stays under 18 frames a second. The stage
+/// is stored and re-applied in later gameplay scenes; menu scenes go back to native. The rate is measured on real frame
+/// time, so a paused or slowed world (time scale 0 or 0.001) does not read as a slow machine. Only the 3D view shrinks:
+/// the window and the interface keep the size the player gave them.
 /// </summary>
 public sealed partial class QualitySettingsAdjusterScript : Component
 {
+    /// <summary>The 3D view's scale of the stage last applied, beside the stored reduced resolution.</summary>
+    public const string ViewScaleKey = "ViewRenderScale";
+
     private const float LowFrameRate = 18f;
 
     public SceneType thisSceneType;
@@ -53,7 +56,8 @@ public sealed partial class QualitySettingsAdjusterScript : Component
         // Whole pixels, cut (not rounded), in integers so 1920 × 0.9 is exactly 1728.
         int width = (int)screenWidth * tenths / 10;
         int height = (int)screenHeight * tenths / 10;
-        SetResolution(width, height);
+        View.Scale = tenths / 10f;
+        Prefs.SetFloat(ViewScaleKey, View.Scale);
         Prefs.SetInt(PrefKeys.ScreenResolutionWidth, width);
         Prefs.SetInt(PrefKeys.ScreenResolutionHeight, height);
         int stage = counter;
@@ -78,28 +82,28 @@ public sealed partial class QualitySettingsAdjusterScript : Component
 
     public void UseOptimalResolution()
     {
-        if (Prefs.HasKey(PrefKeys.ScreenResolutionWidth))
+        if (!Prefs.HasKey(PrefKeys.ScreenResolutionWidth))
         {
-            SetResolution(Prefs.GetInt(PrefKeys.ScreenResolutionWidth), Prefs.GetInt(PrefKeys.ScreenResolutionHeight));
+            return;
         }
+
+        // A store from before the view scale was kept: the reduced width says the same.
+        int native = Prefs.GetInt(PrefKeys.OriginalResolutionWidth);
+        float fromWidth = native > 0 ? Prefs.GetInt(PrefKeys.ScreenResolutionWidth) / (float)native : ViewScale.Full;
+        View.Scale = Prefs.GetFloat(ViewScaleKey, fromWidth);
     }
 
-    public void UseOriginalResolution()
-    {
-        if (Prefs.HasKey(PrefKeys.GotOriginals))
-        {
-            SetNative();
-        }
-    }
+    public void UseOriginalResolution() => View.Scale = ViewScale.Full;
 
     /// <summary>Quality changed by hand: back to native, and the automatic stages start over.</summary>
     public void QualityChange()
     {
+        View.Scale = ViewScale.Full;
         if (Prefs.HasKey(PrefKeys.GotOriginals))
         {
-            SetNative();
             Prefs.DeleteKey(PrefKeys.ScreenResolutionWidth);
             Prefs.DeleteKey(PrefKeys.ScreenResolutionCounter);
+            Prefs.DeleteKey(ViewScaleKey);
         }
 
         counter = 0;
@@ -164,15 +168,5 @@ public sealed partial class QualitySettingsAdjusterScript : Component
         }
     }
 
-    private void SetNative() =>
-        SetResolution(Prefs.GetInt(PrefKeys.OriginalResolutionWidth), Prefs.GetInt(PrefKeys.OriginalResolutionHeight));
-
-    // A broken store (a width of 0) changes nothing rather than stopping the scene.
-    private void SetResolution(int width, int height)
-    {
-        if (width > 0 && height > 0)
-        {
-            Screen.SetResolution(width, height, Screen.IsFullScreen);
-        }
-    }
+    private ViewScale View => ViewScale.Of(Host);
 }

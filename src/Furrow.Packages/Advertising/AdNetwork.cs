@@ -5,7 +5,8 @@ namespace Furrow.Packages.Advertising;
 
 /// <summary>
 /// Our own ad network, offline: house ads only, nothing is sent anywhere. One per host (<see cref="Of"/>). Loads answer
-/// after a short real-time delay; units listed as "no fill" and every unit while the device has no network fail. Events
+/// after a short real-time delay; units listed as "no fill", every unit while the device has no network, and
+/// interstitials within the spacing after the last one shown fail. Events
 /// reach the main thread between frames (at the start of the next frame, or in a covered frame); only a rewarded ad's
 /// earned event may come from a worker thread. While a full-screen ad shows, the network is the host's
 /// <see cref="IFrameGate"/>: the game's frames stop and only the <see cref="HouseAdOverlay"/> runs.
@@ -19,6 +20,7 @@ public sealed class AdNetwork : IFrameService, IFrameGate
     private readonly List<AdRequestRecord> _requests = [];
     private readonly List<Thread> _workerEvents = [];
     private double _now;
+    private double _lastInterstitial = double.NegativeInfinity;
     private long _order;
     private int _nextCreative;
 
@@ -36,6 +38,9 @@ public sealed class AdNetwork : IFrameService, IFrameGate
     public FullScreenAd? CurrentFullScreen { get; private set; }
 
     public bool IsCoveringGame => CurrentFullScreen is not null;
+
+    /// <summary>True while the last interstitial is nearer than the spacing the settings allow.</summary>
+    public bool InterstitialCapped => _now - _lastInterstitial < Settings.InterstitialSpacingSeconds - 1e-9;
 
     /// <summary>Banners on screen now, oldest first.</summary>
     public IReadOnlyList<BannerView> VisibleBanners => _banners.Where(b => b.IsVisible).ToArray();
@@ -127,6 +132,7 @@ public sealed class AdNetwork : IFrameService, IFrameGate
             AdError? error = !IsInitialized ? new AdError(ad.UnitId, "the ad network is not initialised")
                 : !reachable ? new AdError(ad.UnitId, "no network")
                 : Settings.NoFill.Contains(ad.UnitId) ? new AdError(ad.UnitId, "no fill")
+                : ad.Kind == AdKind.Interstitial && InterstitialCapped ? new AdError(ad.UnitId, "no fill")
                 : null;
             if (error is null && ad is BannerView banner)
             {
@@ -142,9 +148,14 @@ public sealed class AdNetwork : IFrameService, IFrameGate
 
     internal bool PresentFullScreen(FullScreenAdUnit ad, Action onClosed)
     {
-        if (CurrentFullScreen is not null)
+        if (CurrentFullScreen is not null || (ad.Kind == AdKind.Interstitial && InterstitialCapped))
         {
             return false;
+        }
+
+        if (ad.Kind == AdKind.Interstitial)
+        {
+            _lastInterstitial = _now;
         }
 
         FullScreenAd? shown = null;

@@ -4,7 +4,8 @@ namespace Furrow.Packages.Advertising;
 
 /// <summary>
 /// The ad network's configuration, read from <c>Advertising/ad-network.json</c> beside the program: the unit
-/// identifiers per kind, the units that never fill (so failover shows), the load delay and the house-ad creatives.
+/// identifiers per kind, the units that never fill (so failover shows), the load delay, the spacing of interstitials
+/// and the house-ad creatives.
 /// </summary>
 public sealed class AdNetworkSettings
 {
@@ -20,6 +21,12 @@ public sealed class AdNetworkSettings
 
     /// <summary>Real seconds from <see cref="AdNetwork.Initialize"/> to its completion.</summary>
     public double InitializeSeconds { get; init; } = 0.25;
+
+    /// <summary>
+    /// Real seconds of play after an interstitial shows before the next may: loads answered sooner are "no fill",
+    /// and a loaded one is not shown sooner. 0 lifts the cap.
+    /// </summary>
+    public double InterstitialSpacingSeconds { get; init; } = 120;
 
     /// <summary>Raise a rewarded ad's earned event on a worker thread, as real networks may.</summary>
     public bool EarnedRewardOnWorkerThread { get; init; } = true;
@@ -57,7 +64,8 @@ public sealed class AdNetworkSettings
 
     private AdNetworkSettings Checked()
     {
-        if (LoadSeconds < 0 || InitializeSeconds < 0 || double.IsNaN(LoadSeconds) || double.IsNaN(InitializeSeconds))
+        if (LoadSeconds < 0 || InitializeSeconds < 0 || InterstitialSpacingSeconds < 0 ||
+            double.IsNaN(LoadSeconds) || double.IsNaN(InitializeSeconds) || double.IsNaN(InterstitialSpacingSeconds))
         {
             throw new ArgumentException("delays cannot be negative");
         }
@@ -67,6 +75,7 @@ public sealed class AdNetworkSettings
         {
             LoadSeconds = LoadSeconds,
             InitializeSeconds = InitializeSeconds,
+            InterstitialSpacingSeconds = InterstitialSpacingSeconds,
             EarnedRewardOnWorkerThread = EarnedRewardOnWorkerThread,
             NoFill = NoFill ?? [],
             Creatives = Creatives?.Where(c => c is not null).ToArray() ?? [],

@@ -7,7 +7,7 @@ namespace Furrow.Packages.Advertising;
 /// </summary>
 public sealed class FullScreenAd
 {
-    public const double InterstitialCloseDelay = 3.0;
+    public const double InterstitialCloseDelay = 1.0;
     public const double RewardedDuration = 5.0;
 
     private readonly Action _onClosed;

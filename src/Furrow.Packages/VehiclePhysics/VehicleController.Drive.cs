@@ -48,6 +48,7 @@ public sealed partial class VehicleController
         }
 
         RightIfOverturned(body, dt);
+        RecordTrail(body, dt);
     }
 
     private void ChooseDirection(float forward)

@@ -34,9 +34,7 @@ public sealed partial class VehicleController
         }
 
         _overturnedFor = 0f;
-        // Standing on its nose or tail the forward axis is near vertical; the up axis then tells the heading.
-        Vector3 heading = MathF.Abs(Transform.Forward.Y) < 0.9f ? Transform.Forward : -Transform.Up * MathF.Sign(Transform.Forward.Y);
-        float yaw = MathF.Atan2(heading.X, heading.Z);
+        float yaw = YawOf(Transform.Forward, Transform.Up);
         body.MoveTo(Transform.Position + new Vector3(0f, RightingLift, 0f));
         body.TurnTo(Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw));
         body.Velocity = Vector3.Zero;

@@ -62,7 +62,7 @@ public class Env1PlaythroughTests
         int used = limit - ((clock.totalMinutes * 60) + clock.totalSecond);
         Assert.InRange(used, 60, 240);
         int seconds = used % 60;
-        Assert.Equal($"0 {used / 60} :" + (seconds < 10 ? $"0{seconds}" : $" {seconds}"), clock.minutes_txt!.Value + clock.second_txt!.Value);
+        Assert.Equal($"{used / 60:00}:{seconds:00}", clock.minutes_txt!.Value + clock.second_txt!.Value);
     }
 
     [Fact]

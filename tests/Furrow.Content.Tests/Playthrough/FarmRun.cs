@@ -40,6 +40,9 @@ public sealed class FarmRun : IDisposable
 
     public List<string> Log { get; } = [];
 
+    /// <summary>The keyboard and pad under the bot's finger.</summary>
+    public ScriptedInputSource Keys => (ScriptedInputSource)Pointer.Inner;
+
     public double Elapsed { get; private set; }
 
     public string SceneName => Host.Scenes.ActiveSceneName;
@@ -123,6 +126,15 @@ public sealed class FarmRun : IDisposable
         Step();
         Pointer.Active = false;
         return Host.RequireService<UiSystem>().LastClicked?.SceneObject == target;
+    }
+
+    /// <summary>Holds the key for one frame and runs the frame that sees it let go.</summary>
+    public void PressKey(Key key)
+    {
+        Keys.Press(key);
+        Step();
+        Keys.Release(key);
+        Step();
     }
 
     public void Dispose()

@@ -130,7 +130,7 @@ public class GameplayScreenTests
 
         Assert.True(run.Hud.gameOverScreen.ActiveSelf);
         Assert.False(run.Hud.reviveScreen.ActiveSelf);
-        Assert.Equal("0 1 :", run.Driver.ReadText("GameOverTime Minutes"));
+        Assert.Equal("01:", run.Driver.ReadText("GameOverTime Minutes"));
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class WebAddressOpenerTests
         Assert.True(Services.OpenWebAddress(address));
 
         var started = Assert.Single(_device.StartedProcesses);
-        Assert.Equal("xdg-open", started.FileName);
+        Assert.Equal("/usr/bin/xdg-open", started.FileName);
         Assert.False(started.UseShellExecute);
         Assert.Equal([expected], started.ArgumentList);
         Assert.Empty(started.Arguments);
@@ -70,9 +70,13 @@ public sealed class WebAddressOpenerTests
     [InlineData("WINDOWS", "explorer.exe")]
     public void EachDesktopUsesItsOwnOpener(string platform, string program)
     {
-        var startInfo = WebAddressOpener.BuildStartInfo(new Uri("https://example.org/x y"), OSPlatform.Create(platform));
+        var log = new List<string>();
+        var opener = new WebAddressOpener(_device, log.Add, OSPlatform.Create(platform), _device);
 
-        Assert.Equal(program, startInfo.FileName);
+        Assert.True(opener.Open("https://example.org/x y"));
+
+        var startInfo = Assert.Single(_device.StartedProcesses);
+        Assert.Equal(FakeDevice.ProgramFolder + "/" + program, startInfo.FileName);
         Assert.False(startInfo.UseShellExecute);
         Assert.Equal(["https://example.org/x%20y"], startInfo.ArgumentList);
     }
@@ -81,7 +85,7 @@ public sealed class WebAddressOpenerTests
     public void AnOpenerThatCannotStartIsLoggedNotThrown()
     {
         var log = new List<string>();
-        var opener = new WebAddressOpener(new FailingLauncher(), log.Add, OSPlatform.Linux);
+        var opener = new WebAddressOpener(new FailingLauncher(), log.Add, OSPlatform.Linux, _device);
 
         Assert.False(opener.Open("https://example.org"));
         Assert.Contains("xdg-open", Assert.Single(log), StringComparison.Ordinal);

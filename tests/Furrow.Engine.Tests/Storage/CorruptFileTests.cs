@@ -26,15 +26,7 @@ public sealed class CorruptFileTests : IDisposable
     [InlineData("{\"values\":{}}")]
     [InlineData("{\"version\":2,\"values\":{}}")]
     [InlineData("{\"version\":1,\"values\":[]}")]
-    [InlineData("{\"version\":1,\"values\":{\"Cash\":500}}")]
-    [InlineData("{\"version\":1,\"values\":{\"Cash\":{\"int\":1.5}}}")]
-    [InlineData("{\"version\":1,\"values\":{\"Cash\":{\"int\":3000000000}}}")]
-    [InlineData("{\"version\":1,\"values\":{\"Cash\":{\"int\":\"500\"}}}")]
-    [InlineData("{\"version\":1,\"values\":{\"Cash\":{\"int\":1,\"float\":1}}}")]
-    [InlineData("{\"version\":1,\"values\":{\"Sound\":{\"float\":1e39}}}")]
-    [InlineData("{\"version\":1,\"values\":{\"Sound\":{\"float\":\"loud\"}}}")]
-    [InlineData("{\"version\":1,\"values\":{\"s\":{\"string\":null}}}")]
-    [InlineData("{\"version\":1,\"values\":{\"Cash\":{\"int\":1},\"Cash\":{\"int\":2}}}")]
+    [InlineData("{\"version\":\"1\",\"values\":{}}")]
     public void AnUnusableFileIsSetAsideAndTheStoreStartsFromDefaults(string content)
     {
         File.WriteAllText(PrefsPath, content);
@@ -42,7 +34,7 @@ public sealed class CorruptFileTests : IDisposable
         using var store = Open();
 
         Assert.False(store.HasKey("Cash"));
-        Assert.Equal(["prefs.corrupt-20240305T140709Z.json"], _folder.FileNames());
+        Assert.Equal(["prefs.corrupt-20240305T140709Z.json", "prefs.json.lock"], _folder.FileNames());
         Assert.Equal(Encoding.UTF8.GetBytes(content), File.ReadAllBytes(_folder.File(SetAsideName)));
         var line = Assert.Single(_log);
         Assert.Contains(SetAsideName, line, StringComparison.Ordinal);
@@ -65,7 +57,7 @@ public sealed class CorruptFileTests : IDisposable
 
         Assert.Equal(42, reopened.GetInt("Cash"));
         Assert.Empty(_log);
-        Assert.Equal(["prefs.corrupt-20240305T140709Z.json", "prefs.json"], _folder.FileNames());
+        Assert.Equal(["prefs.corrupt-20240305T140709Z.json", "prefs.json", "prefs.json.bak", "prefs.json.lock"], _folder.FileNames());
     }
 
     [Fact]

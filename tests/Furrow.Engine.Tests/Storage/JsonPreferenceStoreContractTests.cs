@@ -12,7 +12,7 @@ public sealed class JsonPreferenceStoreContractTests : PreferenceStoreContract, 
 
     protected override IPreferenceStore CreateStore() => new ReopeningStore(_folder.File("prefs.json"));
 
-    /// <summary>Writes through to the file after every change and reads every value from a fresh store.</summary>
+    /// <summary>Writes through to the file after every change, closes the store and reads every value from a fresh one.</summary>
     private sealed class ReopeningStore(string path) : IPreferenceStore
     {
         private JsonPreferenceStore _store = Open(path);
@@ -46,6 +46,7 @@ public sealed class JsonPreferenceStoreContractTests : PreferenceStoreContract, 
         {
             change();
             _store.PersistIfChanged();
+            _store.Dispose();
             _store = Open(path);
         }
     }

@@ -89,9 +89,10 @@ public sealed class JsonPreferenceStoreTests : IDisposable
     public void FlushWritesEvenWithoutChangesAndCreatesMissingFolders()
     {
         var nested = Path.Combine(_folder.Path, "data", "furrow", "prefs.json");
-        using var store = Open(nested);
-
-        store.Flush();
+        using (var store = Open(nested))
+        {
+            store.Flush();
+        }
 
         Assert.True(File.Exists(nested));
         using var reopened = Open(nested);

@@ -29,7 +29,7 @@ public class AdManagerLoadTests
     }
 
     [Fact]
-    public void After_a_close_the_interstitial_reloads_from_the_first_unit()
+    public void After_a_close_the_interstitial_reloads_from_the_first_unit_and_fills_again_two_minutes_after_it_showed()
     {
         using var ads = new AdsWorld(["i1", "i2"]);
         ads.Initialize();
@@ -42,7 +42,13 @@ public class AdManagerLoadTests
         Assert.True(shown.Close());
         ads.World.Run(3);
 
+        // Within two minutes of the last one every unit answers "no fill", and the failover runs through them.
         Assert.Equal(["i1", "i2", "i3", "i1", "i2", "i3"], ads.Loads(AdKind.Interstitial).Where(u => u != "cp"));
+        Assert.False(ads.Manager.IsInterstitialAvailable());
+        ads.World.Run(120);
+        Assert.False(ads.Manager.IsInterstitialAvailable());
+        ads.World.Run(3);
+
         Assert.True(ads.Manager.IsInterstitialAvailable());
     }
 

@@ -100,11 +100,11 @@ public class TimerTests
         timer.CountTime();
         world.Run(1);
         Assert.True(tick is { IsPlaying: true, Loop: true });
-        Assert.Equal("0 2 :", world.Driver.ReadText(minutes));
+        Assert.Equal("02:", world.Driver.ReadText(minutes));
         world.Run(4);
 
         Assert.Equal((2f, 30f), (timer.m, timer.s));
-        Assert.Equal(" 30", world.Driver.ReadText(seconds));
+        Assert.Equal("02:30", world.Driver.ReadText(minutes) + world.Driver.ReadText(seconds));
         Assert.False(tick.IsPlaying);
         Assert.Equal("", world.Driver.ReadText(won ? "LossMinutes" : "WinMinutes"));
     }

@@ -8,8 +8,8 @@ using Furrow.Game.UI;
 namespace Furrow.Game.Tests.Missions;
 
 /// <summary>
-/// The pause panel as the gameplay screen binds it: the pause button runs the ad sequence and the level manager's
-/// pause (time 0); the panel's show step binds nothing to time; Resume clicks, then the level manager resumes (time 1);
+/// The pause panel as the gameplay screen binds it: the pause button stops time at once, then runs the ad sequence in
+/// real time and the level manager's pause; the panel's show step binds nothing to time; Resume clicks, then the level manager resumes (time 1);
 /// Main Menu restores time through <see cref="PauseMenuScript.HandleTime"/> before it loads.
 /// </summary>
 [Collection(GameStaticsCollection.Name)]
@@ -35,13 +35,13 @@ public class PauseTests
     }
 
     [Fact]
-    public void The_pause_button_shows_the_ad_overlay_then_freezes_the_world_under_the_pause_panel()
+    public void The_pause_button_freezes_the_world_at_once_under_the_ad_overlay_then_the_pause_panel()
     {
         using MissionWorld world = Paused(out AdsManagerWrapper ads);
 
         world.Click("PauseButton");
         Assert.True(ads.ADLoadingScrren!.ActiveSelf);
-        Assert.Equal(1f, world.TimeScale);
+        Assert.Equal(0f, world.TimeScale);
         world.Run(2.05);
 
         Assert.False(ads.ADLoadingScrren.ActiveSelf);

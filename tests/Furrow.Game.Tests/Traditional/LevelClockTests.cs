@@ -2,7 +2,7 @@ using Furrow.Game.Traditional;
 
 namespace Furrow.Game.Tests.Traditional;
 
-/// <summary>The level clock: frozen behind the mission panel, mm:ss of the time left, and the failure at zero.</summary>
+/// <summary>The level clock: frozen behind the mission panel showing the time allowed, mm:ss of the time left, and the failure at zero.</summary>
 [Collection(GameStaticsCollection.Name)]
 public class LevelClockTests
 {
@@ -14,7 +14,7 @@ public class LevelClockTests
 
         Assert.True(world.Level.MissionPanel.ActiveSelf);
         Assert.Equal(0f, world.TimeScale);
-        Assert.Equal("", world.Clock);
+        Assert.Equal("05:00", world.Clock);
 
         world.Start();
         Assert.False(world.Level.MissionPanel.ActiveSelf);

@@ -10,20 +10,21 @@ public class QualitySettingsTests
 {
     private const double SlowFrame = 0.1;
 
-    // Reductions so far, the resolution then asked for, the stored counter.
-    public static readonly TheoryData<int, int, int, int> Stages = new()
+    // Reductions so far, the resolution then stored, the 3D view's scale, the stored counter.
+    public static readonly TheoryData<int, int, int, float, int> Stages = new()
     {
-        { 1, 1728, 972, 1 },
-        { 2, 1536, 864, 1 },
-        { 3, 1344, 756, 2 },
-        { 4, 1152, 648, 3 },
+        { 1, 1728, 972, 0.9f, 1 },
+        { 2, 1536, 864, 0.8f, 1 },
+        { 3, 1344, 756, 0.7f, 2 },
+        { 4, 1152, 648, 0.6f, 3 },
         // With the counter at 4 nothing more happens, however slow.
-        { 6, 1152, 648, 3 },
+        { 6, 1152, 648, 0.6f, 3 },
     };
 
     [Theory]
     [MemberData(nameof(Stages))]
-    public void A_slow_gameplay_scene_steps_the_resolution_down_and_stores_each_stage(int reductions, int width, int height, int counter)
+    public void A_slow_gameplay_scene_steps_the_3d_view_down_and_stores_each_stage_leaving_the_window_alone(
+        int reductions, int width, int height, float scale, int counter)
     {
         using GameWorld world = Start(QualitySettingsAdjusterScript.SceneType.Gameplay);
 
@@ -31,7 +32,9 @@ public class QualitySettingsTests
         world.StepAt(SlowFrame, 10 + reductions * 20 + 1);
 
         ScreenSettings screen = world.Host.Device.Screen;
-        Assert.Equal((width, height, false), (screen.RequestedWidth, screen.RequestedHeight, screen.RequestedFullScreen));
+        Assert.Equal((1920, 1080, false), (screen.RequestedWidth, screen.RequestedHeight, screen.RequestedFullScreen));
+        Assert.Equal(scale, ViewScale.Of(world.Host).Scale, 3);
+        Assert.Equal(scale, world.Prefs.GetFloat(QualitySettingsAdjusterScript.ViewScaleKey), 3);
         Assert.Equal(width, world.Prefs.GetInt("ScreenResolutionWidth"));
         Assert.Equal(height, world.Prefs.GetInt("ScreenResolutionHeight"));
         Assert.Equal(counter, world.Prefs.GetInt("ScreenResolutionCounter"));
@@ -56,28 +59,39 @@ public class QualitySettingsTests
     }
 
     [Fact]
-    public void A_menu_scene_never_reduces_and_goes_back_to_native()
+    public void A_menu_scene_never_reduces_and_draws_at_full_scale_in_the_window_it_was_given()
     {
         var prefs = Reduced();
 
         using GameWorld world = Start(QualitySettingsAdjusterScript.SceneType.Mainmenu, prefs, 1152, 648);
-        Assert.Equal((1920, 1080), (world.Host.Device.Screen.RequestedWidth, world.Host.Device.Screen.RequestedHeight));
         world.StepAt(SlowFrame, 100);
 
         Assert.Equal(1344, world.Prefs.GetInt("ScreenResolutionWidth"));
-        Assert.Equal((1920, 1080), (world.Host.Device.Screen.RequestedWidth, world.Host.Device.Screen.RequestedHeight));
+        Assert.Equal(1f, ViewScale.Of(world.Host).Scale);
+        Assert.Equal((1152, 648), (world.Host.Device.Screen.RequestedWidth, world.Host.Device.Screen.RequestedHeight));
     }
 
-    [Fact]
-    public void A_gameplay_scene_reapplies_the_stored_stage_and_resumes_after_it()
+    // With and without the view scale stored: a store from before it says the stage by the reduced width.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_gameplay_scene_reapplies_the_stored_stage_to_the_3d_view_and_resumes_after_it(bool scaleStored)
     {
-        using GameWorld world = Start(QualitySettingsAdjusterScript.SceneType.Gameplay, Reduced(), 1920, 1080);
-        Assert.Equal((1344, 756), (world.Host.Device.Screen.RequestedWidth, world.Host.Device.Screen.RequestedHeight));
+        MemoryPreferenceStore prefs = Reduced();
+        if (!scaleStored)
+        {
+            prefs.DeleteKey(QualitySettingsAdjusterScript.ViewScaleKey);
+        }
+
+        using GameWorld world = Start(QualitySettingsAdjusterScript.SceneType.Gameplay, prefs, 1280, 720);
+        Assert.Equal(0.7f, ViewScale.Of(world.Host).Scale, 3);
 
         world.StepAt(SlowFrame, 31);
 
-        Assert.Equal((1152, 648), (world.Host.Device.Screen.RequestedWidth, world.Host.Device.Screen.RequestedHeight));
+        Assert.Equal(0.6f, ViewScale.Of(world.Host).Scale, 3);
+        Assert.Equal((1152, 648), (world.Prefs.GetInt("ScreenResolutionWidth"), world.Prefs.GetInt("ScreenResolutionHeight")));
         Assert.Equal(3, world.Prefs.GetInt("ScreenResolutionCounter"));
+        Assert.Equal((1280, 720), (world.Host.Device.Screen.RequestedWidth, world.Host.Device.Screen.RequestedHeight));
     }
 
     [Fact]
@@ -89,12 +103,15 @@ public class QualitySettingsTests
         quality.QualityChange();
 
         ScreenSettings screen = world.Host.Device.Screen;
-        Assert.Equal((1920, 1080, true), (screen.RequestedWidth, screen.RequestedHeight, screen.RequestedFullScreen));
+        Assert.Equal((1344, 756, true), (screen.RequestedWidth, screen.RequestedHeight, screen.RequestedFullScreen));
+        Assert.Equal(1f, ViewScale.Of(world.Host).Scale);
         Assert.False(world.Prefs.HasKey("ScreenResolutionWidth"));
         Assert.False(world.Prefs.HasKey("ScreenResolutionCounter"));
+        Assert.False(world.Prefs.HasKey(QualitySettingsAdjusterScript.ViewScaleKey));
         Assert.True(world.Prefs.HasKey("ScreenResolutionHeight"));
         world.StepAt(SlowFrame, 31);
-        Assert.Equal(1728, screen.RequestedWidth);
+        Assert.Equal(1728, world.Prefs.GetInt("ScreenResolutionWidth"));
+        Assert.Equal(0.9f, ViewScale.Of(world.Host).Scale, 3);
     }
 
     // A store after three reductions on a 1920 × 1080 screen.
@@ -107,6 +124,7 @@ public class QualitySettingsTests
         prefs.SetInt("ScreenResolutionWidth", 1344);
         prefs.SetInt("ScreenResolutionHeight", 756);
         prefs.SetInt("ScreenResolutionCounter", 3);
+        prefs.SetFloat(QualitySettingsAdjusterScript.ViewScaleKey, 0.7f);
         return prefs;
     }
 

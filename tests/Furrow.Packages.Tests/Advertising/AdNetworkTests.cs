@@ -67,7 +67,36 @@ public class AdNetworkTests
     }
 
     [Fact]
-    public void An_interstitial_covers_the_game_once_and_closes_only_after_three_seconds()
+    public void Interstitials_are_held_to_one_per_two_minutes_of_play_as_no_fill()
+    {
+        using var world = new NetworkWorld();
+        var first = world.Network.CreateInterstitial("a");
+        var early = world.Network.CreateInterstitial("b");
+        first.Load(new AdRequest());
+        early.Load(new AdRequest());
+        world.Run(1);
+        Assert.True(first.Show());
+        world.Run(1.1);
+        Assert.True(world.Network.CurrentFullScreen!.Close());
+        world.Run(0.1);
+
+        // Loaded before the first showed, it still waits its turn; a new load in the two minutes does not fill.
+        Assert.False(early.Show());
+        var capped = world.Network.CreateInterstitial("c");
+        AdError? error = null;
+        capped.FailedToLoad += e => error = e;
+        capped.Load(new AdRequest());
+        world.Run(1);
+        Assert.Equal("no fill", error?.Message);
+        world.Run(117);
+        Assert.False(early.Show());
+        world.Run(0.9);
+
+        Assert.True(early.Show());
+    }
+
+    [Fact]
+    public void An_interstitial_covers_the_game_once_and_closes_only_after_a_second()
     {
         using var world = new NetworkWorld();
         var first = world.Network.CreateInterstitial("a");
@@ -83,7 +112,7 @@ public class AdNetworkTests
         Assert.True(first.Show());
         Assert.False(second.Show());
         Assert.Empty(seen);
-        world.Run(2.9);
+        world.Run(0.9);
         FullScreenAd shown = world.Network.CurrentFullScreen!;
         Assert.Equal(1, shown.SecondsUntilClose);
         Assert.False(shown.Close());

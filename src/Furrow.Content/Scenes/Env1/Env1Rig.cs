@@ -166,9 +166,15 @@ internal sealed class Env1Rig
     {
         SceneObject arrow = Scene.CreateObject("Guidance Arrow");
         arrow.AddComponent<ArrowPointerTarget>();
-        arrow.AddComponent<ArrowDetour>().Obstacles = FarmLayout.ArrowObstacles;
+        var detour = arrow.AddComponent<ArrowDetour>();
+        detour.Obstacles = FarmLayout.ArrowObstacles;
+        detour.Approaches = FarmLayout.ArrowApproaches;
         var follow = arrow.AddComponent<FollowPlayer>();
         follow.Farmer = Farmer;
+
+        // On foot it is small and rides well above the farmer's head, so the orbit camera behind him sees him whole.
+        follow.FarmerOffset = new Vector3(0f, 2.9f, 0f);
+        follow.FarmerScale = 0.5f;
         // Just below the chase camera's eye and ahead of the cab, clear of the tractor and the top bar; the model
         // leans towards the camera and carries an upright fin, so it reads from behind and from the side alike.
         follow.VehicleOffset = new Vector3(0f, 3.3f, 1.5f);

@@ -35,6 +35,10 @@ internal static class FarmBuildings
             bool end = i == 0 || i == FarmLayout.BayCount;
             float x = -width * 0.5f + i * FarmLayout.BayWidth;
             PropPlacer.Block(tools, new Vector3(x, end ? 2f : 0.7f, Props.ToolShedModel.Depth * 0.5f), new Vector3(0.3f, end ? 4f : 1.4f, Props.ToolShedModel.Depth));
+
+            // The front post, full height, so the chase camera keeps out of it; it stands on the divider's footprint.
+            float post = Props.ToolShedModel.FrontHeight;
+            PropPlacer.Block(tools, new Vector3(x, post * 0.5f, 0.13f), new Vector3(0.3f, post, 0.26f));
         }
 
         SceneObject fuel = p.Place("FuelStation", FarmLayout.FuelStation);
@@ -71,7 +75,8 @@ internal static class FarmBuildings
 
         // The arm reaches towards the nearest road.
         lamp.Transform.LocalRotation = Euler.Degrees(0f, at.Z < FarmLayout.YardRoadZ ? 0f : 180f, 0f);
-        PropPlacer.Block(lamp, new Vector3(0f, 1.5f, 0f), new Vector3(0.4f, 3f, 0.4f));
+        // The whole post, not only the part a tractor meets: the chase camera must not stand inside it.
+        PropPlacer.Block(lamp, new Vector3(0f, LampPostModel.PostHeight * 0.5f, 0f), new Vector3(0.4f, LampPostModel.PostHeight, 0.4f));
         SceneObject bulb = scene.CreateObject("Lamp Light", lamp.Transform);
         bulb.Transform.LocalPosition = LampPostModel.LampHead - new Vector3(0f, 0.3f, 0f);
         var light = bulb.AddComponent<Light>();

@@ -88,6 +88,11 @@ internal static class FarmDressing
         yield return (new Vector2(-34f, -55f), new Vector2(-34f, -33f));
         yield return (new Vector2(58f, -55f), new Vector2(58f, -33f));
 
+        // Round the strip behind the tool shed: the shed is reached from the road, never along its back wall.
+        yield return (new Vector2(FarmLayout.ShedWest, FarmLayout.ShedBackZ), new Vector2(FarmLayout.ShedWest, FarmLayout.ShedPenZ));
+        yield return (new Vector2(FarmLayout.ShedWest, FarmLayout.ShedPenZ), new Vector2(FarmLayout.ShedEast, FarmLayout.ShedPenZ));
+        yield return (new Vector2(FarmLayout.ShedEast, FarmLayout.ShedPenZ), new Vector2(FarmLayout.ShedEast, FarmLayout.ShedBackZ));
+
         // The outer fields, along their far sides.
         foreach (FieldArea f in (FieldArea[])[FarmLayout.FieldC, FarmLayout.FieldD])
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Furrow.Content.Templates.Guidance;
 
 namespace Furrow.Content.Scenes.Env1;
 
@@ -44,9 +45,21 @@ internal static class FarmLayout
 
     public static float BayX(int bay) => ShedWest + BayWidth * (bay + 0.5f);
 
-    /// <summary>The long buildings a straight line to a goal must not cross: the tool shed.</summary>
+    public const float ShedEast = ShedWest + (BayCount * BayWidth);
+
+    /// <summary>The fence close behind the tool shed: the strip along its back wall is too narrow for a tractor to get in.</summary>
+    public const float ShedPenZ = -3.5f;
+
+    /// <summary>Middle of the gravel track from the yard road up the shed's west end to field A.</summary>
+    public const float ShedTrackX = -43f;
+
+    /// <summary>The long buildings a straight line to a goal must not cross: the tool shed with its fenced strip behind.</summary>
     public static IReadOnlyList<(Vector2 Min, Vector2 Max)> ArrowObstacles { get; } =
-        [(new Vector2(ShedWest, ShedFrontZ), new Vector2(ShedWest + (BayCount * BayWidth), ShedBackZ))];
+        [(new Vector2(ShedWest, ShedFrontZ), new Vector2(ShedEast, ShedPenZ))];
+
+    /// <summary>The concrete apron between the yard road and the bays, entered from the road's north edge.</summary>
+    public static IReadOnlyList<ArrowApproach> ArrowApproaches { get; } =
+        [new ArrowApproach(new Vector2(ShedWest - 2f, YardRoadZ + RoadWidth * 0.5f), new Vector2(ShedEast + 2f, ShedFrontZ))];
 
     public static Vector3 PadCenter(int bay) => new(BayX(bay), 0f, PadZ);
 

@@ -61,6 +61,11 @@ internal static class FarmRoads
         p.Apron(new Vector2(FarmLayout.ShedWest + FarmLayout.BayWidth * FarmLayout.BayCount * 0.5f, FarmLayout.ShedFrontZ - padDepth * 0.5f),
             new Vector2(FarmLayout.BayWidth * FarmLayout.BayCount + 4f, padDepth), 0f, FarmColors.Pad);
 
+
+        // The track to field A past the shed's west end, the way the arrow leads a tractor from the pads to the field.
+        float trackStart = y + FarmLayout.RoadWidth * 0.5f, trackEnd = FarmLayout.FieldA.Min.Y;
+        p.Apron(new Vector2(FarmLayout.ShedTrackX, (trackStart + trackEnd) * 0.5f), new Vector2(5f, trackEnd - trackStart), 0f, FarmColors.Gravel);
+
         return p.Build("Env1/Roads");
     }
 }

@@ -31,12 +31,18 @@ public sealed class CameraFlight : Component
         Place();
     }
 
+    /// <summary>Where the camera is at <paramref name="angleDegrees"/> on the circle, <paramref name="seconds"/> into the flight.</summary>
+    public Vector3 PositionAt(float angleDegrees, float seconds)
+    {
+        float a = angleDegrees * MathF.PI / 180f;
+        float bob = MathF.Sin(seconds * 0.21f) * 1.8f;
+        float reach = Radius + MathF.Sin(seconds * 0.13f) * 4f;
+        return Centre + new Vector3(MathF.Sin(a) * reach, Height + bob, MathF.Cos(a) * reach);
+    }
+
     private void Place()
     {
-        float a = Angle * MathF.PI / 180f;
-        float bob = MathF.Sin(_time * 0.21f) * 1.8f;
-        float reach = Radius + MathF.Sin(_time * 0.13f) * 4f;
-        Transform.Position = Centre + new Vector3(MathF.Sin(a) * reach, Height + bob, MathF.Cos(a) * reach);
+        Transform.Position = PositionAt(Angle, _time);
         Transform.LookAt(Centre + new Vector3(0f, 1.5f, 0f));
         Transform.Rotate(new Vector3(0f, -LookAsideDegrees, 0f), inWorldSpace: true);
     }

@@ -37,8 +37,10 @@ internal static class FarmBackdrop
     private static void Dress(Scene scene, Transform root)
     {
         Place(scene, root, "Barn", new Vector3(-30f, 0f, 24f), 160f);
-        Place(scene, root, "Silo", new Vector3(-20f, 0f, 30f), 0f);
-        Place(scene, root, "Silo", new Vector3(-15f, 0f, 32f), 0f);
+        // Behind the barn, outside the camera's circle: on its rim the camera skimmed their caps, and inside it they
+        // would stand between the camera and the field.
+        Place(scene, root, "Silo", new Vector3(-38f, 0f, 40f), 0f);
+        Place(scene, root, "Silo", new Vector3(-33.5f, 0f, 43f), 0f);
         Place(scene, root, "Shed", new Vector3(26f, 0f, 26f), 200f);
         Place(scene, root, "FuelStation", new Vector3(34f, 0f, 14f), 250f);
         for (int i = 0; i < 5; i++)

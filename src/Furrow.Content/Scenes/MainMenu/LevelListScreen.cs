@@ -34,7 +34,7 @@ internal static class LevelListScreen
         list.loadingImage = loadingImage;
 
         Heading(t, name + " Heading", $"Rododi Zizi · Farm {farm + 1}");
-        list.cashTxt = CoinBadge(t, name + " Coins", TopRight, new Vector2(-190, -80));
+        list.cashTxt = CoinBadge(t, name + " Coins", TopRight, new Vector2(-190, MenuStyle.TopRowY));
         list.LevelImages = Grid(t, name, list);
 
         Button video = Button(t, name + " Video", "Unlock next level", Bottom, new Vector2(-330, 90), new Vector2(560, 110), MenuStyle.Gold,
@@ -64,13 +64,13 @@ internal static class LevelListScreen
     {
         var buttons = new SceneObject[Levels];
         float width = 5 * Cell.X + 4 * Gap.X;
-        Rounded(screen, name + " Grid", Centre, new Vector2(0, 24), new Vector2(width + 80, 3 * Cell.Y + 2 * Gap.Y + 80), MenuStyle.Panel,
+        Rounded(screen, name + " Grid", Centre, new Vector2(0, 4), new Vector2(width + 80, 3 * Cell.Y + 2 * Gap.Y + 80), MenuStyle.Panel,
             MenuStyle.PanelRadius).RaycastTarget = false;
         for (int i = 0; i < Levels; i++)
         {
             int col = i % 5;
             int row = i / 5;
-            var position = new Vector2(-width / 2f + Cell.X / 2f + col * (Cell.X + Gap.X), 230 - row * (Cell.Y + Gap.Y));
+            var position = new Vector2(-width / 2f + Cell.X / 2f + col * (Cell.X + Gap.X), 210 - row * (Cell.Y + Gap.Y));
             Image tile = Rounded(screen, $"{name} Level {i + 1}", Centre, position, Cell, MenuStyle.Card, 28f);
             tile.Color = Engine.Rendering.Color32.White;
             Button button = tile.SceneObject.AddComponent<Button>();
@@ -88,7 +88,7 @@ internal static class LevelListScreen
     // Over the grid and the buttons under it, not the heading: its own panel, so the covered buttons take no focus while it shows.
     private static SceneObject ClosedCover(Transform screen, string name, LevelSelectionScript list)
     {
-        Image cover = Rounded(screen, name + " Closed", Centre, new Vector2(0, -40), new Vector2(1500, 880), MenuStyle.Closed, MenuStyle.PanelRadius);
+        Image cover = Rounded(screen, name + " Closed", Centre, new Vector2(0, -70), new Vector2(1500, 820), MenuStyle.Closed, MenuStyle.PanelRadius);
         cover.SceneObject.AddComponent<UiPanel>().Priority = 5;
         Icon(cover.Transform, name + " Closed Icon", MenuStyle.LockIcon, Centre, new Vector2(0, 150), 160, MenuStyle.Light);
         Label(cover.Transform, name + " Closed Text", "Win level 3 of the Traditional mode to open Rododi Zizi.", Centre, new Vector2(0, -20),

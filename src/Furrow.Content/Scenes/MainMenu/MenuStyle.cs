@@ -1,5 +1,6 @@
 using Furrow.Engine.Interface;
 using Furrow.Engine.Rendering;
+using Furrow.Packages.Advertising;
 
 namespace Furrow.Content.Scenes.MainMenu;
 
@@ -24,6 +25,12 @@ internal static class MenuStyle
 
     /// <summary>A picked level button turns this gold; a locked one greys out but stays solid over the busy farm.</summary>
     public static readonly TintColors LevelTint = new(Color32.White, new Color32(232, 240, 226), Color32.FromHex(0xF5C24E), new Color32(168, 170, 160));
+
+    /// <summary>Height of a screen's top row (Back, heading, coins).</summary>
+    public const float TopRowHeight = 100f;
+
+    /// <summary>The top row's centre below the top edge: clear of the top banner's strip, with a small gap.</summary>
+    public static readonly float TopRowY = -(BannerStrip.TopHeight + 12f + TopRowHeight / 2f);
 
     public const float PanelRadius = 36f;
     public const float ButtonRadius = 26f;

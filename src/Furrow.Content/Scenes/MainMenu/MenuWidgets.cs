@@ -118,7 +118,7 @@ internal static class MenuWidgets
 
     /// <summary>The Back button of a screen's top-left corner.</summary>
     public static Button Back(Transform screen, string name) =>
-        Button(screen, name, "Back", TopLeft, new Vector2(160, -80), new Vector2(240, 96), MenuStyle.Quiet, MenuStyle.Light, MenuStyle.LeftIcon);
+        Button(screen, name, "Back", TopLeft, new Vector2(160, MenuStyle.TopRowY), new Vector2(240, 96), MenuStyle.Quiet, MenuStyle.Light, MenuStyle.LeftIcon);
 
     /// <summary>A coin balance badge; returns the text that shows the number.</summary>
     public static Text CoinBadge(Transform parent, string name, Vector2 anchor, Vector2 position)
@@ -133,7 +133,8 @@ internal static class MenuWidgets
     /// <summary>A heading strip across the top of a screen: title in the middle.</summary>
     public static Text Heading(Transform screen, string name, string title)
     {
-        Image strip = Rounded(screen, name, Top, new Vector2(0, -80), new Vector2(1000, 110), MenuStyle.Panel, 55f);
+        Image strip = Rounded(screen, name, Top, new Vector2(0, MenuStyle.TopRowY), new Vector2(1000, MenuStyle.TopRowHeight), MenuStyle.Panel,
+            MenuStyle.TopRowHeight / 2f);
         strip.RaycastTarget = false;
         return Label(strip.Transform, name + " Text", title, Centre, Vector2.Zero, new Vector2(940, 90), MenuStyle.HeadingSize, MenuStyle.Light,
             bold: true);

@@ -41,8 +41,8 @@ internal static class TitleScreen
         Button policy = Button(c, "Privacy Policy", "Privacy policy", Bottom, new Vector2(0, 60), new Vector2(360, 64), MenuStyle.Panel, MenuStyle.LightSoft, fontSize: MenuStyle.SmallSize);
         policy.OnClick.BindMessage(menu, nameof(MainMenuScript.ShowPrivacy));
 
-        menu.cashTxt = CoinBadge(t, "Title Coins", TopRight, new Vector2(-190, -80));
-        Button video = Button(t, "Free Coins", "+200 free", TopRight, new Vector2(-190, -196), new Vector2(300, 96), MenuStyle.Gold, MenuStyle.GoldInk,
+        menu.cashTxt = CoinBadge(t, "Title Coins", TopRight, new Vector2(-190, MenuStyle.TopRowY));
+        Button video = Button(t, "Free Coins", "+200 free", TopRight, new Vector2(-190, MenuStyle.TopRowY - 118), new Vector2(300, 96), MenuStyle.Gold, MenuStyle.GoldInk,
             MenuStyle.CameraIcon, 36);
         video.OnClick.BindMessage(menu, nameof(MainMenuScript.ShowRewardedVideo));
         menu.videoBtn = video.SceneObject;

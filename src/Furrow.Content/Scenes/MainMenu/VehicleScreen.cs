@@ -39,7 +39,7 @@ internal static class VehicleScreen
         Button back = Back(t, name + " Back");
         back.OnClick.BindMessage(shop, nameof(TractorContainer.Back));
         EscapeTo(screen, back);
-        shop.coin = CoinBadge(t, name + " Coins", TopRight, new Vector2(-190, -80));
+        shop.coin = CoinBadge(t, name + " Coins", TopRight, new Vector2(-190, MenuStyle.TopRowY));
         Button left = IconButton(t, name + " Left", MenuStyle.LeftIcon, new Vector2(0f, 0.5f), new Vector2(130, -20), 120, MenuStyle.Panel, MenuStyle.Light);
         left.OnClick.BindMessage(shop, nameof(TractorContainer.ToggleLeft));
         shop.leftBtn = left.SceneObject;
@@ -47,7 +47,7 @@ internal static class VehicleScreen
         right.OnClick.BindMessage(shop, nameof(TractorContainer.ToggleRight));
         shop.rightBtn = right.SceneObject;
 
-        Image card = Rounded(t, name + " Card", new Vector2(1f, 0.5f), new Vector2(-400, -30), CardSize, MenuStyle.Card, MenuStyle.PanelRadius);
+        Image card = Rounded(t, name + " Card", new Vector2(1f, 0.5f), new Vector2(-400, -85), CardSize, MenuStyle.Card, MenuStyle.PanelRadius);
         card.RaycastTarget = false;
         Transform c = card.Transform;
         shop.spec = [.. TractorFigures.All.Select((f, i) => VehicleCards.FigureCard(c, $"{name} Figures {i + 1}", f))];

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Numerics;
 using Furrow.Content.Levels;
 using Furrow.Content.Models;
+using Furrow.Content.Models.Crops;
 using Furrow.Content.Scenes.Env1;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
@@ -14,7 +15,8 @@ namespace Furrow.Content.Templates.Fields;
 /// <summary>
 /// What a field looks like at each stage, laid over its bed: stubble, grass and stones, furrows, sown rows, wet soil,
 /// young crop. <see cref="Before"/> is the look a level starts with; <see cref="After"/> the finished field its
-/// checkpoint progress shows when the task ends. Each look is one mesh, surface and crop together, made once a run.
+/// checkpoint progress shows when the task ends. Each look is one mesh, surface and crop together, made once a run;
+/// stubble stands on it as one instanced renderer.
 /// </summary>
 internal static class FieldLooks
 {
@@ -24,6 +26,7 @@ internal static class FieldLooks
     {
         SceneObject look = scene.CreateObject("Field Look", parent);
         Surface(look, MeshOf(area, stage, after: false));
+        Stubble(scene, look, area, stage, after: false);
         if (stage == FieldStage.Stony)
         {
             Clods(scene, look, area);
@@ -37,6 +40,7 @@ internal static class FieldLooks
     {
         SceneObject done = scene.CreateObject("Field Done", parent);
         Surface(done, MeshOf(area, stage, after: true));
+        Stubble(scene, done, area, stage, after: true);
         done.AddComponent<LookSwap>().Replaced = before;
         done.SetActive(false);
         return done;
@@ -52,9 +56,10 @@ internal static class FieldLooks
         switch ((stage, after))
         {
             case (FieldStage.Stubble, false) or (FieldStage.Ripe, _):
-                merge.Add(FieldSurface.Grid(area.Name + "/Stubble", area, 2f, y,
-                    (x, z, i, j) => Color32.Lerp(FarmColors.Stubble, Palette.Soil, 0.3f + 0.08f * MathF.Sin(x * 0.21f + z * 0.13f)), 355), Matrix4x4.Identity);
-                Scatter(merge, area, "CropStubble", 2.2f, 356, 1.2f, 1.8f, y);
+                // The cutter's passes show as light and dark bands down the field, a row of straw along each.
+                merge.Add(FieldSurface.Grid(area.Name + "/Stubble", area, 1f, y, (x, z, i, j) => Color32.Lerp(FarmColors.Stubble, Palette.Soil,
+                    (PassOf(area, x) % 2 == 0 ? 0.22f : 0.36f) + 0.06f * MathF.Sin(x * 0.21f + z * 0.13f)), 355), Matrix4x4.Identity);
+                StrawRows(merge, area, y);
                 break;
             case (FieldStage.Stony, false):
                 merge.Add(FieldSurface.Grid(area.Name + "/Stony", area, 2f, y, GrassAndSoil, 350), Matrix4x4.Identity);
@@ -83,6 +88,39 @@ internal static class FieldLooks
         }
 
         return merge.Build($"{area.Name}/{stage}{(after ? " done" : "")}");
+    }
+
+    private static bool ShowsStubble(FieldStage stage, bool after) => (stage, after) is (FieldStage.Stubble, false) or (FieldStage.Ripe, _);
+
+    private static int PassOf(FieldArea area, float x) => (int)MathF.Floor((x - area.Min.X) / Pass);
+
+    /// <summary>Width of one pass of the cutter, for the bands and the straw rows.</summary>
+    private const float Pass = 3.5f;
+
+    /// <summary>A windrow down the middle of each pass, broken where the cutter lifted.</summary>
+    private static void StrawRows(MeshMerge merge, FieldArea area, float y)
+    {
+        var rng = new Random(362);
+        for (float x = area.Min.X + Pass * 0.5f; x < area.Max.X - 1f; x += Pass)
+        {
+            float z = area.Min.Y + 1f + (float)rng.NextDouble();
+            while (z < area.Max.Y - 2f)
+            {
+                float length = MathF.Min(5f + (float)rng.NextDouble() * 5f, area.Max.Y - 1f - z);
+                int seed = rng.Next(1000);
+                merge.Add(CropStands.StrawRow(length, 0.9f, seed), Matrix4x4.CreateTranslation(x + ((float)rng.NextDouble() - 0.5f) * 0.4f, y, z));
+                z += length + 0.8f + (float)rng.NextDouble() * 1.5f;
+            }
+        }
+    }
+
+    /// <summary>Cut stalks all over a stubble look, instanced so the dense stand costs one draw.</summary>
+    private static void Stubble(Scene scene, SceneObject look, FieldArea area, FieldStage stage, bool after)
+    {
+        if (ShowsStubble(stage, after))
+        {
+            CropPlanting.Plant(scene, look.Transform, "Stubble", CropStands.Stubble, area.Min, area.Max, 0.55f, 363);
+        }
     }
 
     private static Mesh Furrows(FieldArea area, float y) =>

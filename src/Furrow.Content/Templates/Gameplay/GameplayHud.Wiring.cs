@@ -63,7 +63,10 @@ public sealed partial class GameplayHud
         });
     }
 
-    /// <summary>Puts the screen's vehicle pieces on a drivable vehicle: collision health on the health bar, and the driving-button lessons.</summary>
+    /// <summary>
+    /// Puts the screen's vehicle pieces on a drivable vehicle: collision health on the health bar, the driving-button
+    /// lessons, and the reset key that gets it unstuck.
+    /// </summary>
     public void EquipVehicle(SceneObject vehicle)
     {
         HealthSyatem health = vehicle.GetComponent<HealthSyatem>() ?? vehicle.AddComponent<HealthSyatem>();
@@ -71,6 +74,11 @@ public sealed partial class GameplayHud
         if (vehicle.GetComponent<DrivingButtonTutorial>() is null)
         {
             vehicle.AddComponent<DrivingButtonTutorial>();
+        }
+
+        if (vehicle.GetComponent<VehicleReset>() is null)
+        {
+            vehicle.AddComponent<VehicleReset>();
         }
     }
 

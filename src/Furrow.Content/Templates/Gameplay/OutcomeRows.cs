@@ -30,7 +30,7 @@ internal static class OutcomeRows
         strip.RaycastTarget = false;
         Label(strip.Transform, name + " Caption", "Time", Left, new Vector2(330, 0), new Vector2(440, 80), HudStyle.BodySize, HudStyle.LightSoft,
             TextAnchor.MiddleLeft);
-        Text minutes = Label(strip.Transform, name + " Minutes", "00 :", Right, new Vector2(-200, 0), new Vector2(180, 80), 48,
+        Text minutes = Label(strip.Transform, name + " Minutes", "00:", Right, new Vector2(-200, 0), new Vector2(180, 80), 48,
             alignment: TextAnchor.MiddleRight, bold: true);
         Text seconds = Label(strip.Transform, name + " Seconds", "00", Right, new Vector2(-70, 0), new Vector2(80, 80), 48,
             alignment: TextAnchor.MiddleLeft, bold: true);

@@ -1,14 +1,21 @@
 using System.Numerics;
 using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
+using Furrow.Game.Missions;
 using Furrow.Game.UI;
 using static Furrow.Content.Templates.Gameplay.HudWidgets;
 
 namespace Furrow.Content.Templates.Gameplay;
 
-/// <summary>The pause panel with its <see cref="PauseMenuScript"/>: Resume (also Esc), Restart and Main Menu. Built hidden.</summary>
+/// <summary>
+/// The pause panel with its <see cref="PauseMenuScript"/>: Resume (also Esc), Restart and Main Menu, and the reset
+/// key's hint. Built hidden.
+/// </summary>
 internal static class PausePanel
 {
+    /// <summary>Where a stuck player looks first: the reset key, as bound.</summary>
+    public static readonly string ResetHint = $"Stuck? {VehicleReset.ResetKey} (pad {VehicleReset.ResetPadButton}) puts the vehicle back";
+
     public sealed record Parts(SceneObject Panel, PauseMenuScript Script, Button Resume, Button Restart, Button MainMenu);
 
     public static Parts Build(Transform root, SceneObject click)
@@ -19,6 +26,7 @@ internal static class PausePanel
         Button resume = Button(card, "PauseResume", "Resume", Centre, new Vector2(0, 60), new Vector2(480, 116), HudStyle.Green, icon: HudStyle.RightIcon);
         Button restart = Button(card, "PauseRestart", "Restart", Centre, new Vector2(0, -80), new Vector2(480, 116), HudStyle.Blue);
         Button menu = Button(card, "PauseMainMenu", "Main Menu", Centre, new Vector2(0, -220), new Vector2(480, 116), HudStyle.Quiet);
+        Label(card, "PauseResetHint", ResetHint, Centre, new Vector2(0, -305), new Vector2(680, 50), HudStyle.SmallSize, HudStyle.LightSoft);
         PauseMenuScript script = canvas.SceneObject.AddComponent<PauseMenuScript>();
         script.resumeButton = resume.SceneObject;
         script.restartButton = restart.SceneObject;

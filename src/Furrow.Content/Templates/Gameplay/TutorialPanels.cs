@@ -14,6 +14,11 @@ namespace Furrow.Content.Templates.Gameplay;
 /// </summary>
 internal static class TutorialPanels
 {
+    /// <summary>The card's centre above the bottom edge, and its size, in reference canvas units.</summary>
+    public static readonly Vector2 CardCentre = new(0, 112);
+
+    public static readonly Vector2 CardSize = new(840, 200);
+
     /// <summary>What each message number says unless a level prints its own line (numbers 8 and 10 come from the tool steps).</summary>
     public static readonly string[] Messages =
     [
@@ -53,13 +58,15 @@ internal static class TutorialPanels
     {
         SceneObject panel = UiObjects.CreateStretched(parent, $"tutorialPanel ({number})").SceneObject;
         panel.AddComponent<UiPanel>().Priority = 10;
-        Image card = Rounded(panel.Transform, "tutorialPanel", Top, new Vector2(0, -420), new Vector2(1020, 250), HudStyle.PanelStrong, HudStyle.PanelRadius);
-        Image badge = Rounded(card.Transform, "iconBadge", Left, new Vector2(120, 0), new Vector2(150, 150), HudStyle.Gold, 75);
+        // Low between the two button clusters, over the ground just behind the tractor or at the farmer's feet: the
+        // road ahead and the player stay in view while the card waits for its OK.
+        Image card = Rounded(panel.Transform, "tutorialPanel", Bottom, CardCentre, CardSize, HudStyle.PanelStrong, HudStyle.PanelRadius);
+        Image badge = Rounded(card.Transform, "iconBadge", Left, new Vector2(95, 0), new Vector2(130, 130), HudStyle.Gold, 65);
         badge.RaycastTarget = false;
-        Icon(card.Transform, "icon", number == 6 ? HudStyle.GearIcon : HudStyle.StarIcon, Left, new Vector2(120, 0), 96, HudStyle.GoldInk);
-        Text text = Label(card.Transform, "text", "", Left, new Vector2(540, 20), new Vector2(600, 190), HudStyle.BodySize,
+        Icon(card.Transform, "icon", number == 6 ? HudStyle.GearIcon : HudStyle.StarIcon, Left, new Vector2(95, 0), 84, HudStyle.GoldInk);
+        Text text = Label(card.Transform, "text", "", Left, new Vector2(420, 8), new Vector2(460, 180), HudStyle.BodySize,
             alignment: TextAnchor.MiddleLeft, bold: true);
-        Button ok = Button(card.Transform, "OK", "OK", BottomRight, new Vector2(-130, 70), new Vector2(200, 96), HudStyle.Green);
+        Button ok = Button(card.Transform, "OK", "OK", BottomRight, new Vector2(-100, 60), new Vector2(170, 90), HudStyle.Green);
         ok.OnClick.BindMessage(screen, nameof(TutorialScreen.CheckForNextTutorial));
         panel.SetActive(false);
         return (panel, text);

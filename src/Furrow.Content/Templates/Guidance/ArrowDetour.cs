@@ -5,17 +5,23 @@ using Furrow.Game.Navigation;
 namespace Furrow.Content.Templates.Guidance;
 
 /// <summary>
-/// On the guidance arrow: when a long building stands on the straight line to the goal, the arrow points at the
-/// corner to drive round instead, so a player behind the tool shed is not sent into its wall. Runs after the arrow
-/// has turned to its goal.
+/// On the guidance arrow: a goal in a yard with one way in (the tool shed's apron) is led to through its mouth, and when
+/// a long building stands on the straight line to the goal, the arrow points at the corner to drive round instead, so
+/// a player behind the tool shed is not sent into its wall. Runs after the arrow has turned to its goal.
 /// </summary>
 public sealed class ArrowDetour : Component
 {
     /// <summary>How far out from a building's corner the arrow sends the player.</summary>
     public const float Clearance = 5f;
 
+    /// <summary>A line passing closer than this to a building counts as blocked: cutting the corner clips its end wall.</summary>
+    public const float Margin = 2f;
+
     /// <summary>Footprints to go round: minimum and maximum corners on the ground (x, z).</summary>
     public IReadOnlyList<(Vector2 Min, Vector2 Max)> Obstacles { get; set; } = [];
+
+    /// <summary>Yards whose goals are reached through their mouth.</summary>
+    public IReadOnlyList<ArrowApproach> Approaches { get; set; } = [];
 
     protected override void OnLateUpdate()
     {
@@ -25,18 +31,27 @@ public sealed class ArrowDetour : Component
         }
 
         Vector2 from = new(Transform.Position.X, Transform.Position.Z), goal = new(target.Position.X, target.Position.Z);
-        Vector2 aim = Route(from, goal, Obstacles);
+        Vector2 aim = Route(from, goal, Obstacles, Approaches);
         if (aim != goal)
         {
             Transform.LookAt(new Vector3(aim.X, Transform.Position.Y, aim.Y));
         }
     }
 
-    /// <summary>The goal when the way is clear, else the corner of the first footprint in the way that makes the shorter trip.</summary>
-    public static Vector2 Route(Vector2 from, Vector2 goal, IReadOnlyList<(Vector2 Min, Vector2 Max)> obstacles)
+    /// <summary>
+    /// The goal (or its yard's mouth) when the way is clear, else the corner of the first footprint in the way that
+    /// makes the shorter trip, preferring a corner from which the rest of the way is clear too.
+    /// </summary>
+    public static Vector2 Route(Vector2 from, Vector2 goal, IReadOnlyList<(Vector2 Min, Vector2 Max)> obstacles, IReadOnlyList<ArrowApproach>? approaches = null)
     {
-        foreach ((Vector2 min, Vector2 max) in obstacles)
+        foreach (ArrowApproach approach in approaches ?? [])
         {
+            goal = approach.Aim(from, goal);
+        }
+
+        foreach ((Vector2 wallsMin, Vector2 wallsMax) in obstacles)
+        {
+            Vector2 min = wallsMin - new Vector2(Margin), max = wallsMax + new Vector2(Margin);
             if (!Crosses(from, goal, min, max))
             {
                 continue;
@@ -44,11 +59,17 @@ public sealed class ArrowDetour : Component
 
             Vector2 best = goal;
             float shortest = float.PositiveInfinity;
-            foreach (Vector2 corner in (Vector2[])[new(min.X - Clearance, min.Y - Clearance), new(max.X + Clearance, min.Y - Clearance),
-                         new(max.X + Clearance, max.Y + Clearance), new(min.X - Clearance, max.Y + Clearance)])
+            foreach (Vector2 corner in (Vector2[])[new(wallsMin.X - Clearance, wallsMin.Y - Clearance), new(wallsMax.X + Clearance, wallsMin.Y - Clearance),
+                         new(wallsMax.X + Clearance, wallsMax.Y + Clearance), new(wallsMin.X - Clearance, wallsMax.Y + Clearance)])
             {
-                float trip = Vector2.Distance(from, corner) + Vector2.Distance(corner, goal);
-                if (!Crosses(from, corner, min, max) && trip < shortest)
+                if (Crosses(from, corner, min, max))
+                {
+                    continue;
+                }
+
+                // A corner that leaves the building still in the way counts as the longer trip round it.
+                float trip = Vector2.Distance(from, corner) + Vector2.Distance(corner, goal) + (Crosses(corner, goal, min, max) ? 1000f : 0f);
+                if (trip < shortest)
                 {
                     shortest = trip;
                     best = corner;
@@ -60,7 +81,6 @@ public sealed class ArrowDetour : Component
 
         return goal;
     }
-
     /// <summary>Whether the segment passes through the rectangle (slab test).</summary>
     private static bool Crosses(Vector2 a, Vector2 b, Vector2 min, Vector2 max)
     {

@@ -17,6 +17,9 @@ public sealed class FollowPlayer : Component
 
     public Vector3 FarmerOffset { get; set; } = new(0f, 2.7f, 0f);
 
+    /// <summary>The rider's size while it follows the farmer, against its size over a vehicle (1).</summary>
+    public float FarmerScale { get; set; } = 1f;
+
     /// <summary>Used instead of <see cref="VehicleOffset"/> while the vehicle camera looks from the cabin; null keeps it.</summary>
     public Vector3? CabinOffset { get; set; }
 
@@ -30,10 +33,12 @@ public sealed class FollowPlayer : Component
     {
         Transform? target = null;
         Vector3 offset = FarmerOffset;
+        float scale = FarmerScale;
         if (VehicleRegistry.Of(Host).PlayerVehicle is { SceneObject.ActiveInHierarchy: true } vehicle)
         {
             target = vehicle.Transform;
             offset = CabinOffset is { } cabin && Scene.FindFirst<ChaseCamera>() is { View: ChaseCameraView.Cabin } ? cabin : VehicleOffset;
+            scale = 1f;
         }
         else if (Farmer is { ActiveInHierarchy: true } farmer)
         {
@@ -48,6 +53,7 @@ public sealed class FollowPlayer : Component
         }
 
         Transform.Position = target.TransformPoint(offset);
+        Transform.LocalScale = new Vector3(scale);
         if (FollowRotation)
         {
             Transform.Rotation = target.Rotation;

@@ -8,13 +8,19 @@ namespace Furrow.Content.Tests.Scenes.MainMenu;
 /// <summary>Steps of a menu playthrough: the whole game, driven through the pointer and the keyboard only.</summary>
 internal static class MenuRun
 {
-    /// <summary>A player who answered the consent question before, in the main menu with the ads started.</summary>
-    public static GameRun InMenu(MemoryPreferenceStore? prefs = null, FakeDevice? device = null)
+    /// <summary>A player who answered the consent question before, in the main menu with the ads started (in a window of that size, if given).</summary>
+    public static GameRun InMenu(MemoryPreferenceStore? prefs = null, FakeDevice? device = null, (int Width, int Height)? window = null)
     {
         prefs ??= new MemoryPreferenceStore();
         prefs.SetInt("TermsShown", 1);
         prefs.SetInt("userConsent", 1);
-        GameRun run = new GameRun(prefs, device).Launch();
+        var run = new GameRun(prefs, device);
+        if (window is var (width, height))
+        {
+            run.Driver.InputSource().SetWindowSize(width, height);
+        }
+
+        run.Launch();
         run.Driver.RunUntil(() => run.SceneName == "Main Menu", 5, "the main menu");
         run.Driver.RunSeconds(3);
         return run;

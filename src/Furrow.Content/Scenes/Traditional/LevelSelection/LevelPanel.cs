@@ -113,7 +113,7 @@ internal static class LevelPanel
 
     private static Button Mission(SelectionShared s, Transform t)
     {
-        Image card = Rounded(t, "Mission Card", new Vector2(1f, 0.5f), new Vector2(-330, -20), new Vector2(560, 760), MenuStyle.Card,
+        Image card = Rounded(t, "Mission Card", new Vector2(1f, 0.5f), new Vector2(-330, -40), new Vector2(560, 760), MenuStyle.Card,
             MenuStyle.PanelRadius);
         card.RaycastTarget = false;
         Transform c = card.Transform;

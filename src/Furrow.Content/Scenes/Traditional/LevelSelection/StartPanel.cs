@@ -80,7 +80,7 @@ internal static class StartPanel
     /// <summary>The savings badge at the top right of a panel.</summary>
     public static void Savings(Transform panel, string name)
     {
-        Text value = CoinBadge(panel, name, TopRight, new Vector2(-190, -80));
+        Text value = CoinBadge(panel, name, TopRight, new Vector2(-190, MenuStyle.TopRowY));
         panel.SceneObject.AddComponent<SavingsBadge>().label = value;
     }
 }

@@ -30,7 +30,7 @@ internal static class VehiclePanel
         s.Bind(IconButton(t, "Machine Next", MenuStyle.RightIcon, new Vector2(0f, 0.5f), new Vector2(1060, -20), 120, MenuStyle.Panel, MenuStyle.Light),
             nameof(UI_Handler.NextShip)).OnClick.BindMessage(s.Yard.Flight, nameof(ShipsSelection.NextShip));
 
-        Image card = Rounded(t, "Machine Card", new Vector2(1f, 0.5f), new Vector2(-400, -30), new Vector2(680, 840), MenuStyle.Card,
+        Image card = Rounded(t, "Machine Card", new Vector2(1f, 0.5f), new Vector2(-400, -85), new Vector2(680, 840), MenuStyle.Card,
             MenuStyle.PanelRadius);
         card.RaycastTarget = false;
         Transform c = card.Transform;

@@ -1,0 +1,6 @@
+using Furrow.Engine.Scenes;
+
+namespace Furrow.Desktop.Bench;
+
+/// <summary>A level a bench plays: its name, the mode and level it starts, its scene, and what its bot is doing.</summary>
+internal sealed record LevelBenchTarget(string Name, int Mode, int Level, string Scene, Func<Scene, string> BotStep);

@@ -1,0 +1,13 @@
+namespace Furrow.Engine.Tests.Storage;
+
+/// <summary>A test of Unix file behaviour (named pipes, symlinks, file modes): skipped, saying why, on Windows.</summary>
+public sealed class UnixFactAttribute : FactAttribute
+{
+    public UnixFactAttribute()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Skip = "needs Unix file types and modes";
+        }
+    }
+}
