@@ -17,6 +17,8 @@ internal static class BenchScenarios
             "Showroom", scene => TraditionalFieldBench.Dress(scene, 2f)),
         new("traditional-field-4x", "the same field at four times the crops: 900 (1 m cells), 600 frames",
             "Showroom", scene => TraditionalFieldBench.Dress(scene, 1f)),
+        new("city", "the Traditional bot plays the city market level for 60 s of game time (yard, Mount, through town in traffic), then headless",
+            "Gameplay_city", _ => { }) { Custom = CityBench.Run },
     ];
 
     public static BenchScenario? Find(string name) =>
