@@ -1,15 +1,21 @@
 using Furrow.Content.Models;
 using Furrow.Engine.Objects;
+using Furrow.Game.Traditional;
 
 namespace Furrow.Content.Scenes.Traditional.City;
 
 /// <summary>
 /// Tips the stand-in trolley at the market once it is shown: its bed swings up over <see cref="Duration"/> seconds,
-/// holds while the grain runs out, and the heap it carried is gone by the time the bed is at the top.
+/// holds while the grain runs out, and the heap it carried is gone by the time the bed is at the top. The swap to the
+/// stand-in happens behind the screen fade; once it is dark the view of the unloading fades back in.
 /// </summary>
 public sealed class TrolleyTip : Component
 {
+    /// <summary>Seconds the screen takes to go dark (the fader's clip).</summary>
+    private const float DarkAfter = 0.6f;
+
     private float _t;
+    private bool _shown;
     private Transform? _bed;
     private SceneObject? _load;
     private PartMotion? _tip;
@@ -22,6 +28,7 @@ public sealed class TrolleyTip : Component
     protected override void OnEnable()
     {
         _t = 0f;
+        _shown = false;
         _tip ??= ModelCatalog.Get("Trailer").Motion("Tip");
         _bed ??= Transform.Find("Trailer/Tipper") ?? Transform.Find("Tipper");
         _load ??= _bed?.Find("Load")?.SceneObject;
@@ -37,8 +44,14 @@ public sealed class TrolleyTip : Component
     protected override void OnUpdate()
     {
         _t += Time.DeltaTime;
+        if (!_shown && _t >= DarkAfter)
+        {
+            _shown = true;
+            Level_Manager.instance?.FadeIn();
+        }
+
         Pose();
-        if (_t > Duration * 1.2f)
+        if (_t > DarkAfter + Duration * 1.2f)
         {
             _load?.SetActive(false);
         }
@@ -51,7 +64,7 @@ public sealed class TrolleyTip : Component
             return;
         }
 
-        float k = Math.Clamp(_t / Duration, 0f, 1f);
+        float k = Math.Clamp((_t - DarkAfter) / Duration, 0f, 1f);
         (_bed.LocalPosition, _bed.LocalRotation) = _tip.Sample(k * k * (3f - 2f * k));
     }
 }
