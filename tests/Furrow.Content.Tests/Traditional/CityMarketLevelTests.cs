@@ -1,4 +1,5 @@
 using Furrow.Content.Scenes.Traditional.City;
+using Furrow.Engine.Objects;
 using Furrow.Game.Core;
 using Furrow.Game.Farming;
 using Furrow.Game.Traditional;
@@ -46,6 +47,10 @@ public class CityMarketLevelTests
         run.RunUntil(() => run.Shows(run.Changer.panels[2]), 120, "the win panel");
         Assert.True(run.Bot!.LevelSeconds * 1.5f <= CitySellGrainLevel.LevelTime, $"the bot took {run.Bot.LevelSeconds:0} s of {CitySellGrainLevel.LevelTime:0}");
         Assert.True(run.Shows(run.Host.Scenes.ActiveScene.FindByName("Grain Heap")));
+        Transform bed = run.Host.Scenes.ActiveScene.FindByName("Unloading Tractor Trolly")!.Transform.Find("Trolley/Trailer/Tipper")!;
+        float tipped = 2f * MathF.Acos(MathF.Min(1f, MathF.Abs(bed.LocalRotation.W))) * 180f / MathF.PI;
+        Assert.True(tipped > 30f, $"the stand-in's trolley is tipped by {tipped:0} degrees");
+        Assert.False(run.Manager.playerVehicles[0]!.ActiveInHierarchy);
         Assert.Equal(MissionDescription.rewards[1] + 200, run.Prefs.GetInt(PrefKeys.TraditionalMoney));
         Assert.Equal(3, run.Prefs.GetInt(PrefKeys.TraditionalUnlockedLevel));
     }
