@@ -168,7 +168,8 @@ public static class Env1Levels
             Seconds = 420,
             WorkDepth = 21.7f,
             Rows = 5,
-            OnFoot = new Pose(2.5f, -40f, -40f),
+            // Out in the forecourt facing the tractor: nearer the barn, the view behind him is pressed against its wall.
+            OnFoot = new Pose(3f, -33f, -100f),
             Start = new Pose(-6f, -35f, 0f),
             FieldEntry = new Pose(-88f, 0f, 0f),
             Ending = LevelEnding.DetachWins,

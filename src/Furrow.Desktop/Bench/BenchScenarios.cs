@@ -9,8 +9,6 @@ internal static class BenchScenarios
             "Showroom", BenchField.Dress),
         new("farm-level-1", "the level bot plays Env1 level 1 for 60 s of game time (board, attach, plough with marks), then headless",
             "Env1", _ => { }) { Custom = FarmLevelBench.Run },
-        new("prefs-writes", "the game saves preferences every frame and flushes every 5th until killed (for .ci/kill-test.sh; needs --prefs)",
-            "", _ => { }) { Custom = PreferenceWriteBench.Run },
         new("traditional-level-1", "the Traditional bot plays level 1 for 60 s of game time (gate, harvester, harvest), then headless",
             "Gameplay", _ => { }) { Custom = (o, c) => FarmLevelBench.Run(o, c, FarmLevelBench.TraditionalLevel1) },
         new("traditional-field-1x", "a 30 x 30 m ripe wheat field of 225 Traditional crops (2 m cells), 600 frames",
@@ -19,6 +17,8 @@ internal static class BenchScenarios
             "Showroom", scene => TraditionalFieldBench.Dress(scene, 1f)),
         new("city", "the Traditional bot plays the city market level for 60 s of game time (yard, Mount, through town in traffic), then headless",
             "Gameplay_city", _ => { }) { Custom = CityBench.Run },
+        new("prefs-writes", "the game saves preferences every frame and flushes every 5th until killed (for .ci/kill-test.sh; needs --prefs)",
+            "", _ => { }) { Custom = PreferenceWriteBench.Run },
     ];
 
     public static BenchScenario? Find(string name) =>

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Furrow.Content.Scenes.Traditional.Gameplay;
-using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
 using Furrow.Game.Farming;
 
@@ -21,9 +20,12 @@ public class CropStageTests
         FarmingMachinery harvester = run.Manager.playerVehicles[1]!.GetComponent<FarmingMachinery>()!;
         FarmingMachinery tractor = run.Manager.playerVehicles[0]!.GetComponent<FarmingMachinery>()!;
 
+        Engine.Objects.Transform header = harvester.Transform.Find("Model/Header")!;
+        float raised = header.LocalPosition.Y;
         Run(harvester);
         Sweep(run, harvester, 331f);
         Assert.Equal(0f, wheat.CurrentProgress);
+        Assert.True(header.LocalPosition.Y < raised - 0.3f, "the running harvester's header is down");
 
         tractor.SceneObject.SendMessage("SwitchMachines", MachineType.Spraying_Machine);
         Run(tractor);

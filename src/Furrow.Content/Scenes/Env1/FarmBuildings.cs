@@ -53,7 +53,7 @@ internal static class FarmBuildings
         return root;
     }
 
-    private static IEnumerable<Vector3> Lamps()
+    internal static IEnumerable<Vector3> Lamps()
     {
         float edge = FarmLayout.YardRoadZ - FarmLayout.RoadWidth * 0.5f - 1.2f;
 
@@ -62,7 +62,9 @@ internal static class FarmBuildings
         float shedEast = FarmLayout.ShedWest + FarmLayout.BayCount * FarmLayout.BayWidth;
         yield return new Vector3(shedEast, 0f, FarmLayout.ShedFrontZ + 0.5f);
         yield return new Vector3(FarmLayout.ShedWest, 0f, FarmLayout.ShedFrontZ + 0.5f);
-        yield return new Vector3(-8f, 0f, edge);
+        // Beside the machine shed's apron, west of every line from the bays to the barn's forecourt: a post on one
+        // hides behind the cab and stops the tractor.
+        yield return new Vector3(-31.5f, 0f, edge);
         yield return new Vector3(9f, 0f, -40f);
         yield return new Vector3(FarmLayout.FarmhouseDriveX + 4f, 0f, -38f);
         yield return new Vector3(12f, 0f, edge);

@@ -52,6 +52,14 @@ public sealed class ArrowDetour : Component
         foreach ((Vector2 wallsMin, Vector2 wallsMax) in obstacles)
         {
             Vector2 min = wallsMin - new Vector2(Margin), max = wallsMax + new Vector2(Margin);
+
+            // Already within the margin (pressed against the fence behind the shed): only the walls themselves stand
+            // in the way, else every corner counts as blocked and the arrow points through the wall.
+            if (from.X > min.X && from.X < max.X && from.Y > min.Y && from.Y < max.Y)
+            {
+                (min, max) = (wallsMin, wallsMax);
+            }
+
             if (!Crosses(from, goal, min, max))
             {
                 continue;
