@@ -16,6 +16,7 @@ public static class GameCatalog
             catalog.Add(name switch
             {
                 SceneNames.Env1 => Env1.Env1Scene.Definition,
+                SceneNames.GameplayCity => Traditional.City.CityScene.Definition,
                 SceneNames.Mode1LevelSelection => Traditional.LevelSelection.LevelSelectionScene.Definition,
                 SceneNames.Gameplay => Traditional.Gameplay.GameplayScene.Definition,
                 _ => PlaceholderScene.Create(name),
