@@ -10,10 +10,14 @@ namespace Furrow.Content.Tests.Traditional;
 [Collection(Scenes.Startup.GameRunCollection.Name)]
 public class CityMarketLevelTests
 {
+    /// <summary>The market level on a device that has won the first level, started as the level selection starts it.</summary>
+    private static TraditionalRun MarketLevel(bool bot = true) =>
+        TraditionalRun.Level(1, bot, prefs => prefs.SetInt(PrefKeys.TraditionalUnlockedLevel, 2));
+
     [Fact]
     public void Every_level_has_an_entry_and_only_the_market_level_plays_in_town()
     {
-        using CityRun run = CityRun.MarketLevel(bot: false);
+        using TraditionalRun run = MarketLevel(bot: false);
         Level_Manager.Level_Objects[] entries = run.Manager.env_Objects;
         Assert.Equal(Level_Manager.Total_Levels, entries.Length);
         for (int i = 0; i < entries.Length; i++)
@@ -30,7 +34,7 @@ public class CityMarketLevelTests
     [Fact]
     public void The_bot_hitches_the_trolley_drives_through_town_and_sells_the_grain()
     {
-        using CityRun run = CityRun.MarketLevel();
+        using TraditionalRun run = MarketLevel();
         run.RunUntil(() => run.Shows(run.Changer.panels[4]), 10, "the mission panel");
         Assert.Equal(0f, run.Host.Clock.TimeScale);
         var script = run.Manager.env_Objects[1].EnvObject!.GetComponent<L2_Script>()!;
@@ -45,7 +49,7 @@ public class CityMarketLevelTests
         Assert.All(route.Indications, marker => Assert.False(marker!.ActiveInHierarchy));
 
         run.RunUntil(() => run.Shows(run.Changer.panels[2]), 120, "the win panel");
-        Assert.True(run.Bot!.LevelSeconds * 1.5f <= CitySellGrainLevel.LevelTime, $"the bot took {run.Bot.LevelSeconds:0} s of {CitySellGrainLevel.LevelTime:0}");
+        Assert.True(run.Bot.LevelSeconds * 1.5f <= CitySellGrainLevel.LevelTime, $"the bot took {run.Bot.LevelSeconds:0} s of {CitySellGrainLevel.LevelTime:0}");
         Assert.True(run.Shows(run.Host.Scenes.ActiveScene.FindByName("Grain Heap")));
         Transform bed = run.Host.Scenes.ActiveScene.FindByName("Unloading Tractor Trolly")!.Transform.Find("Trolley/Trailer/Tipper")!;
         float tipped = 2f * MathF.Acos(MathF.Min(1f, MathF.Abs(bed.LocalRotation.W))) * 180f / MathF.PI;
@@ -58,7 +62,7 @@ public class CityMarketLevelTests
     [Fact]
     public void Restart_and_a_start_from_the_flow_controller_come_back_to_the_town()
     {
-        using CityRun run = CityRun.MarketLevel(bot: false);
+        using TraditionalRun run = MarketLevel(bot: false);
         run.Changer.OnRestartClick(true);
         run.Step(2);
         Assert.Equal(SceneNames.GameplayCity, run.SceneName);
@@ -74,7 +78,7 @@ public class CityMarketLevelTests
     [Fact]
     public void Starting_the_market_level_from_the_level_selection_opens_the_town()
     {
-        using CityRun run = CityRun.MarketLevel(bot: false);
+        using TraditionalRun run = MarketLevel(bot: false);
         run.Host.Scenes.LoadScene(SceneNames.Mode1LevelSelection);
         run.Step(2);
         UI_Handler handler = run.Host.Scenes.ActiveScene.FindFirst<UI_Handler>()!;

@@ -130,6 +130,8 @@ public sealed class TraditionalRun : IDisposable
         return Host.RequireService<UiSystem>().LastClicked?.SceneObject == target;
     }
 
+    public bool Shows(SceneObject? screen) => screen is { ActiveInHierarchy: true };
+
     public bool Shown(string objectName) => Driver.FindWidgetObject(objectName).ActiveInHierarchy;
 
     public void Dispose()
