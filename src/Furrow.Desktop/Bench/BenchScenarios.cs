@@ -16,7 +16,7 @@ internal static class BenchScenarios
         new("traditional-field-4x", "the same field at four times the crops: 900 (1 m cells), 600 frames",
             "Showroom", scene => TraditionalFieldBench.Dress(scene, 1f)),
         new("city", "the Traditional bot plays the city market level for 60 s of game time (yard, Mount, through town in traffic), then headless",
-            "Gameplay_city", _ => { }) { Custom = CityBench.Run },
+            "Gameplay_city", _ => { }) { Custom = (o, c) => FarmLevelBench.Run(o, c, FarmLevelBench.CityMarket) },
         new("prefs-writes", "the game saves preferences every frame and flushes every 5th until killed (for .ci/kill-test.sh; needs --prefs)",
             "", _ => { }) { Custom = PreferenceWriteBench.Run },
     ];

@@ -21,7 +21,7 @@ namespace Furrow.Desktop.Bench;
 /// A level played by its bot for a minute of game time in the window with the frame cap off, every frame the whole
 /// game (engine, 3D view, interface); then the same minute headless. Prints frame times, what was drawn, the scene
 /// load and how fast the game runs headless. "farm-level-1" plays Env1 level 1 (walk, board, drive, attach, plough
-/// with ground marks); "traditional-level-1" the Traditional harvest level.
+/// with ground marks); "traditional-level-1" the Traditional harvest level; "city" the market level in town traffic.
 /// </summary>
 internal static class FarmLevelBench
 {
@@ -32,6 +32,9 @@ internal static class FarmLevelBench
         scene => scene.FindFirst<LevelBot>()?.Step ?? "gone");
 
     public static LevelBenchTarget TraditionalLevel1 { get; } = new("traditional-level-1", 1, 1, SceneNames.Gameplay,
+        scene => scene.FindFirst<Content.Autoplay.Traditional.TraditionalBot>()?.Step ?? "gone");
+
+    public static LevelBenchTarget CityMarket { get; } = new("city", 1, 2, SceneNames.GameplayCity,
         scene => scene.FindFirst<Content.Autoplay.Traditional.TraditionalBot>()?.Step ?? "gone");
 
     public static int Run(CommandLineOptions options, SceneCatalog catalog) => Run(options, catalog, Env1Level1);
