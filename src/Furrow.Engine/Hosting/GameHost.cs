@@ -25,7 +25,10 @@ public sealed class GameHost : IDisposable
     private readonly List<Component> _startQueue = [];
     private readonly List<SceneObject> _removeObjects = [];
     private readonly List<Component> _removeComponents = [];
-    private readonly List<Component> _tickBuffer = [];
+    private readonly TickList _updateList = new(HookFlags.Update);
+    private readonly TickList _physicsStepList = new(HookFlags.PhysicsStep);
+    private readonly TickList _lateUpdateList = new(HookFlags.LateUpdate);
+    private int _structureVersion;
     private bool _disposed;
 
     public GameHost(SceneCatalog catalog, EngineLog? log = null)
@@ -111,11 +114,11 @@ public sealed class GameHost : IDisposable
             _frameServices[i].OnBeforeFrameUpdates(this);
         }
 
-        Tick(HookFlags.Update);
+        Tick(_updateList);
         Sequences.ResumeFrameWaits();
         DelayedCalls.FireDue();
         StartPass();
-        Tick(HookFlags.LateUpdate);
+        Tick(_lateUpdateList);
         EndOfFrame();
         if (Scenes.SwitchedThisFrame)
         {
@@ -174,6 +177,9 @@ public sealed class GameHost : IDisposable
             _startQueue.Add(c);
         }
     }
+
+    /// <summary>Something the tick lists depend on changed (hierarchy, components, activity, running state).</summary>
+    internal void StructureChanged() => _structureVersion++;
 
     internal void MarkForRemoval(SceneObject obj) => _removeObjects.Add(obj);
 
@@ -241,7 +247,7 @@ public sealed class GameHost : IDisposable
             Clock.InPhysicsStep = true;
             try
             {
-                Tick(HookFlags.PhysicsStep);
+                Tick(_physicsStepList);
                 StepSystems(Scenes.ActiveScene);
                 StepSystems(Scenes.KeptScene);
             }
@@ -268,22 +274,32 @@ public sealed class GameHost : IDisposable
         }
     }
 
-    private void Tick(HookFlags hook)
+    // The list is rebuilt only when the structure changed since the last tick of this hook; a change made by a hook
+    // takes effect from the next tick, as a fresh walk before each tick would, and the checks below skip components
+    // that stopped running meanwhile.
+    private void Tick(TickList list)
     {
-        _tickBuffer.Clear();
-        Collect(Scenes.ActiveScene, hook);
-        Collect(Scenes.KeptScene, hook);
-        foreach (Component c in _tickBuffer)
+        if (list.Version != _structureVersion || list.Active != Scenes.ActiveScene || list.Kept != Scenes.KeptScene)
         {
+            list.Components.Clear();
+            Collect(Scenes.ActiveScene, list);
+            Collect(Scenes.KeptScene, list);
+            list.Version = _structureVersion;
+            list.Active = Scenes.ActiveScene;
+            list.Kept = Scenes.KeptScene;
+        }
+
+        List<Component> components = list.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            Component c = components[i];
             if (!c.IsRunningState || !c.IsStarted || c.IsDestroyMarked || c.SceneObject.IsDestroyMarked)
             {
                 continue;
             }
 
-            TickOne(c, hook);
+            TickOne(c, list.Hook);
         }
-
-        _tickBuffer.Clear();
     }
 
     // No delegate per call: ticking thousands of components a frame must not allocate.
@@ -321,16 +337,16 @@ public sealed class GameHost : IDisposable
         }
     }
 
-    private void Collect(Scene scene, HookFlags hook)
+    private static void Collect(Scene scene, TickList list)
     {
         IReadOnlyList<SceneObject> roots = scene.Roots;
         for (int i = 0; i < roots.Count; i++)
         {
-            CollectFrom(roots[i], hook);
+            CollectFrom(roots[i], list);
         }
     }
 
-    private void CollectFrom(SceneObject obj, HookFlags hook)
+    private static void CollectFrom(SceneObject obj, TickList list)
     {
         if (!obj.ActiveSelf || obj.UnderConstruction || obj.IsDestroyMarked)
         {
@@ -341,16 +357,16 @@ public sealed class GameHost : IDisposable
         for (int i = 0; i < components.Count; i++)
         {
             Component c = components[i];
-            if (c.IsRunningState && (HookFlagsCache.Of(c.GetType()) & hook) != 0)
+            if (c.IsRunningState && (HookFlagsCache.Of(c.GetType()) & list.Hook) != 0)
             {
-                _tickBuffer.Add(c);
+                list.Components.Add(c);
             }
         }
 
         IReadOnlyList<Transform> children = obj.Transform.Children;
         for (int i = 0; i < children.Count; i++)
         {
-            CollectFrom(children[i].SceneObject, hook);
+            CollectFrom(children[i].SceneObject, list);
         }
     }
 

@@ -18,6 +18,7 @@ namespace Furrow.Engine.Objects;
 public abstract partial class Component
 {
     private bool _enabled = true;
+    private bool _runningState;
 
     /// <summary>The object this component is attached to.</summary>
     public SceneObject SceneObject => Owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached.");
@@ -70,7 +71,19 @@ public abstract partial class Component
 
     internal SceneObject? Owner { get; set; }
 
-    internal bool IsRunningState { get; set; }
+    /// <summary>Changing it changes which components get ticked, so the host's tick lists are rebuilt.</summary>
+    internal bool IsRunningState
+    {
+        get => _runningState;
+        set
+        {
+            if (_runningState != value)
+            {
+                _runningState = value;
+                Owner?.Scene.Host.StructureChanged();
+            }
+        }
+    }
 
     internal bool IsDestroyMarked { get; set; }
 

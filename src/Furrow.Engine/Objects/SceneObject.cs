@@ -11,6 +11,7 @@ public sealed class SceneObject
 {
     private readonly List<Component> _components = [];
     private bool _activeSelf = true;
+    private bool _underConstruction;
 
     internal SceneObject(Scene scene, string name)
     {
@@ -62,7 +63,15 @@ public sealed class SceneObject
 
     internal bool IsRemoved { get; set; }
 
-    internal bool UnderConstruction { get; set; }
+    internal bool UnderConstruction
+    {
+        get => _underConstruction;
+        set
+        {
+            _underConstruction = value;
+            Scene.Host.StructureChanged();
+        }
+    }
 
     /// <summary>Live: active in the hierarchy, in an activated scene, fully built and not removed. Hooks run only then.</summary>
     internal bool IsLive
@@ -94,6 +103,7 @@ public sealed class SceneObject
         }
 
         _activeSelf = value;
+        Scene.Host.StructureChanged();
         Lifecycle.RefreshSubtree(this);
     }
 
@@ -111,6 +121,7 @@ public sealed class SceneObject
 
         component.Owner = this;
         _components.Add(component);
+        Scene.Host.StructureChanged();
         Lifecycle.Refresh(component);
         return component;
     }
@@ -214,6 +225,7 @@ public sealed class SceneObject
         }
 
         IsDestroyMarked = true;
+        Scene.Host.StructureChanged();
         Scene.Host.MarkForRemoval(this);
     }
 
@@ -234,7 +246,11 @@ public sealed class SceneObject
 
     public override string ToString() => Path;
 
-    internal void RemoveComponentFromList(Component component) => _components.Remove(component);
+    internal void RemoveComponentFromList(Component component)
+    {
+        _components.Remove(component);
+        Scene.Host.StructureChanged();
+    }
 
     internal void ThrowIfRemoved()
     {

@@ -126,6 +126,7 @@ public sealed class Transform
         List<Transform> siblings = Parent._children;
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        SceneObject.Scene.Host.StructureChanged();
         Touch();
     }
 
@@ -230,9 +231,17 @@ public sealed class Transform
         Touch();
     }
 
-    internal void AttachChild(Transform child) => _children.Add(child);
+    internal void AttachChild(Transform child)
+    {
+        _children.Add(child);
+        SceneObject.Scene.Host.StructureChanged();
+    }
 
-    internal void DetachChild(Transform child) => _children.Remove(child);
+    internal void DetachChild(Transform child)
+    {
+        _children.Remove(child);
+        SceneObject.Scene.Host.StructureChanged();
+    }
 
     internal void SetParentField(Transform? parent) => Parent = parent;
 

@@ -52,6 +52,7 @@ public sealed class Scene
         if (parent is null)
         {
             _roots.Add(obj);
+            Host.StructureChanged();
         }
         else
         {
@@ -153,10 +154,15 @@ public sealed class Scene
         if (!_roots.Contains(obj))
         {
             _roots.Add(obj);
+            Host.StructureChanged();
         }
     }
 
-    internal void RemoveRoot(SceneObject obj) => _roots.Remove(obj);
+    internal void RemoveRoot(SceneObject obj)
+    {
+        _roots.Remove(obj);
+        Host.StructureChanged();
+    }
 
     internal int IndexOfRoot(SceneObject obj) => _roots.IndexOf(obj);
 
@@ -165,6 +171,7 @@ public sealed class Scene
         if (_roots.Remove(obj))
         {
             _roots.Insert(Math.Clamp(index, 0, _roots.Count), obj);
+            Host.StructureChanged();
         }
     }
 
