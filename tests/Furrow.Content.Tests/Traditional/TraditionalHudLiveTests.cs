@@ -1,6 +1,8 @@
 using Furrow.Content.Tests.Scenes.Startup;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
+using Furrow.Engine.Interface;
+using Furrow.Game.Farming;
 using Furrow.Game.Core;
 using Furrow.Game.Traditional;
 
@@ -74,5 +76,36 @@ public class TraditionalHudLiveTests
         run.Driver.PressKey(Key.Enter);
         run.Driver.RunUntil(() => run.Host.Scenes.ActiveSceneName == SceneNames.Mode1LevelSelection, 8, "the level list");
         Assert.Equal(1, Level_Manager.levels);
+    }
+
+    [Fact]
+    public void The_start_button_names_what_f_does_next_and_the_cover_hides_its_label()
+    {
+        using var run = new TraditionalHudLiveRun();
+        FarmingMachinery machine = run.Manager.playerVehicles[Level_Manager.vehicle]!.AddComponent<FarmingMachinery>();
+        machine._machineType = MachineType.Harvestor_Wheat;
+        run.Click("Mission OK");
+        run.Driver.Step();
+        Text label = run.Hud.StartMachine.Transform.Find("Label")!.SceneObject.GetComponent<Text>()!;
+        Assert.Equal("Start machine", label.Value);
+
+        run.Driver.PressKey(Key.F);
+        run.Driver.Step();
+        Assert.True(machine.isReady);
+        Assert.Equal("Stop machine", label.Value);
+        Assert.Equal("F / pad X", run.Driver.ReadText("Start Machine Key Text"));
+        run.Driver.PressKey(Key.F);
+        run.Driver.Step();
+        Assert.False(machine.isReady);
+        Assert.Equal("Start machine", label.Value);
+
+        foreach (bool covered in (bool[])[true, false, true])
+        {
+            run.Hud.ControllerImageBlocker.SetActive(covered);
+            run.Driver.Step();
+            Assert.Equal(covered, run.Shown("ControllerImageBlocker Text"));
+            Assert.NotEqual(covered, label.SceneObject.ActiveInHierarchy);
+            Assert.NotEqual(covered, run.Hud.StartMachine.IsInteractableInHierarchy);
+        }
     }
 }

@@ -33,6 +33,10 @@ internal static class HudControls
         Label(blocker.Transform, "ControllerImageBlocker Text", "Mount a tool first", Centre, Vector2.Zero, new Vector2(460, 100),
             HudStyle.BodySize, HudStyle.LightSoft, bold: true);
         blocker.SceneObject.SetActive(false);
+        MachineButtons state = hud.SceneObject.AddComponent<MachineButtons>();
+        state.start = start;
+        state.startLabel = start.Transform.Find("Label")!.SceneObject.GetComponent<Text>();
+        state.blocker = blocker.SceneObject;
 
         Button take = KeyButton(hud, "Take Harvester", "Take the harvester", MachineKeys.TakeHarvesterBinding, Bottom, new Vector2(0, 200),
             new Vector2(640, 124), HudStyle.Gold, HudStyle.GoldInk);
