@@ -108,4 +108,27 @@ public class TraditionalHudLiveTests
             Assert.NotEqual(covered, run.Hud.StartMachine.IsInteractableInHierarchy);
         }
     }
+
+    [Fact]
+    public void The_mission_card_reopened_mid_level_says_the_clock_waits_and_ok_carries_on()
+    {
+        using var run = new TraditionalHudLiveRun();
+        Assert.Equal("The clock starts when you press OK.", run.Driver.ReadText("Mission Hint"));
+        run.Click("Mission OK");
+        run.Driver.RunSeconds(1.5);
+
+        run.Driver.PressKey(Key.F1);
+        run.Driver.Step();
+        Assert.True(run.Shown("Mission Panel"));
+        Assert.Equal("The clock waits while this card is open.", run.Driver.ReadText("Mission Hint"));
+        Assert.Equal(0f, run.Host.Clock.TimeScale);
+
+        run.Click("Mission OK");
+        run.Driver.RunSeconds(1.2);
+        Assert.Equal(1f, run.Host.Clock.TimeScale);
+        Assert.Equal("04:57", run.Driver.ReadText("Clock Text"));
+        run.Click("Help Button");
+        run.Driver.Step();
+        Assert.Equal("The clock waits while this card is open.", run.Driver.ReadText("Mission Hint"));
+    }
 }
