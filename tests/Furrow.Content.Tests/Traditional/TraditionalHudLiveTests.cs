@@ -131,4 +131,36 @@ public class TraditionalHudLiveTests
         run.Driver.Step();
         Assert.Equal("The clock waits while this card is open.", run.Driver.ReadText("Mission Hint"));
     }
+
+    [Fact]
+    public void Mount_takes_taps_only_at_a_station_prompt_or_with_a_tool_to_drop_and_e_always_reads()
+    {
+        using var run = new TraditionalHudLiveRun();
+        FarmingMachinery machine = run.Manager.playerVehicles[Level_Manager.vehicle]!.AddComponent<FarmingMachinery>();
+        // Only the widget is under test: the machine must not act on the presses.
+        machine.Enabled = false;
+        run.Click("Mission OK");
+        run.Driver.Step();
+        CanvasGroup look = run.Hud.Mount.GetComponent<CanvasGroup>()!;
+
+        foreach ((bool prompt, bool mounted, bool live) in (ReadOnlySpan<(bool, bool, bool)>)[(false, false, false), (true, false, true),
+            (false, true, true), (false, false, false)])
+        {
+            run.Hud.MountPrompt.SetActive(prompt);
+            machine.isMounted = mounted;
+            run.Driver.Step();
+            run.Driver.PressWidget("Mount");
+            bool held = run.Driver.Input().GetButton(DefaultInputBindings.Mount);
+            run.Driver.ReleasePointer();
+            run.Driver.Step();
+
+            Assert.Equal(live, held);
+            Assert.Equal(live, look.Alpha == 1f);
+            run.Driver.HoldKey(Key.E);
+            run.Driver.Step();
+            Assert.True(run.Driver.Input().GetButtonDown(DefaultInputBindings.Mount));
+            run.Driver.ReleaseKey(Key.E);
+            run.Driver.Step();
+        }
+    }
 }

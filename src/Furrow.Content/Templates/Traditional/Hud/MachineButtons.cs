@@ -7,24 +7,31 @@ namespace Furrow.Content.Templates.Traditional.Hud;
 
 /// <summary>
 /// Keeps the machine buttons true to the driven machine: "Start machine" reads "Stop machine" while its tool works and
-/// goes dim under the "Mount a tool first" cover. The widgets change only when the state does.
+/// goes dim under the "Mount a tool first" cover, and "Mount" is dim unless a tool station's prompt is up or a tool
+/// hangs on the machine to drop. The widgets change only when the state does.
 /// </summary>
 public sealed class MachineButtons : Component
 {
     public const string StartText = "Start machine";
     public const string StopText = "Stop machine";
+    private const float DimAlpha = 0.4f;
 
     public Button? start;
     public Text? startLabel;
     public SceneObject? blocker;
+    public Selectable? mount;
+    public CanvasGroup? mountGroup;
+    public SceneObject? mountPrompt;
 
     private bool? _ready;
     private bool? _blocked;
+    private bool? _mountable;
 
     protected override void OnEnable()
     {
         _ready = null;
         _blocked = null;
+        _mountable = null;
         Refresh();
     }
 
@@ -50,8 +57,23 @@ public sealed class MachineButtons : Component
             }
         }
 
+        bool mountable = mountPrompt is { ActiveSelf: true } || machine is { isMounted: true };
+        if (mountable != _mountable)
+        {
+            if (mount is not null)
+            {
+                mount.Interactable = mountable;
+            }
+
+            if (mountGroup is not null)
+            {
+                mountGroup.Alpha = mountable ? 1f : DimAlpha;
+            }
+        }
+
         _ready = ready;
         _blocked = blocked;
+        _mountable = mountable;
     }
 
     private static FarmingMachinery? DrivenMachine()
