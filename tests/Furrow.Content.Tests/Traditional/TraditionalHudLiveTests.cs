@@ -1,6 +1,8 @@
 using Furrow.Content.Tests.Scenes.Startup;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
+using Furrow.Engine.Interface;
+using Furrow.Game.Farming;
 using Furrow.Game.Core;
 using Furrow.Game.Traditional;
 
@@ -74,5 +76,91 @@ public class TraditionalHudLiveTests
         run.Driver.PressKey(Key.Enter);
         run.Driver.RunUntil(() => run.Host.Scenes.ActiveSceneName == SceneNames.Mode1LevelSelection, 8, "the level list");
         Assert.Equal(1, Level_Manager.levels);
+    }
+
+    [Fact]
+    public void The_start_button_names_what_f_does_next_and_the_cover_hides_its_label()
+    {
+        using var run = new TraditionalHudLiveRun();
+        FarmingMachinery machine = run.Manager.playerVehicles[Level_Manager.vehicle]!.AddComponent<FarmingMachinery>();
+        machine._machineType = MachineType.Harvestor_Wheat;
+        run.Click("Mission OK");
+        run.Driver.Step();
+        Text label = run.Hud.StartMachine.Transform.Find("Label")!.SceneObject.GetComponent<Text>()!;
+        Assert.Equal("Start machine", label.Value);
+
+        run.Driver.PressKey(Key.F);
+        run.Driver.Step();
+        Assert.True(machine.isReady);
+        Assert.Equal("Stop machine", label.Value);
+        Assert.Equal("F / pad X", run.Driver.ReadText("Start Machine Key Text"));
+        run.Driver.PressKey(Key.F);
+        run.Driver.Step();
+        Assert.False(machine.isReady);
+        Assert.Equal("Start machine", label.Value);
+
+        foreach (bool covered in (bool[])[true, false, true])
+        {
+            run.Hud.ControllerImageBlocker.SetActive(covered);
+            run.Driver.Step();
+            Assert.Equal(covered, run.Shown("ControllerImageBlocker Text"));
+            Assert.NotEqual(covered, label.SceneObject.ActiveInHierarchy);
+            Assert.NotEqual(covered, run.Hud.StartMachine.IsInteractableInHierarchy);
+        }
+    }
+
+    [Fact]
+    public void The_mission_card_reopened_mid_level_says_the_clock_waits_and_ok_carries_on()
+    {
+        using var run = new TraditionalHudLiveRun();
+        Assert.Equal("The clock starts when you press OK.", run.Driver.ReadText("Mission Hint"));
+        run.Click("Mission OK");
+        run.Driver.RunSeconds(1.5);
+
+        run.Driver.PressKey(Key.F1);
+        run.Driver.Step();
+        Assert.True(run.Shown("Mission Panel"));
+        Assert.Equal("The clock waits while this card is open.", run.Driver.ReadText("Mission Hint"));
+        Assert.Equal(0f, run.Host.Clock.TimeScale);
+
+        run.Click("Mission OK");
+        run.Driver.RunSeconds(1.2);
+        Assert.Equal(1f, run.Host.Clock.TimeScale);
+        Assert.Equal("04:57", run.Driver.ReadText("Clock Text"));
+        run.Click("Help Button");
+        run.Driver.Step();
+        Assert.Equal("The clock waits while this card is open.", run.Driver.ReadText("Mission Hint"));
+    }
+
+    [Fact]
+    public void Mount_takes_taps_only_at_a_station_prompt_or_with_a_tool_to_drop_and_e_always_reads()
+    {
+        using var run = new TraditionalHudLiveRun();
+        FarmingMachinery machine = run.Manager.playerVehicles[Level_Manager.vehicle]!.AddComponent<FarmingMachinery>();
+        // Only the widget is under test: the machine must not act on the presses.
+        machine.Enabled = false;
+        run.Click("Mission OK");
+        run.Driver.Step();
+        CanvasGroup look = run.Hud.Mount.GetComponent<CanvasGroup>()!;
+
+        foreach ((bool prompt, bool mounted, bool live) in (ReadOnlySpan<(bool, bool, bool)>)[(false, false, false), (true, false, true),
+            (false, true, true), (false, false, false)])
+        {
+            run.Hud.MountPrompt.SetActive(prompt);
+            machine.isMounted = mounted;
+            run.Driver.Step();
+            run.Driver.PressWidget("Mount");
+            bool held = run.Driver.Input().GetButton(DefaultInputBindings.Mount);
+            run.Driver.ReleasePointer();
+            run.Driver.Step();
+
+            Assert.Equal(live, held);
+            Assert.Equal(live, look.Alpha == 1f);
+            run.Driver.HoldKey(Key.E);
+            run.Driver.Step();
+            Assert.True(run.Driver.Input().GetButtonDown(DefaultInputBindings.Mount));
+            run.Driver.ReleaseKey(Key.E);
+            run.Driver.Step();
+        }
     }
 }

@@ -9,9 +9,10 @@ using static Furrow.Content.Templates.Gameplay.HudWidgets;
 namespace Furrow.Content.Templates.Traditional.Hud;
 
 /// <summary>
-/// The machine controls over the driving buttons: "Start machine" (F, pad X) over the pedals and "Mount" (E, pad A)
-/// above it with the cover that keeps it shut until a tool is mounted, the "Take the harvester" button (H, pad RB),
-/// built hidden, and the prompt to press Mount at a tool station, with the hint arrow the mount hides.
+/// The machine controls over the driving buttons: "Start machine" (F, pad X) over the pedals with the cover that keeps
+/// it shut until a tool is mounted, "Mount" (E, pad A) above it, dim while there is nothing to mount or drop, the
+/// "Take the harvester" button (H, pad RB), built hidden, and the prompt to press Mount at a tool station, with the hint
+/// arrow the mount hides.
 /// </summary>
 internal static class HudControls
 {
@@ -33,12 +34,19 @@ internal static class HudControls
         Label(blocker.Transform, "ControllerImageBlocker Text", "Mount a tool first", Centre, Vector2.Zero, new Vector2(460, 100),
             HudStyle.BodySize, HudStyle.LightSoft, bold: true);
         blocker.SceneObject.SetActive(false);
+        MachineButtons state = hud.SceneObject.AddComponent<MachineButtons>();
+        state.start = start;
+        state.startLabel = start.Transform.Find("Label")!.SceneObject.GetComponent<Text>();
+        state.blocker = blocker.SceneObject;
+        state.mount = mount.GetComponent<VirtualButton>();
+        state.mountGroup = mount.AddComponent<CanvasGroup>();
 
         Button take = KeyButton(hud, "Take Harvester", "Take the harvester", MachineKeys.TakeHarvesterBinding, Bottom, new Vector2(0, 200),
             new Vector2(640, 124), HudStyle.Gold, HudStyle.GoldInk);
         take.SceneObject.SetActive(false);
 
         (SceneObject prompt, SceneObject arrow) = MountPrompt(hud);
+        state.mountPrompt = prompt;
         return new Parts(mount, start, take, prompt, arrow, blocker.SceneObject);
     }
 

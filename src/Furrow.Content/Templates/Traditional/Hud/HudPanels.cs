@@ -32,11 +32,12 @@ internal static class HudPanels
         (SceneObject panel, Transform card) = Card(root, "Mission Panel", new Vector2(1100, 620), sortOrder: 22);
         Label(card, "Mission Title", "Your mission", Top, new Vector2(0, -90), new Vector2(1000, 100), HudStyle.TitleSize, HudStyle.Gold, bold: true);
         Text objective = Label(card, "Mission Text", "", Centre, new Vector2(0, 30), new Vector2(960, 200), HudStyle.HeadingSize, bold: true);
-        Label(card, "Mission Hint", "The clock starts when you press OK.", Centre, new Vector2(0, -110), new Vector2(960, 60),
+        Text hint = Label(card, "Mission Hint", MissionHint.BeforeStart, Centre, new Vector2(0, -110), new Vector2(960, 60),
             HudStyle.BodySize, HudStyle.LightSoft);
         Button ok = Button(card, "Mission OK", "OK", Bottom, new Vector2(0, 90), new Vector2(360, 116), HudStyle.Green, icon: HudStyle.RightIcon);
         Focus(panel, ok, escape: ok);
         panel.SetActive(false);
+        panel.AddComponent<MissionHint>().hint = hint;
         return new Mission(panel, objective, ok);
     }
 
