@@ -10,7 +10,7 @@ namespace Furrow.Content.Scenes.Traditional.Gameplay;
 /// <summary>
 /// Puts a farm level's script on its environment object with what it works on: the fields and their stages, the
 /// asked tool, the objective texts, and the activity objects (the gate, the tutorial's highlights and field entry,
-/// the markers over the station and the gateway).
+/// the markers over the station and the gateway), with the HUD counter of the worked crops.
 /// </summary>
 internal static class GameplayScripts
 {
@@ -88,6 +88,7 @@ internal static class GameplayScripts
         script.checkCorn = level.ChecksCorn;
         script._cornField = context.Corn;
         script._cornCropStatus = level.CornStage ?? CropStatus.Riped;
+        script.SceneObject.AddComponent<FieldCounter>().Script = script;
         return script;
     }
 
