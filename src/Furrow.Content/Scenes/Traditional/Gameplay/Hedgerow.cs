@@ -61,6 +61,6 @@ internal static class Hedgerow
             }
         }
 
-        return b.Build($"Hedge {length:0}");
+        return b.Build($"Hedge {length:0.0}");
     }
 }
