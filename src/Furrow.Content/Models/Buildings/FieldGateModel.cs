@@ -8,7 +8,7 @@ namespace Furrow.Content.Models.Buildings;
 /// </summary>
 internal static class FieldGateModel
 {
-    public const float Width = 7f;
+    public const float Width = 9f;
 
     public static Model Build()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Furrow.Content.Models.Buildings;
 using Furrow.Content.Scenes.Env1;
 
 namespace Furrow.Content.Scenes.Traditional.Gameplay;
@@ -36,10 +37,11 @@ internal static class FarmPlan
     public static readonly FieldArea Wheat = new("Wheat Field", new Vector2(316f, -6f), new Vector2(346f, 18f));
     public static readonly FieldArea Corn = new("Corn Field", new Vector2(290f, -2f), new Vector2(308f, 18f));
 
-    /// <summary>The gate's hinge post; the gateway spans seven metres east of it.</summary>
-    public static readonly Vector3 GateHinge = new(326f, 0f, HedgeZ);
+    /// <summary>The middle of the gateway, square off the track so a harvester turns in with its header clear.</summary>
+    public static readonly Vector3 GateCenter = new(329.5f, 0f, HedgeZ);
 
-    public static Vector3 GateCenter => GateHinge + new Vector3(3.5f, 0f, 0f);
+    /// <summary>The gate's hinge post, the west end of the gateway.</summary>
+    public static Vector3 GateHinge => GateCenter - new Vector3(FieldGateModel.Width * 0.5f, 0f, 0f);
 
     public static readonly Vector3 WheatHarvesterPark = new(316f, 0f, 44f);
     public static readonly Vector3 CornHarvesterPark = new(302f, 0f, 44f);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Furrow.Content.Models.Buildings;
 using Furrow.Content.Scenes.Env1;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Scenes;
@@ -16,7 +17,7 @@ internal static class GameplayDressing
     public static IReadOnlyList<(Vector2 A, Vector2 B)> Hedges { get; } =
     [
         (new Vector2(282f, FarmPlan.HedgeZ), new Vector2(FarmPlan.GateHinge.X - 0.4f, FarmPlan.HedgeZ)),
-        (new Vector2(FarmPlan.GateHinge.X + 7.4f, FarmPlan.HedgeZ), new Vector2(352f, FarmPlan.HedgeZ)),
+        (new Vector2(FarmPlan.GateHinge.X + FieldGateModel.Width + 0.4f, FarmPlan.HedgeZ), new Vector2(352f, FarmPlan.HedgeZ)),
         (new Vector2(282f, -14f), new Vector2(282f, FarmPlan.HedgeZ)),
     ];
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Furrow.Content.Models;
+using Furrow.Content.Models.Buildings;
 using Furrow.Content.Scenes.Env1;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Rendering;
@@ -53,7 +54,7 @@ internal static class GameplayRoads
         Rect(b, track, new Vector2(trackLength, 4.8f), 0.022f, FarmColors.Gravel);
         Rect(b, track, new Vector2(trackLength, 0.7f), 0.028f, Palette.Grass);
         Vector3 gate = FarmPlan.GateCenter;
-        Rect(b, new Vector2(gate.X, gate.Z + 0.5f), new Vector2(9f, 7f), 0.03f, FarmColors.Gravel);
+        Rect(b, new Vector2(gate.X, gate.Z + 0.5f), new Vector2(FieldGateModel.Width + 2f, 7f), 0.03f, FarmColors.Gravel);
         return b.Build("Traditional/Yard And Track");
     }
 

@@ -10,7 +10,7 @@ namespace Furrow.Content.Scenes.Traditional.Gameplay;
 /// <summary>
 /// Puts a farm level's script on its environment object with what it works on: the fields and their stages, the
 /// asked tool, the objective texts, and the activity objects (the gate, the tutorial's highlights and field entry,
-/// the markers over the station and the gateway).
+/// the markers over the station and the gateway), with the HUD counter of the worked crops.
 /// </summary>
 internal static class GameplayScripts
 {
@@ -31,6 +31,7 @@ internal static class GameplayScripts
                     GoalMarker.Plain(env.Scene, env.Transform, "Over The Station", Station(context, level) + Above),
                     GoalMarker.Plain(env.Scene, env.Transform, "Over The Gate", FarmPlan.GateCenter + Above),
                 ];
+                env.AddComponent<AskedStationOnly>().Station = (int)level.Tool - 2;
                 break;
             case ScriptKind.TractorTutorial:
                 Fields(env.AddComponent<Tractor_Tutorial_Script>(), level, context)._machineType = level.Tool;
@@ -43,10 +44,14 @@ internal static class GameplayScripts
         }
     }
 
-    /// <summary>For the scripts that light nothing themselves: the station lit, and a marker over the gateway to the field.</summary>
+    /// <summary>
+    /// For the scripts that light nothing themselves: the station lit and the only one left, and a marker over the
+    /// gateway to the field.
+    /// </summary>
     private static void Cues(SceneObject env, GameplayLevel level)
     {
         env.AddComponent<StationCue>().Station = (int)level.Tool - 2;
+        env.AddComponent<AskedStationOnly>().Station = (int)level.Tool - 2;
         GoalMarker.Plain(env.Scene, env.Transform, "Over The Gate", FarmPlan.GateCenter + Above).SetActive(true);
     }
 
@@ -83,6 +88,7 @@ internal static class GameplayScripts
         script.checkCorn = level.ChecksCorn;
         script._cornField = context.Corn;
         script._cornCropStatus = level.CornStage ?? CropStatus.Riped;
+        script.SceneObject.AddComponent<FieldCounter>().Script = script;
         return script;
     }
 

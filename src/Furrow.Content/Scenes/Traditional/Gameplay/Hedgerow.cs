@@ -17,7 +17,7 @@ internal static class Hedgerow
     public static SceneObject Build(Scene scene, Transform parent, Vector2 a, Vector2 b)
     {
         Vector2 d = b - a;
-        float length = MathF.Round(d.Length());
+        float length = LengthOf(d.Length());
         SceneObject run = scene.CreateObject("Hedge", parent);
         run.Transform.Position = new Vector3(a.X, 0f, a.Y);
         run.Transform.Rotation = Euler.Degrees(0f, MathF.Atan2(-d.Y, d.X) * 180f / MathF.PI, 0f);
@@ -33,9 +33,15 @@ internal static class Hedgerow
     {
         foreach (float l in lengths)
         {
-            _ = MeshFor(MathF.Round(l));
+            _ = MeshFor(LengthOf(l));
         }
     }
+
+    /// <summary>
+    /// The length a run between two points is built at: cut down to a tenth of a metre for the mesh cache, never
+    /// rounded up, so a run that ends at a gateway never reaches into it.
+    /// </summary>
+    public static float LengthOf(float span) => MathF.Floor(span * 10f) / 10f;
 
     private static Mesh MeshFor(float length) => Meshes.GetOrAdd(length, l => new Lazy<Mesh>(() => Make(l))).Value;
 
@@ -55,6 +61,6 @@ internal static class Hedgerow
             }
         }
 
-        return b.Build($"Hedge {length:0}");
+        return b.Build($"Hedge {length:0.0}");
     }
 }
