@@ -14,7 +14,7 @@ internal static class GameplayLevels
 
     public static IReadOnlyList<GameplayLevel?> All { get; } =
     [
-        new(0, ScriptKind.Tutorial, MachineType.Harvestor_Wheat, CropStatus.Riped, null, 300f,
+        new(0, ScriptKind.Tutorial, MachineType.Harvestor_Wheat, CropStatus.Riped, null, 420f,
         [
             "Drive the tractor down the track to the field gate",
             "Take the harvester parked across the track",
@@ -23,26 +23,26 @@ internal static class GameplayLevels
             "Harvest the ripe wheat: drive up and down the field",
         ]),
         null,
-        new(2, ScriptKind.L1, MachineType.Plaining_Machine, CropStatus.Cultivated, null, 300f,
+        new(2, ScriptKind.L1, MachineType.Plaining_Machine, CropStatus.Cultivated, null, 420f,
         [
             "Drive into the glowing Planer station in the yard and press Mount",
             "Press Start, then level the cut field beyond the gate: drive up and down it",
         ]),
-        new(3, ScriptKind.TractorTutorial, MachineType.Plowing_Machine, CropStatus.Plained, null, 300f,
+        new(3, ScriptKind.TractorTutorial, MachineType.Plowing_Machine, CropStatus.Plained, null, 420f,
         [
             "Press Start, then plough the levelled field beyond the gate: drive up and down it",
         ]),
-        new(4, ScriptKind.L1, MachineType.Seeding_Machine, CropStatus.Plowed, null, 300f,
+        new(4, ScriptKind.L1, MachineType.Seeding_Machine, CropStatus.Plowed, null, 420f,
         [
             "Drive into the glowing Seeder station in the yard and press Mount",
             "Press Start, then sow the ploughed field beyond the gate: drive up and down it",
         ]),
-        new(5, ScriptKind.TractorTutorial, MachineType.Watering_Machine, CropStatus.SowedSeeds, CropStatus.SowedSeeds, 420f,
+        new(5, ScriptKind.TractorTutorial, MachineType.Watering_Machine, CropStatus.SowedSeeds, CropStatus.SowedSeeds, 540f,
         [
             "Press Start, then water the sown wheat field beyond the gate",
             "Then water the sown corn field west of the wheat",
         ]),
-        new(6, ScriptKind.Default, MachineType.Spraying_Machine, CropStatus.Waterd, null, 300f,
+        new(6, ScriptKind.Default, MachineType.Spraying_Machine, CropStatus.Waterd, null, 420f,
         [
             "Mount the Sprayer at its glowing station, press Start, spray the wheat field",
         ]),
