@@ -5,7 +5,7 @@ using Furrow.Engine.Storage;
 
 namespace Furrow.Engine.Tests.Storage;
 
-public sealed partial class SpecialFileTests : IDisposable
+public sealed partial class OddPreferenceFileTests : IDisposable
 {
     private readonly TempFolder _folder = new();
     private readonly List<string> _log = [];
