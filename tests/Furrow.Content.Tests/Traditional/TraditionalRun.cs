@@ -10,6 +10,8 @@ using Furrow.Game.Core;
 using Furrow.Game.Farming;
 using Furrow.Game.Traditional;
 
+using Furrow.Content.Tests.Playthrough;
+
 namespace Furrow.Content.Tests.Traditional;
 
 /// <summary>
@@ -17,32 +19,12 @@ namespace Furrow.Content.Tests.Traditional;
 /// input: started on a Traditional level as the level selection starts it, or from the splash through the menus.
 /// Frames run through the frame gate, so an advertisement covers the game as it does in the window.
 /// </summary>
-public sealed class TraditionalRun : IDisposable
+public sealed class TraditionalRun : HeadlessGameRun
 {
     private TraditionalRun(IPreferenceStore prefs)
+        : base(prefs)
     {
-        GameStatics.ResetForTests();
-        Prefs = prefs;
-        Host = new GameHost(GameCatalog.Create(), new HostServices { Prefs = prefs, Log = new EngineLog(Log.Add) }) { RethrowExceptions = true };
-        Pointer = (BotPointerSource)AutoplayHook.Wrap(new ScriptedInputSource());
-        StandardSystems.Install(Host, Pointer);
-        GameSetup.Install(Host);
-        Driver = new TestDriver(Host);
     }
-
-    public GameHost Host { get; }
-
-    public TestDriver Driver { get; }
-
-    public IPreferenceStore Prefs { get; }
-
-    public BotPointerSource Pointer { get; }
-
-    public List<string> Log { get; } = [];
-
-    public double Elapsed { get; private set; }
-
-    public string SceneName => Host.Scenes.ActiveSceneName;
 
     public Level_Manager Manager => Level_Manager.instance ?? throw new InvalidOperationException("No Traditional level manager in the scene.");
 
@@ -84,59 +66,13 @@ public sealed class TraditionalRun : IDisposable
         return run;
     }
 
-    public void Step(int frames = 1)
-    {
-        for (int i = 0; i < frames; i++)
-        {
-            IFrameGate.RunFrame(Host, TestDriver.FrameTime);
-            Elapsed += TestDriver.FrameTime;
-        }
-    }
-
-    public void Run(double seconds) => Step((int)Math.Ceiling((seconds / TestDriver.FrameTime) - 1e-9));
-
-    public void RunUntil(Func<bool> condition, double limitSeconds, string what)
-    {
-        double limit = Elapsed + limitSeconds;
-        while (!condition())
-        {
-            if (Elapsed >= limit)
-            {
-                string bot = Host.Scenes.ActiveScene.FindFirst<TraditionalBot>()?.Step is { } step ? $" The bot was {step}." : "";
-                throw new TimeoutException($"Still waiting for {what} after {limitSeconds:0.##} s.{bot}");
-            }
-
-            Step();
-        }
-    }
-
     /// <summary>Runs until the win panel shows (the bot playing), failing with the bot's last step after the limit.</summary>
     public void PlayToWin(double limitSeconds = 900) => RunUntil(() => Level_Changer.instance is not null && WinShown, limitSeconds, "the win panel");
 
     public Field_Manager Field(string name) =>
         Host.Scenes.ActiveScene.FindByName(name)?.GetComponent<Field_Manager>() ?? throw new InvalidOperationException("No field " + name + ".");
 
-    /// <summary>Taps the widget on the object of that name through the pointer; true when it took the click.</summary>
-    public bool Click(string objectName)
-    {
-        SceneObject target = Driver.FindWidgetObject(objectName);
-        Pointer.Active = true;
-        Pointer.Position = Driver.WidgetRect(objectName).Center;
-        Pointer.Down = true;
-        Step();
-        Pointer.Down = false;
-        Step();
-        Pointer.Active = false;
-        return Host.RequireService<UiSystem>().LastClicked?.SceneObject == target;
-    }
-
-    public bool Shows(SceneObject? screen) => screen is { ActiveInHierarchy: true };
-
     public bool Shown(string objectName) => Driver.FindWidgetObject(objectName).ActiveInHierarchy;
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        GameStatics.ResetForTests();
-    }
+    protected override string? BotStep() => Host.Scenes.ActiveScene.FindFirst<TraditionalBot>()?.Step;
 }
