@@ -10,13 +10,16 @@ namespace Furrow.Game.Drone;
 /// <summary>
 /// Leads the drone through its level leg by leg: each leg's checkpoint marker, guide line (the level's dialogue of the
 /// same index) and arrow; a pickup shows only when its leg begins, so the tools come in order. While a field leg runs
-/// the progress slider shows that field's share. The level's script decides the win.
+/// the progress slider shows that field's share. It sets the level's clock; the level's script decides the win.
 /// </summary>
 public sealed class DroneRoute : Component
 {
     public DroneRouteStep[] steps = [];
     public Slider? progressSlider;
     public float guideSeconds = 6f;
+
+    /// <summary>Seconds on the mission clock when the level starts; 0 leaves the clock as the screen set it.</summary>
+    public float clockSeconds;
 
     /// <summary>The leg under way; -1 before the first, <c>steps.Length</c> after the last.</summary>
     public int current = -1;
@@ -56,6 +59,11 @@ public sealed class DroneRoute : Component
     private IEnumerator FirstLeg()
     {
         yield return Wait.ForSeconds(0.6);
+        if (clockSeconds > 0f)
+        {
+            Game_Controller.Instance.ref_Timer?.StartTimer(clockSeconds);
+        }
+
         Begin(0);
     }
 
