@@ -17,6 +17,8 @@ internal static class BenchScenarios
             "Showroom", scene => TraditionalFieldBench.Dress(scene, 1f)),
         new("city", "the Traditional bot plays the city market level for 60 s of game time (yard, Mount, through town in traffic), then headless",
             "Gameplay_city", _ => { }) { Custom = (o, c) => FarmLevelBench.Run(o, c, FarmLevelBench.CityMarket) },
+        new("drone-level-1", "the drone bot plays drone level 1 for 60 s of game time (take-off, leveller pickup, levelling from the air), then headless",
+            "DroneMode", _ => { }) { Custom = (o, c) => FarmLevelBench.Run(o, c, FarmLevelBench.DroneLevel1) },
         new("prefs-writes", "the game saves preferences every frame and flushes every 5th until killed (for .ci/kill-test.sh; needs --prefs)",
             "", _ => { }) { Custom = PreferenceWriteBench.Run },
     ];

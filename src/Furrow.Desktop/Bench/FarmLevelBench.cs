@@ -21,7 +21,8 @@ namespace Furrow.Desktop.Bench;
 /// A level played by its bot for a minute of game time in the window with the frame cap off, every frame the whole
 /// game (engine, 3D view, interface); then the same minute headless. Prints frame times, what was drawn, the scene
 /// load and how fast the game runs headless. "farm-level-1" plays Env1 level 1 (walk, board, drive, attach, plough
-/// with ground marks); "traditional-level-1" the Traditional harvest level; "city" the market level in town traffic.
+/// with ground marks); "traditional-level-1" the Traditional harvest level; "city" the market level in town traffic;
+/// "drone-level-1" the first drone level (take off, take the leveller, level the middle field from the air).
 /// </summary>
 internal static class FarmLevelBench
 {
@@ -33,6 +34,9 @@ internal static class FarmLevelBench
 
     public static LevelBenchTarget TraditionalLevel1 { get; } = new("traditional-level-1", 1, 1, SceneNames.Gameplay,
         scene => scene.FindFirst<Content.Autoplay.Traditional.TraditionalBot>()?.Step ?? "gone");
+
+    public static LevelBenchTarget DroneLevel1 { get; } = new("drone-level-1", 3, 1, SceneNames.DroneMode,
+        scene => scene.FindFirst<Content.Autoplay.Drone.DroneBot>()?.Step ?? "gone");
 
     public static LevelBenchTarget CityMarket { get; } = new("city", 1, 2, SceneNames.GameplayCity,
         scene => scene.FindFirst<Content.Autoplay.Traditional.TraditionalBot>()?.Step ?? "gone");

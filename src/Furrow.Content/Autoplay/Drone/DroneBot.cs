@@ -19,6 +19,8 @@ public sealed partial class DroneBot : Component
 {
     private const double StepLimit = 300.0;
 
+    private const float DronePickupTop = Templates.Drone.DronePickup.Height;
+
     private BotHands _hands = null!;
     private LevelManager _m = null!;
     private DroneController _drone = null!;
@@ -64,9 +66,12 @@ public sealed partial class DroneBot : Component
             Step = $"flying to the {Templates.Drone.DroneTools.Names[j.Slot]}";
             int pickupLeg = job * 2;
             yield return FlyTo(j.Pickup, CruiseHeight, () => false, arrive: 2.5f);
-            yield return SinkInto(j.Pickup, () => route.current > pickupLeg);
+            yield return SinkInto(j.Pickup, () => route.current > pickupLeg || _drone.Transform.Position.Y < DronePickupTop + 1f);
             Milestone(AutoplayMilestones.Pickup);
-            yield return Wait.ForSeconds(1.2);
+            yield return SinkInto(j.Pickup, () => route.current > pickupLeg);
+
+            // The pickup fades the screen in from black over two seconds.
+            yield return Wait.ForSeconds(2.2);
             Milestone(AutoplayMilestones.Mounted);
 
             Step = $"working the {j.Field.Name.ToLowerInvariant()}";

@@ -7,6 +7,7 @@ using Furrow.Content.Templates.Gameplay;
 using Furrow.Content.Templates.Guidance;
 using Furrow.Content.Templates.Traditional.Hud;
 using Furrow.Engine.Audio;
+using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scenes;
@@ -38,6 +39,8 @@ public static class DroneScene
             FindUnder(hud.Hud.Transform, gauge)?.SetActive(false);
         }
 
+        // Below the objective slot it would hide under: the guide line sits between the two.
+        hud.ProgressSlider.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, -210f);
         SceneObject managerObject = scene.CreateObject("LevelManager");
         var manager = managerObject.AddComponent<LevelManager>();
         hud.WireInto(manager);

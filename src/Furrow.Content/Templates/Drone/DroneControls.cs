@@ -28,18 +28,18 @@ internal static class DroneControls
         fly.DownKeys = [Key.S, Key.Down];
         fly.LeftKeys = [Key.A, Key.Left];
         fly.RightKeys = [Key.D, Key.Right];
-        Caption(t, "Fly Caption", BottomLeft, new Vector2(250, 450), "Fly: W A S D / left stick");
+        Caption(t, "Fly Caption", BottomLeft, new Vector2(250, 440), "Fly W A S D / left stick", 400f);
 
         TouchJoystick lift = Stick(t, "Lift Stick", BottomRight, new Vector2(-250, 250), ControlNames.Yaw, ControlNames.Lift);
         lift.UpKeys = [Key.R];
         lift.DownKeys = [Key.F];
         lift.LeftKeys = [Key.Q];
         lift.RightKeys = [Key.E];
-        Caption(t, "Lift Caption", BottomRight, new Vector2(-250, 450), "Climb R  Sink F  Turn Q E / right stick");
+        Caption(t, "Lift Caption", BottomRight, new Vector2(-290, 440), "Climb R  Sink F  Turn Q E / right stick", 540f);
 
         SceneObject view = DrivingControls.Held(t, "Drone View", DefaultInputBindings.Camera, HudStyle.CameraIcon, Right, new Vector2(-96, 80),
             new Vector2(130, 130), "C");
-        Caption(view.Transform, "Drone View Caption", Bottom, new Vector2(0, -34), "View C  Zoom wheel");
+        Caption(view.Transform, "Drone View Caption", Bottom, new Vector2(-110, -40), "View C  Zoom wheel", 320f);
 
         Image plate = Rounded(t, "Height Plate", Left, new Vector2(150, 60), new Vector2(240, 70), HudStyle.Panel, 35f);
         plate.RaycastTarget = false;
@@ -58,10 +58,10 @@ internal static class DroneControls
         return stick;
     }
 
-    private static void Caption(Transform parent, string name, Vector2 anchor, Vector2 at, string text)
+    private static void Caption(Transform parent, string name, Vector2 anchor, Vector2 at, string text, float width)
     {
-        Image pill = Rounded(parent, name, anchor, at, new Vector2(560, 56), HudStyle.Panel, 28f);
+        Image pill = Rounded(parent, name, anchor, at, new Vector2(width, 56), HudStyle.Panel, 28f);
         pill.RaycastTarget = false;
-        Label(pill.Transform, name + " Text", text, Centre, Vector2.Zero, new Vector2(540, 50), 26f, bold: true);
+        Label(pill.Transform, name + " Text", text, Centre, Vector2.Zero, new Vector2(width - 20f, 50), 26f, bold: true);
     }
 }
