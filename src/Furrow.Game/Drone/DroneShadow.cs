@@ -30,7 +30,8 @@ public sealed class DroneShadow : Component
             return;
         }
 
-        Vector3 from = drone.Transform.Position + new Vector3(0f, 0.3f, 0f);
+        // A few millimetres off the drone's axis: a ray straight down a ground cell's corner can slip between its triangles.
+        Vector3 from = drone.Transform.Position + new Vector3(0.0037f, 0.3f, 0.0041f);
         bool hit = physics.Raycast(from, -Vector3.UnitY, out RayHit ground, 200f, PhysicsWorld.DefaultQueryLayers);
         Height = hit ? MathF.Max(0f, ground.Distance - 0.3f) : float.PositiveInfinity;
         if (GetComponent<MeshRenderer>() is { } disc)

@@ -1,7 +1,9 @@
+using System.Numerics;
 using Furrow.Content.Autoplay;
 using Furrow.Content.Autoplay.Drone;
 using Furrow.Content.Tests.Playthrough;
 using Furrow.Engine.Input;
+using Furrow.Engine.Objects;
 using Furrow.Engine.Storage;
 using Furrow.Game.Core;
 using Furrow.Game.Missions;
@@ -55,6 +57,37 @@ public sealed class DroneRun : HeadlessGameRun
         RunUntil(() => Shows(Manager.EnvSelection), 5, "the time-of-day choice");
         Click("Day");
         RunUntil(() => Shows(Manager.Drone_Controller) && LevelMeta.instance?.GetComponent<Game.Drone.DroneRoute>() is { current: >= 0 }, 5, "the drone out");
+    }
+
+    public Game.Drone.DroneRoute Route => LevelMeta.instance?.GetComponent<Game.Drone.DroneRoute>() ?? throw new InvalidOperationException("No route.");
+
+    /// <summary>Puts the drone at a point, still, facing north, and lets a physics step see it there.</summary>
+    public void Place(Vector3 at)
+    {
+        Drone.Transform.SetPositionAndRotation(at, Quaternion.Identity);
+        if (Drone.Body is { } body)
+        {
+            body.Velocity = Vector3.Zero;
+        }
+
+        Step(3);
+    }
+
+    /// <summary>Shows the pickup of a leg and puts the drone into it.</summary>
+    public void Take(int leg)
+    {
+        SceneObject pickup = Route.steps[leg].pickup!;
+        pickup.SetActive(true);
+        Place(pickup.Transform.Position + new Vector3(0f, 1.5f, 0f));
+    }
+
+    /// <summary>Holds the key for one frame and runs the frame that sees it let go.</summary>
+    public void PressKeyTwoFrames(Key key)
+    {
+        Keys.Press(key);
+        Step();
+        Keys.Release(key);
+        Step();
     }
 
     public void PlayToWin(double limitSeconds = 900) => RunUntil(() => Shows(Manager.gameWinScreen), limitSeconds, "the win screen");
