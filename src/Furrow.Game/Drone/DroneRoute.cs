@@ -55,10 +55,12 @@ public sealed class DroneRoute : Component
         }
     }
 
-    // The level's set-up places the drone half a second in; the first leg follows it.
+    // The level's set-up places the drone half a second in; the first leg follows it, once the time of day is chosen
+    // so its guide line is not lost behind that panel.
     private IEnumerator FirstLeg()
     {
         yield return Wait.ForSeconds(0.6);
+        yield return Wait.Until(() => LevelManager.Instance?.EnvSelection is not { ActiveInHierarchy: true });
         if (clockSeconds > 0f)
         {
             Game_Controller.Instance.ref_Timer?.StartTimer(clockSeconds);

@@ -39,8 +39,8 @@ public static class DroneScene
             FindUnder(hud.Hud.Transform, gauge)?.SetActive(false);
         }
 
-        // Below the objective slot it would hide under: the guide line sits between the two.
-        hud.ProgressSlider.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, -210f);
+        // Below the objective slot it would hide under and the guide line under that.
+        hud.ProgressSlider.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, -300f);
         SceneObject managerObject = scene.CreateObject("LevelManager");
         var manager = managerObject.AddComponent<LevelManager>();
         hud.WireInto(manager);

@@ -114,7 +114,7 @@ internal static class DroneRig
         var rig = obj.AddComponent<DroneCamera>();
         rig.Drone = drone;
         rig.Distance = 9f;
-        rig.Height = 4f;
+        rig.Height = 5.5f;
         rig.MaxDistance = 30f;
         obj.AddComponent<AudioListener>();
         obj.SetActive(false);
