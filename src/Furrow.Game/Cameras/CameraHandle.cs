@@ -38,6 +38,9 @@ public sealed class CameraHandle : Component
         instance ??= this;
     }
 
+    /// <summary>Forgets the first pivot, so the next run's camera becomes it.</summary>
+    internal static void ResetForTests() => s_instance = null;
+
     protected override void OnLateUpdate()
     {
         if (Tracked is null)

@@ -1,11 +1,18 @@
 using Furrow.Game.Ads;
+using Furrow.Game.Cameras;
 using Furrow.Game.Effects;
+using Furrow.Game.Farming;
 using Furrow.Game.Missions;
+using Furrow.Game.Traditional;
 using Furrow.Game.UI;
+using Furrow.Game.Vehicles;
 
 namespace Furrow.Game.Core;
 
-/// <summary>The run-wide statics of the game, cleared between tests that share one process.</summary>
+/// <summary>
+/// Every static of the game that holds a run's state, cleared in this one place between runs that share one process.
+/// A static added anywhere in the game needs its line here; the reset's own test finds one that has none.
+/// </summary>
 internal static class GameStatics
 {
     internal static void ResetForTests()
@@ -18,7 +25,40 @@ internal static class GameStatics
         LevelSelectionScript._instance = null;
         LevelButtonsControl.Instance = null;
         UISlideShow.SP = null;
-        MissionStatics.ResetForTests();
-        Traditional.TraditionalStatics.ResetForTests();
+        GamewinScreen.PlayerVehicle = null;
+        CameraHandle.ResetForTests();
+        ResetMissions();
+        ResetTraditional();
+    }
+
+    private static void ResetMissions()
+    {
+        LevelManager.Instance = null;
+        LevelManager.magnit_stop = false;
+        LevelMeta.instance = null;
+        LevelMeta.NoOfAnimlsDrop = 0;
+        ShowToolToDettach.instance = null;
+        CoinCollectionScript.instance = null;
+        TaskTutorial.Instance = null;
+        vehicle_level.instance = null;
+        vehicle_level3.instance = null;
+    }
+
+    private static void ResetTraditional()
+    {
+        Level_Manager._instance = null;
+        Level_Manager.levels = 0;
+        Level_Manager.vehicle = 0;
+        Level_Manager.character = 0;
+        Level_Manager.weapons = 0;
+        Level_Manager.time = 0f;
+        Level_Manager.ShowScreen = false;
+        Level_Changer._instance = null;
+        vHUDController._instance = null;
+        Tutorial_Script.instance = null;
+        Default_Script._instance = null;
+        Path_Indecations._instance = null;
+        UI_Handler._instance = null;
+        FarmingMachinery.Instance = null;
     }
 }

@@ -1,0 +1,76 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Furrow.Game.Core;
+
+namespace Furrow.Game.Tests.Core;
+
+/// <summary>
+/// Every static field of the game that can hold a run's state is cleared by the one reset: a field added without its
+/// line there leaks one run (or test) into the next.
+/// </summary>
+[Collection(GameStaticsCollection.Name)]
+public sealed class GameStaticsResetTests
+{
+    [Fact]
+    public void The_reset_clears_every_static_field_that_holds_run_state()
+    {
+        List<FieldInfo> fields = RunStateFields().ToList();
+        foreach (FieldInfo field in fields)
+        {
+            field.SetValue(null, NonDefault(field.FieldType));
+        }
+
+        GameStatics.ResetForTests();
+
+        string[] kept = fields.Where(f => !IsDefault(f.GetValue(null))).Select(f => f.DeclaringType!.FullName + "." + f.Name).ToArray();
+        Assert.True(fields.Count > 20, "the scan found too few fields to be looking at the game");
+        Assert.Empty(kept);
+    }
+
+    private static IEnumerable<FieldInfo> RunStateFields()
+    {
+        const BindingFlags all = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        foreach (Type type in typeof(GameStatics).Assembly.GetTypes())
+        {
+            if (type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.IsGenericTypeDefinition || type.IsEnum)
+            {
+                continue;
+            }
+
+            foreach (FieldInfo field in type.GetFields(all))
+            {
+                if (!field.IsLiteral && !field.IsInitOnly)
+                {
+                    yield return field;
+                }
+            }
+        }
+
+        // The one closed generic the game builds on: the controller's singleton.
+        foreach (FieldInfo field in typeof(Singleton<Game_Controller>).GetFields(all))
+        {
+            yield return field;
+        }
+    }
+
+    private static object NonDefault(Type type) => type switch
+    {
+        _ when type == typeof(bool) => true,
+        _ when type == typeof(int) => 7,
+        _ when type == typeof(float) => 7f,
+        _ when type == typeof(double) => 7.0,
+        _ when type == typeof(string) => "left over",
+        _ when type.IsValueType => throw new InvalidOperationException("No stand-in value for " + type),
+        _ => RuntimeHelpers.GetUninitializedObject(type.IsAbstract ? throw new InvalidOperationException("No stand-in for " + type) : type),
+    };
+
+    private static bool IsDefault(object? value) => value switch
+    {
+        null => true,
+        bool b => !b,
+        int i => i == 0,
+        float f => f == 0f,
+        double d => d == 0.0,
+        _ => false,
+    };
+}
