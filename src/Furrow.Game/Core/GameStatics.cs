@@ -18,7 +18,7 @@ internal static class GameStatics
     internal static void ResetForTests()
     {
         Singleton<Game_Controller>.ResetForTests();
-        MainMenuScript.CurrentSelectedMode = 0;
+        MainMenuScript.CurrentSelectedMode = GameModes.None;
         AdsManagerWrapper.Instance = null;
         GameManagerFIeld.Instance = null;
         AudioManager._instance = null;

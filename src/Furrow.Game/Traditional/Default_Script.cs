@@ -24,7 +24,7 @@ public sealed class Default_Script : LevelScript
 
     protected override int ObjectiveCount => 1;
 
-    private static bool FarmMode => GameMode == 2;
+    private static bool FarmMode => GameMode == GameModes.RododiZizi;
 
     protected override void OnCreate()
     {

@@ -73,7 +73,7 @@ public sealed partial class Level_Changer : Component
     protected override void OnCreate()
     {
         Env?.SetActive(true);
-        MainMenuScript.CurrentSelectedMode = 1;
+        MainMenuScript.CurrentSelectedMode = GameModes.Traditional;
         _instance = this;
     }
 

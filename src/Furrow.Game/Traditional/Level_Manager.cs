@@ -68,7 +68,7 @@ public sealed partial class Level_Manager : Component
     protected override void OnStart()
     {
         ShowScreen = false;
-        MainMenuScript.CurrentSelectedMode = 1;
+        MainMenuScript.CurrentSelectedMode = GameModes.Traditional;
         CallLater(nameof(delay_vehicle), 0.25f);
         AdsManagerWrapper.Instance?.HideRectBanner();
         AdsManagerWrapper.Instance?.HideSmartBanner();
