@@ -1,7 +1,7 @@
 using Furrow.Engine.Objects;
 using Furrow.Game.Core;
 
-namespace Furrow.Content.Templates.Guidance;
+namespace Furrow.Game.Missions;
 
 /// <summary>Stands in for a level of the farm that is still to come: it says so on the tutorial screen and the guide line.</summary>
 public sealed class LevelNotBuilt : Component

@@ -1,10 +1,9 @@
 using Furrow.Engine.Objects;
 using Furrow.Game.Core;
-using Furrow.Game.Missions;
 using Furrow.Game.Navigation;
 using Furrow.Packages.CharacterControl;
 
-namespace Furrow.Content.Templates.Guidance;
+namespace Furrow.Game.Missions;
 
 /// <summary>
 /// Keeps a new player told what to do next on a level: the opening panel (<c>dialogues[0]</c>), the boarding panel
