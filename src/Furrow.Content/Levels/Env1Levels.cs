@@ -1,23 +1,19 @@
 using System.Numerics;
+using Furrow.Content.Levels.Sites;
+using Furrow.Content.Levels.Steps;
 using Furrow.Game.Missions;
 using Lesson = Furrow.Game.Missions.TutorialTrigger.TutorialType;
 
 namespace Furrow.Content.Levels;
 
 /// <summary>
-/// Levels 1 to 6 of the Env1 farm. Each takes a tool from its bay in the tool shed (bay n holds tool number n), works
-/// one field, and ends as the level plan has it. Rewards grow by 100 a level from 600.
+/// Levels 1 to 6 of the Env1 farm, as step lists over the Env1 site's places. Each takes a tool from its bay in the
+/// tool shed (bay n holds tool number n), works one field, and ends as its last step has it. Rewards grow by 100 a
+/// level from 600.
 /// </summary>
 public static class Env1Levels
 {
     public const int LevelCount = 15;
-
-    private static readonly Pose Farmhouse = new(48f, -38f, 0f);
-    // Across the barn's forecourt, so the chase camera starts out in the yard rather than in the barn.
-    private static readonly Pose BarnYard = new(-4f, -33.5f, 90f);
-    private static readonly Pose BarnFinish = new(0f, -34f, 180f);
-    private static readonly Pose FieldAEntry = new(-38f, 1.5f, 0f);
-    private static readonly Pose FieldBEntry = new(13.5f, 17f, 90f);
 
     public static IReadOnlyList<LevelPlan> Plans { get; } =
     [
@@ -26,20 +22,19 @@ public static class Env1Levels
             Number = 1,
             Dust = true,
             Control = LevelMeta.ControlType.TP_Control,
-            Tool = 0,
-            Field = "Field A",
-            Stage = FieldStage.Stubble,
+            Steps =
+            [
+                new StartOnFoot(new Pose(43.5f, -48f, 20f), "Farmhouse"),
+                new Board(),
+                new AttachTool(0),
+
+                // The first field is a short one: half the field, four rows of patches.
+                new WorkField("Field A", FieldStage.Stubble) { WorkDepth = 17.4f, Rows = 4 },
+                new DetachTool(),
+                new FinishAt("BarnFinish") { Late = true },
+            ],
             Reward = 600,
             Seconds = 480,
-
-            // The first field is a short one: half the field, four rows of patches.
-            WorkDepth = 17.4f,
-            Rows = 4,
-            OnFoot = new Pose(43.5f, -48f, 20f),
-            Start = Farmhouse,
-            FieldEntry = FieldAEntry,
-            Ending = LevelEnding.Finish,
-            End = BarnFinish,
             Dialogues =
             [
                 "Welcome to the farm! Your tractor is waiting on the drive: walk over to it.",
@@ -66,17 +61,16 @@ public static class Env1Levels
             Number = 2,
             Dust = true,
             Control = LevelMeta.ControlType.Harvester,
-            WorkDepth = 21.7f,
-            Rows = 5,
-            Tool = 2,
-            Field = "Field B",
-            Stage = FieldStage.Stony,
+            Steps =
+            [
+                new StartInVehicle("BarnYard"),
+                new AttachTool(2),
+                new WorkField("Field B", FieldStage.Stony) { WorkDepth = 21.7f, Rows = 5 },
+                new DetachTool(),
+                new FinishAt("FarmhouseDrive"),
+            ],
             Reward = 700,
             Seconds = 420,
-            Start = BarnYard,
-            FieldEntry = FieldBEntry,
-            Ending = LevelEnding.Finish,
-            End = new Pose(48f, -36f, 180f),
             Dialogues =
             [
                 "Level 2: the east field is full of clods. Fetch the planer from the tool shed and level it.",
@@ -90,17 +84,16 @@ public static class Env1Levels
             Number = 3,
             Dust = true,
             Control = LevelMeta.ControlType.Harvester,
-            WorkDepth = 21.7f,
-            Rows = 5,
-            Tool = 3,
-            Field = "Field A",
-            Stage = FieldStage.Ploughed,
+            Steps =
+            [
+                new StartInVehicle("Farmhouse"),
+                new AttachTool(3),
+                new WorkField("Field A", FieldStage.Ploughed) { WorkDepth = 21.7f, Rows = 5 },
+                new DetachTool(),
+                new FinishAt("BarnFinish"),
+            ],
             Reward = 800,
             Seconds = 420,
-            Start = Farmhouse,
-            FieldEntry = FieldAEntry,
-            Ending = LevelEnding.Finish,
-            End = BarnFinish,
             Dialogues =
             [
                 "Level 3: the ploughed field is ready for seed. Hitch up the seeder and sow it.",
@@ -113,16 +106,14 @@ public static class Env1Levels
         {
             Number = 4,
             Control = LevelMeta.ControlType.Harvester,
-            Tool = 4,
-            Field = "Field B",
-            Stage = FieldStage.Seeded,
+            Steps =
+            [
+                new StartInVehicle("BarnYard"),
+                new AttachTool(4),
+                new WorkField("Field B", FieldStage.Seeded) { Columns = 5, Rows = 6, Wins = true },
+            ],
             Reward = 900,
             Seconds = 420,
-            Start = BarnYard,
-            FieldEntry = FieldBEntry,
-            Ending = LevelEnding.TaskWins,
-            Columns = 5,
-            Rows = 6,
             Dialogues =
             [
                 "Level 4: the new seed is thirsty. Take the watering tank and water the east field.",
@@ -134,20 +125,18 @@ public static class Env1Levels
         {
             Number = 5,
             Control = LevelMeta.ControlType.Harvester,
-            Tool = 5,
-            Field = "Field C",
-            Stage = FieldStage.Young,
+            Steps =
+            [
+                new StartInVehicle("Farmhouse"),
+                new AttachTool(5),
+
+                // The longest drive of the six, out east and back: the spraying is the near part of the field.
+                new WorkField("Field C", FieldStage.Young) { WorkDepth = 15.6f, Columns = 4, Rows = 3 },
+                new DetachTool(),
+                new Park("FuelParking"),
+            ],
             Reward = 1000,
             Seconds = 480,
-            Start = Farmhouse,
-            FieldEntry = new Pose(88f, 0f, 0f),
-            Ending = LevelEnding.Parking,
-            End = new Pose(27f, -32.6f, 90f),
-
-            // The longest drive of the six, out east and back: the spraying is the near part of the field.
-            WorkDepth = 15.6f,
-            Columns = 4,
-            Rows = 3,
             Dialogues =
             [
                 "Level 5: protect the young crop out east. Take the sprayer; a magnet on the road pulls the coins in!",
@@ -161,18 +150,17 @@ public static class Env1Levels
         {
             Number = 6,
             Control = LevelMeta.ControlType.TP_Control,
-            Tool = 1,
-            Field = "Field D",
-            Stage = FieldStage.Ripe,
+            Steps =
+            [
+                // Out in the forecourt facing the tractor: nearer the barn, the view behind him is pressed against its wall.
+                new StartOnFoot(new Pose(3f, -33f, -100f), new Pose(-6f, -35f, 0f)),
+                new Board(),
+                new AttachTool(1),
+                new WorkField("Field D", FieldStage.Ripe) { WorkDepth = 21.7f, Rows = 5 },
+                new DetachTool(),
+            ],
             Reward = 1100,
             Seconds = 420,
-            WorkDepth = 21.7f,
-            Rows = 5,
-            // Out in the forecourt facing the tractor: nearer the barn, the view behind him is pressed against its wall.
-            OnFoot = new Pose(3f, -33f, -100f),
-            Start = new Pose(-6f, -35f, 0f),
-            FieldEntry = new Pose(-88f, 0f, 0f),
-            Ending = LevelEnding.DetachWins,
             Dialogues =
             [
                 "Level 6: harvest time! The wheat in the west field is ripe. Walk to your tractor.",
@@ -185,10 +173,15 @@ public static class Env1Levels
 
     public static LevelPlan? Find(int number) => Plans.FirstOrDefault(p => p.Number == number);
 
+    /// <summary>The farm the plans are laid on.</summary>
+    internal static FarmSite Site => Env1Site.Instance;
+
     /// <summary>The part of its field a level works: the whole field, or its southern part as deep as the plan says.</summary>
-    internal static Scenes.Env1.FieldArea WorkArea(LevelPlan plan)
+    internal static Scenes.Env1.FieldArea WorkArea(LevelPlan plan) => WorkArea(plan.Step<WorkField>()!);
+
+    internal static Scenes.Env1.FieldArea WorkArea(WorkField step)
     {
-        Scenes.Env1.FieldArea field = Scenes.Env1.FarmLayout.Fields.First(f => f.Name == plan.Field);
-        return plan.WorkDepth is { } depth ? field with { Max = new System.Numerics.Vector2(field.Max.X, field.Min.Y + depth) } : field;
+        Scenes.Env1.FieldArea field = Site.Field(step.Field).Area;
+        return step.WorkDepth is { } depth ? field with { Max = new Vector2(field.Max.X, field.Min.Y + depth) } : field;
     }
 }

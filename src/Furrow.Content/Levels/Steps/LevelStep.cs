@@ -1,0 +1,11 @@
+namespace Furrow.Content.Levels.Steps;
+
+/// <summary>
+/// One step of a level plan. The plan's steps run in order: each kind has one builder that lays its markers and
+/// volumes, and one bot routine that plays it; a marker's checkpoint number is its step's place among the marked steps.
+/// </summary>
+public abstract record LevelStep
+{
+    /// <summary>Whether the step lays a marker (and so takes a checkpoint and a guide line).</summary>
+    public virtual bool Marked => true;
+}
