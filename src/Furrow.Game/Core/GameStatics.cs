@@ -5,7 +5,6 @@ using Furrow.Game.Farming;
 using Furrow.Game.Missions;
 using Furrow.Game.Traditional;
 using Furrow.Game.UI;
-using Furrow.Game.Vehicles;
 
 namespace Furrow.Game.Core;
 
@@ -25,24 +24,13 @@ internal static class GameStatics
         LevelSelectionScript._instance = null;
         LevelButtonsControl.Instance = null;
         UISlideShow.SP = null;
-        GamewinScreen.PlayerVehicle = null;
         CameraHandle.ResetForTests();
         ResetMissions();
         ResetTraditional();
     }
 
-    private static void ResetMissions()
-    {
-        LevelManager.Instance = null;
-        LevelManager.magnit_stop = false;
-        LevelMeta.instance = null;
-        LevelMeta.NoOfAnimlsDrop = 0;
-        ShowToolToDettach.instance = null;
-        CoinCollectionScript.instance = null;
-        TaskTutorial.Instance = null;
-        vehicle_level.instance = null;
-        vehicle_level3.instance = null;
-    }
+    // The mission state lives on the host; its static names forward there.
+    private static void ResetMissions() => MissionRun.ResetForTests();
 
     private static void ResetTraditional()
     {

@@ -19,10 +19,10 @@ public sealed class LevelGuide : Component
     private bool _cameraPlaced;
 
     /// <summary>The guide line of each checkpoint, by checkpoint number.</summary>
-    public string[] guides = [];
+    public string[] Guides { get; set; } = [];
 
     /// <summary>The tutorial panel the opening and boarding texts use.</summary>
-    public int panelNumber;
+    public int PanelNumber { get; set; }
 
     private LevelMeta? Meta => GetComponent<LevelMeta>();
 
@@ -50,9 +50,9 @@ public sealed class LevelGuide : Component
 
         bool boarded = _shown == 0 && meta.controlType == LevelMeta.ControlType.TP_Control;
         _shown = meta.checkPointnum;
-        if (_shown >= 0 && _shown < guides.Length && guides[_shown].Length > 0)
+        if (_shown >= 0 && _shown < Guides.Length && Guides[_shown].Length > 0)
         {
-            Game_Controller.Instance.ref_TimeToLive?.GuidePlayer(guides[_shown], GuideSeconds);
+            Game_Controller.Instance.ref_TimeToLive?.GuidePlayer(Guides[_shown], GuideSeconds);
         }
 
         if (boarded)
@@ -70,7 +70,7 @@ public sealed class LevelGuide : Component
     {
         if (dialogue < meta.dialogues.Length && meta.dialogues[dialogue].Length > 0 && Game_Controller.Instance.ref_TutorialScreen is { } screen)
         {
-            screen.messageNum = panelNumber;
+            screen.messageNum = PanelNumber;
             screen.ManualPrintMessage(meta.dialogues[dialogue]);
         }
     }

@@ -11,10 +11,10 @@ namespace Furrow.Game.Missions;
 /// </summary>
 public sealed partial class LevelManager : Component
 {
-    public static LevelManager? Instance;
+    public static LevelManager? Instance { get => MissionRun.Current.Manager; set => MissionRun.Current.Manager = value; }
 
     /// <summary>True while a collected magnet pulls the coins; shared by every pickup.</summary>
-    public static bool magnit_stop;
+    public static bool magnit_stop { get => MissionRun.Current.MagnetPulling; set => MissionRun.Current.MagnetPulling = value; }
 
     public SceneObject? dropseed_button;
     public Image? Complete_progress_image;

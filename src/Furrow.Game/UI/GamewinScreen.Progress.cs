@@ -1,5 +1,6 @@
 using System.Globalization;
 using Furrow.Game.Core;
+using Furrow.Game.Missions.Rules;
 
 namespace Furrow.Game.UI;
 
@@ -26,7 +27,7 @@ public sealed partial class GamewinScreen
     {
         int mode = MainMenuScript.CurrentSelectedMode;
         int unlocked = key.Length > 0 ? Prefs.GetInt(key) : 0;
-        if (level == 3 && mode == GameModes.RododiZizi && Prefs.GetInt(PrefKeys.Mode2Complete3Level) != 2)
+        if (LevelRules.Achievement.Holds(level) && mode == GameModes.RododiZizi && Prefs.GetInt(PrefKeys.Mode2Complete3Level) != 2)
         {
             AchivementPanel?.SetActive(true);
             Prefs.SetInt(PrefKeys.Mode2Complete3Level, 2);

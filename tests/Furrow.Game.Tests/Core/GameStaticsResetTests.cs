@@ -1,6 +1,9 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Furrow.Engine.Hosting;
+using Furrow.Engine.Scenes;
 using Furrow.Game.Core;
+using Furrow.Game.Missions;
 
 namespace Furrow.Game.Tests.Core;
 
@@ -15,16 +18,46 @@ public sealed class GameStaticsResetTests
     public void The_reset_clears_every_static_field_that_holds_run_state()
     {
         List<FieldInfo> fields = RunStateFields().ToList();
+        FieldInfo[] mission = typeof(MissionRun).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
         foreach (FieldInfo field in fields)
         {
             field.SetValue(null, NonDefault(field.FieldType));
         }
 
+        foreach (FieldInfo field in mission)
+        {
+            field.SetValue(MissionRun.Current, NonDefault(field.FieldType));
+        }
+
         GameStatics.ResetForTests();
 
-        string[] kept = fields.Where(f => !IsDefault(f.GetValue(null))).Select(f => f.DeclaringType!.FullName + "." + f.Name).ToArray();
+        string[] kept = fields.Where(f => !IsDefault(f.GetValue(null))).Select(f => f.DeclaringType!.FullName + "." + f.Name)
+            .Concat(mission.Where(f => !IsDefault(f.GetValue(MissionRun.Current))).Select(f => "MissionRun." + f.Name)).ToArray();
         Assert.True(fields.Count > 20, "the scan found too few fields to be looking at the game");
         Assert.Empty(kept);
+    }
+
+    [Fact]
+    public void Each_host_keeps_its_own_mission_state_behind_the_static_names()
+    {
+        GameStatics.ResetForTests();
+        using var first = new GameHost(new SceneCatalog());
+        LevelMeta.NoOfAnimlsDrop = 3;
+        LevelManager.magnit_stop = true;
+        (int Animals, bool Magnet) seen = default;
+
+        var other = new Thread(() =>
+        {
+            using var second = new GameHost(new SceneCatalog());
+            seen = (LevelMeta.NoOfAnimlsDrop, LevelManager.magnit_stop);
+            LevelMeta.NoOfAnimlsDrop = 1;
+        });
+        other.Start();
+        other.Join();
+
+        Assert.Equal((0, false), seen);
+        Assert.Equal(3, LevelMeta.NoOfAnimlsDrop);
+        Assert.True(LevelManager.magnit_stop);
     }
 
     private static IEnumerable<FieldInfo> RunStateFields()

@@ -72,7 +72,7 @@ internal static class Env1LevelBuilder
             Pickups.Magnet(scene, t, at);
         }
 
-        level.AddComponent<LevelGuide>().guides = plan.Guides;
+        level.AddComponent<LevelGuide>().Guides = plan.Guides;
         level.SetActive(false);
         return level;
     }
@@ -80,7 +80,7 @@ internal static class Env1LevelBuilder
     private static SceneObject Empty(Scene scene, Transform parent, int number)
     {
         SceneObject level = scene.CreateObject("Level " + number, parent);
-        level.AddComponent<LevelNotBuilt>().levelNumber = number;
+        level.AddComponent<LevelNotBuilt>().LevelNumber = number;
         level.SetActive(false);
         return level;
     }

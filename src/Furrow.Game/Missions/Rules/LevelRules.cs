@@ -12,6 +12,9 @@ public static class LevelRules
     public static LevelRule RatePanel { get; } = new(nameof(RatePanel), Set(3), RuleScope.EveryFarm,
         "the finish shows the rate panel instead of the win screen until the player has rated");
 
+    public static LevelRule Achievement { get; } = new(nameof(Achievement), Set(3), RuleScope.EveryFarm,
+        "its first win shows the achievement and takes the lock off the Drone mode");
+
     public static LevelRule WonByDetaching { get; } = new(nameof(WonByDetaching), Set(6), RuleScope.Env1Only,
         "detaching the tool shows the win screen; the farmer is the orbit camera's first target");
 
@@ -37,7 +40,7 @@ public static class LevelRules
         "one delivered animal wins (four elsewhere) and the watering objects show");
 
     public static IReadOnlyList<LevelRule> All { get; } =
-        [RatePanel, WonByDetaching, LevelVehicle, StartsWithHull, ExchangeKeepsVehicle, DropsSeed, ReturnsToSecondPose, WinsAtThreshold, SingleAnimal];
+        [RatePanel, Achievement, WonByDetaching, LevelVehicle, StartsWithHull, ExchangeKeepsVehicle, DropsSeed, ReturnsToSecondPose, WinsAtThreshold, SingleAnimal];
 
     /// <summary>The animals a level's trolley needs delivered.</summary>
     public static int AnimalsToDeliver(int level) => SingleAnimal.Holds(level) ? 1 : 4;
