@@ -21,7 +21,7 @@ public static class GameModes
     /// <summary>The farm levels: the first list plays on Env1 with the first tractor, the second on Env2.</summary>
     public static GameMode RododiZiziMode { get; } = new(RododiZizi, "Rododi Zizi", SceneNames.Env1, PrefKeys.LevelLists, ModeControl.Tractor);
 
-    public static GameMode DroneMode { get; } = new(Drone, "Drone", SceneNames.DroneMode, [PrefKeys.UnlockedDroneModeLevels], ModeControl.Drone);
+    public static GameMode DroneMode { get; } = new(Drone, "Drone mode", SceneNames.DroneMode, [PrefKeys.UnlockedDroneModeLevels], ModeControl.Drone);
 
     /// <summary>The animated activity levels: no mode number of their own, their outcome scene and keys apart.</summary>
     public static GameMode ActivityScheme { get; } = new(None, "Activities", SceneNames.GameOver,
@@ -30,9 +30,6 @@ public static class GameModes
     /// <summary>The modes a player picks, by number.</summary>
     public static IReadOnlyList<GameMode> Table { get; } = [TraditionalMode, RododiZiziMode, DroneMode];
 
-    /// <summary>The mode of a number, or null for none or one out of range.</summary>
-    public static GameMode? Of(int number) => Table.FirstOrDefault(m => m.Number == number);
-
-    /// <summary>The mode running now.</summary>
-    public static int Current => UI.MainMenuScript.CurrentSelectedMode;
+    /// <summary>The modes by number and name, as the command line lists them: "1 Traditional, 2 Rododi Zizi, 3 Drone mode".</summary>
+    public static string Listing => string.Join(", ", Table.Select(m => $"{m.Number} {m.Name}"));
 }

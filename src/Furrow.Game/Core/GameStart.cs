@@ -49,7 +49,7 @@ public static class GameStart
         {
             if (options.Level is not null)
             {
-                error = "--level needs --mode (1 Traditional, 2 Rododi Zizi, 3 Drone mode).";
+                error = $"--level needs --mode ({GameModes.Listing}).";
                 return false;
             }
 
@@ -73,14 +73,14 @@ public static class GameStart
                 return true;
             case GameModes.RododiZizi:
                 PickRododiZizi(host, level, options.Scene == SceneNames.Env2 ? RoleType.Tractor2 : RoleType.Tractor1);
-                scene ??= SceneNames.Env1;
+                scene ??= GameModes.RododiZiziMode.Scene;
                 return true;
             case GameModes.Drone:
                 PickDrone(host, level - 1);
-                scene ??= SceneNames.DroneMode;
+                scene ??= GameModes.DroneMode.Scene;
                 return true;
             default:
-                error = $"--mode {options.Mode} is not a mode: 1 Traditional, 2 Rododi Zizi, 3 Drone mode.";
+                error = $"--mode {options.Mode} is not a mode: {GameModes.Listing}.";
                 return false;
         }
     }

@@ -42,7 +42,7 @@ public sealed class ModSelection : Component
         loadingPanel?.SetActive(true);
         if (ref_LoadingScreen is not null)
         {
-            ref_LoadingScreen.sceneName = SceneNames.Mode1LevelSelection;
+            ref_LoadingScreen.sceneName = GameModes.TraditionalMode.Scene;
         }
     }
 

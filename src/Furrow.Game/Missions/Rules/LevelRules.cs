@@ -6,9 +6,6 @@ namespace Furrow.Game.Missions.Rules;
 /// </summary>
 public static class LevelRules
 {
-    /// <summary>The first level played with the level's own vehicle instead of the selected tractor.</summary>
-    public const int FirstLevelVehicleLevel = 7;
-
     public static LevelRule RatePanel { get; } = new(nameof(RatePanel), Set(3), RuleScope.EveryFarm,
         "the finish shows the rate panel instead of the win screen until the player has rated");
 
@@ -41,9 +38,6 @@ public static class LevelRules
 
     public static IReadOnlyList<LevelRule> All { get; } =
         [RatePanel, Achievement, WonByDetaching, LevelVehicle, StartsWithHull, ExchangeKeepsVehicle, DropsSeed, ReturnsToSecondPose, WinsAtThreshold, SingleAnimal];
-
-    /// <summary>The animals a level's trolley needs delivered.</summary>
-    public static int AnimalsToDeliver(int level) => SingleAnimal.Holds(level) ? 1 : 4;
 
     private static HashSet<int> Set(params int[] levels) => [.. levels];
 }
