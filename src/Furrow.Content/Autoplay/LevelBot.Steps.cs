@@ -13,17 +13,17 @@ public sealed partial class LevelBot
     /// The one bot routine of each step kind, keyed by the step's type; a routine is told whether its step is the
     /// level's last, after which the bot only waits for the win screen.
     /// </summary>
-    private static readonly Dictionary<Type, Func<LevelBot, LevelStep, bool, IEnumerator>> Routines = new()
-    {
-        [typeof(StartInVehicle)] = (bot, s, _) => bot.StartIn(Env1Levels.Site.Resolve(((StartInVehicle)s).At)),
-        [typeof(StartOnFoot)] = (bot, s, _) => bot.StartOnFoot(Env1Levels.Site.Resolve(((StartOnFoot)s).Vehicle)),
-        [typeof(Board)] = (bot, _, _) => bot.BoardTractor(),
-        [typeof(AttachTool)] = (bot, s, _) => bot.Attach(((AttachTool)s).Tool),
-        [typeof(WorkField)] = (bot, s, last) => bot.Work((WorkField)s, last),
-        [typeof(DetachTool)] = (bot, _, last) => bot.Detach(last),
-        [typeof(FinishAt)] = (bot, s, _) => bot.DriveInto(Env1Levels.Site.Resolve(((FinishAt)s).At)),
-        [typeof(Park)] = (bot, s, _) => bot.DriveInto(Env1Levels.Site.Resolve(((Park)s).At)),
-    };
+    private static readonly Dictionary<Type, Func<LevelBot, LevelStep, bool, IEnumerator>> Routines = new(
+    [
+        For<StartInVehicle>((bot, s, _) => bot.StartIn(Env1Levels.Site.Resolve(s.At))),
+        For<StartOnFoot>((bot, s, _) => bot.StartOnFoot(Env1Levels.Site.Resolve(s.Vehicle))),
+        For<Board>((bot, _, _) => bot.BoardTractor()),
+        For<AttachTool>((bot, s, _) => bot.Attach(s.Tool)),
+        For<WorkField>((bot, s, last) => bot.Work(s, last)),
+        For<DetachTool>((bot, _, last) => bot.Detach(last)),
+        For<FinishAt>((bot, s, _) => bot.DriveInto(Env1Levels.Site.Resolve(s.At))),
+        For<Park>((bot, s, _) => bot.DriveInto(Env1Levels.Site.Resolve(s.At))),
+    ]);
 
     private int _tool = -1;
     private Pose _start;
@@ -34,6 +34,9 @@ public sealed partial class LevelBot
     private IEnumerator Routine(LevelStep step, bool last) => Routines.TryGetValue(step.GetType(), out var routine)
         ? routine(this, step, last)
         : Stuck("a routine for the step " + step.GetType().Name);
+
+    private static KeyValuePair<Type, Func<LevelBot, LevelStep, bool, IEnumerator>> For<T>(Func<LevelBot, T, bool, IEnumerator> routine)
+        where T : LevelStep => new(typeof(T), (bot, step, last) => routine(bot, (T)step, last));
 
     private IEnumerator Stuck(string what)
     {

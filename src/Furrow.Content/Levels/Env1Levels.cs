@@ -25,13 +25,18 @@ public static class Env1Levels
             Steps =
             [
                 new StartOnFoot(new Pose(43.5f, -48f, 20f), "Farmhouse"),
-                new Board(),
-                new AttachTool(0),
+                new Board { Guide = "Walk to the tractor" },
+                new AttachTool(0) { Guide = "Drive to the tool shed and pick up the plough" },
 
                 // The first field is a short one: half the field, four rows of patches.
-                new WorkField("Field A", FieldStage.Stubble) { WorkDepth = 17.4f, Rows = 4 },
-                new DetachTool(),
-                new FinishAt("BarnFinish") { Late = true },
+                new WorkField("Field A", FieldStage.Stubble)
+                {
+                    WorkDepth = 17.4f,
+                    Rows = 4,
+                    Guide = "Plough the field: drive up and down until the bar is full",
+                },
+                new DetachTool { Guide = "Take the plough back to its bay" },
+                new FinishAt("BarnFinish") { Late = true, Guide = "Park in front of the barn" },
             ],
             Reward = 600,
             Seconds = 480,
@@ -40,14 +45,6 @@ public static class Env1Levels
                 "Welcome to the farm! Your tractor is waiting on the drive: walk over to it.",
                 "Field ploughed! Take the plough back to its bay in the tool shed.",
                 "Hop in! Hold GAS (W) to drive, steer with A and D, and follow the orange arrow to the tool shed.",
-            ],
-            Guides =
-            [
-                "Walk to the tractor",
-                "Drive to the tool shed and pick up the plough",
-                "Plough the field: drive up and down until the bar is full",
-                "Take the plough back to its bay",
-                "Park in front of the barn",
             ],
             Lessons =
             [
@@ -64,10 +61,15 @@ public static class Env1Levels
             Steps =
             [
                 new StartInVehicle("BarnYard"),
-                new AttachTool(2),
-                new WorkField("Field B", FieldStage.Stony) { WorkDepth = 21.7f, Rows = 5 },
-                new DetachTool(),
-                new FinishAt("FarmhouseDrive"),
+                new AttachTool(2) { Guide = "Pick up the planer at the tool shed" },
+                new WorkField("Field B", FieldStage.Stony)
+                {
+                    WorkDepth = 21.7f,
+                    Rows = 5,
+                    Guide = "Level the stony field",
+                },
+                new DetachTool { Guide = "Return the planer to its bay" },
+                new FinishAt("FarmhouseDrive") { Guide = "Drive home to the farmhouse" },
             ],
             Reward = 700,
             Seconds = 420,
@@ -76,7 +78,6 @@ public static class Env1Levels
                 "Level 2: the east field is full of clods. Fetch the planer from the tool shed and level it.",
                 "Nice and flat! Take the planer back to the shed.",
             ],
-            Guides = ["Pick up the planer at the tool shed", "Level the stony field", "Return the planer to its bay", "Drive home to the farmhouse"],
             Coins = [(new Vector3(0f, 0f, -19f), new Vector3(0f, 0f, 11f))],
         },
         new()
@@ -87,10 +88,15 @@ public static class Env1Levels
             Steps =
             [
                 new StartInVehicle("Farmhouse"),
-                new AttachTool(3),
-                new WorkField("Field A", FieldStage.Ploughed) { WorkDepth = 21.7f, Rows = 5 },
-                new DetachTool(),
-                new FinishAt("BarnFinish"),
+                new AttachTool(3) { Guide = "Pick up the seeder at the tool shed" },
+                new WorkField("Field A", FieldStage.Ploughed)
+                {
+                    WorkDepth = 21.7f,
+                    Rows = 5,
+                    Guide = "Sow the ploughed field",
+                },
+                new DetachTool { Guide = "Return the seeder to its bay" },
+                new FinishAt("BarnFinish") { Guide = "Park in front of the barn" },
             ],
             Reward = 800,
             Seconds = 420,
@@ -99,7 +105,6 @@ public static class Env1Levels
                 "Level 3: the ploughed field is ready for seed. Hitch up the seeder and sow it.",
                 "All sown! Bring the seeder back to the shed.",
             ],
-            Guides = ["Pick up the seeder at the tool shed", "Sow the ploughed field", "Return the seeder to its bay", "Park in front of the barn"],
             Coins = [(new Vector3(40f, 0f, -26f), new Vector3(5f, 0f, -26f))],
         },
         new()
@@ -109,8 +114,14 @@ public static class Env1Levels
             Steps =
             [
                 new StartInVehicle("BarnYard"),
-                new AttachTool(4),
-                new WorkField("Field B", FieldStage.Seeded) { Columns = 5, Rows = 6, Wins = true },
+                new AttachTool(4) { Guide = "Pick up the watering tank at the tool shed" },
+                new WorkField("Field B", FieldStage.Seeded)
+                {
+                    Columns = 5,
+                    Rows = 6,
+                    Wins = true,
+                    Guide = "Water the seeded field",
+                },
             ],
             Reward = 900,
             Seconds = 420,
@@ -119,7 +130,6 @@ public static class Env1Levels
                 "Level 4: the new seed is thirsty. Take the watering tank and water the east field.",
                 "Well watered!",
             ],
-            Guides = ["Pick up the watering tank at the tool shed", "Water the seeded field"],
         },
         new()
         {
@@ -128,12 +138,18 @@ public static class Env1Levels
             Steps =
             [
                 new StartInVehicle("Farmhouse"),
-                new AttachTool(5),
+                new AttachTool(5) { Guide = "Pick up the sprayer at the tool shed" },
 
                 // The longest drive of the six, out east and back: the spraying is the near part of the field.
-                new WorkField("Field C", FieldStage.Young) { WorkDepth = 15.6f, Columns = 4, Rows = 3 },
-                new DetachTool(),
-                new Park("FuelParking"),
+                new WorkField("Field C", FieldStage.Young)
+                {
+                    WorkDepth = 15.6f,
+                    Columns = 4,
+                    Rows = 3,
+                    Guide = "Spray the young crop",
+                },
+                new DetachTool { Guide = "Return the sprayer to its bay" },
+                new Park("FuelParking") { Guide = "Park at the fuel station" },
             ],
             Reward = 1000,
             Seconds = 480,
@@ -142,7 +158,6 @@ public static class Env1Levels
                 "Level 5: protect the young crop out east. Take the sprayer; a magnet on the road pulls the coins in!",
                 "Sprayed! Return the sprayer, then park at the fuel station.",
             ],
-            Guides = ["Pick up the sprayer at the tool shed", "Spray the young crop", "Return the sprayer to its bay", "Park at the fuel station"],
             Coins = [(new Vector3(4f, 0f, -26f), new Vector3(58f, 0f, -26f)), (new Vector3(68f, 0f, -26f), new Vector3(86f, 0f, -26f))],
             Magnets = [new Vector3(-1f, 0f, -26f)],
         },
@@ -154,10 +169,10 @@ public static class Env1Levels
             [
                 // Out in the forecourt facing the tractor: nearer the barn, the view behind him is pressed against its wall.
                 new StartOnFoot(new Pose(3f, -33f, -100f), new Pose(-6f, -35f, 0f)),
-                new Board(),
-                new AttachTool(1),
-                new WorkField("Field D", FieldStage.Ripe) { WorkDepth = 21.7f, Rows = 5 },
-                new DetachTool(),
+                new Board { Guide = "Walk to the tractor" },
+                new AttachTool(1) { Guide = "Fit the cutter at the tool shed" },
+                new WorkField("Field D", FieldStage.Ripe) { WorkDepth = 21.7f, Rows = 5, Guide = "Cut the ripe wheat" },
+                new DetachTool { Guide = "Return the cutter to its bay" },
             ],
             Reward = 1100,
             Seconds = 420,
@@ -167,7 +182,6 @@ public static class Env1Levels
                 "Wheat cut! Take the cutter back to the shed to finish.",
                 "Fit the cutter on the front at the tool shed, then mow the golden wheat.",
             ],
-            Guides = ["Walk to the tractor", "Fit the cutter at the tool shed", "Cut the ripe wheat", "Return the cutter to its bay"],
         },
     ];
 

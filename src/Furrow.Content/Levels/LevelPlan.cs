@@ -26,9 +26,6 @@ public sealed record LevelPlan
     /// <summary><c>dialogues</c>: [0] opens the level on the tutorial screen, [1] is shown when the field is done.</summary>
     public required string[] Dialogues { get; init; }
 
-    /// <summary>The guide line shown at each checkpoint, by checkpoint number (one per marked step).</summary>
-    public required string[] Guides { get; init; }
-
     /// <summary>Road lessons (level 1): where the world stops for the left, right and brake buttons.</summary>
     public IReadOnlyList<(Pose At, TutorialTrigger.TutorialType Type)> Lessons { get; init; } = [];
 

@@ -44,7 +44,7 @@ public sealed class LevelPlanRulesTests
 
     [Theory]
     [MemberData(nameof(PlannedLevels))]
-    public void The_plan_starts_first_names_places_of_its_site_and_has_a_builder_a_bot_routine_and_a_guide_for_each_step(int level)
+    public void The_plan_starts_first_names_places_of_its_site_and_has_a_builder_a_bot_routine_and_a_guide_line_for_each_marked_step(int level)
     {
         LevelPlan plan = Env1Levels.Find(level)!;
 
@@ -52,7 +52,7 @@ public sealed class LevelPlanRulesTests
         Assert.Equal(plan.OnFootStart, plan.Steps[0] is StartOnFoot);
         Assert.All(plan.Steps.Skip(1), s => Assert.False(s is StartInVehicle or StartOnFoot, $"level {level} starts twice"));
         Assert.All(plan.Steps, s => Assert.True(StepBuilders.Knows(s.GetType()) && LevelBot.Plays(s.GetType()), $"{s.GetType().Name} lacks its builder or routine"));
-        Assert.Equal(plan.Steps.Count(s => s.Marked), plan.Guides.Length);
+        Assert.All(plan.Steps.Where(s => s.Marked), s => Assert.False(string.IsNullOrWhiteSpace(s.Guide), $"level {level}: {s.GetType().Name} has no guide line"));
         foreach (Spot spot in Spots(plan))
         {
             Env1Levels.Site.Resolve(spot);

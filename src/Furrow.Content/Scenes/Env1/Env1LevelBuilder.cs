@@ -72,7 +72,7 @@ internal static class Env1LevelBuilder
             Pickups.Magnet(scene, t, at);
         }
 
-        level.AddComponent<LevelGuide>().Guides = plan.Guides;
+        level.AddComponent<LevelGuide>().Guides = [.. build.Guides];
         level.SetActive(false);
         return level;
     }

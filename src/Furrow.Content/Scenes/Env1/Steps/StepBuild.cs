@@ -30,11 +30,21 @@ internal sealed class StepBuild(Scene scene, SceneObject level, LevelMeta meta, 
 
     public List<SceneObject?> Markers { get; } = [];
 
+    /// <summary>The guide line of each marker, in the same order.</summary>
+    public List<string> Guides { get; } = [];
+
     /// <summary>Where the vehicle starts (or stands parked for boarding).</summary>
     public Pose Start { get; set; }
 
     /// <summary>The tool the last attach step hitched; -1 before one.</summary>
     public int Tool { get; set; } = -1;
+
+    /// <summary>Lays the step's marker as the next checkpoint, with the step's guide line.</summary>
+    public void Mark(SceneObject marker, Levels.Steps.LevelStep step)
+    {
+        Markers.Add(marker);
+        Guides.Add(step.Guide);
+    }
 
     /// <summary>A pose object under the level, as the meta's pose fields hold them.</summary>
     public Transform PoseObject(string name, Pose pose)

@@ -15,7 +15,7 @@ internal static partial class StepBuilders
     {
         SiteField site = b.Site.Field(step.Field);
         SceneObject fieldMarker = Marker.Build(b.Scene, b.Root, "Field Marker", site.Entry.Position, site.Entry.Yaw);
-        b.Markers.Add(fieldMarker);
+        b.Mark(fieldMarker, step);
         SceneObject before = FieldLooks.Before(b.Scene, b.Root, site.Area, step.Stage);
         SceneObject done = FieldLooks.After(b.Scene, b.Root, site.Area, step.Stage, before);
         FieldArea work = Env1Levels.WorkArea(step);

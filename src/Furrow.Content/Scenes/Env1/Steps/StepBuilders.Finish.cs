@@ -12,7 +12,7 @@ internal static partial class StepBuilders
         Pose end = b.Site.Resolve(step.At);
         SceneObject finish = Marker.Build(b.Scene, b.Root, "Finish Marker", end.Position, end.Yaw);
         FinishSpots.Finish(b.Scene, finish.Transform, end.Position, end.Yaw, step.Late, b.Context.DrivingHints);
-        b.Markers.Add(finish);
+        b.Mark(finish, step);
     }
 
     private static void Park(Park step, StepBuild b)
@@ -20,6 +20,6 @@ internal static partial class StepBuilders
         Pose end = b.Site.Resolve(step.At);
         SceneObject finish = Marker.Build(b.Scene, b.Root, "Finish Marker", end.Position, end.Yaw);
         FinishSpots.Parking(b.Scene, finish.Transform, end.Position, end.Yaw);
-        b.Markers.Add(finish);
+        b.Mark(finish, step);
     }
 }

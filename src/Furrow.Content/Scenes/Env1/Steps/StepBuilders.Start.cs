@@ -20,11 +20,11 @@ internal static partial class StepBuilders
     }
 
     /// <summary>A stand-in of the tractor parked at the start, its boarding marker, and the volume that swaps it for the real one.</summary>
-    private static void Board(StepBuild b)
+    private static void Board(Board step, StepBuild b)
     {
         SceneObject parked = Boarding.ParkedTractor(b.Scene, b.Root, b.Start.Position, b.Start.Yaw);
         SceneObject board = Marker.Build(b.Scene, b.Root, "Board Marker", parked.Transform.Position, b.Start.Yaw, ring: false);
         Boarding.Volume(b.Scene, board.Transform, parked);
-        b.Markers.Add(board);
+        b.Mark(board, step);
     }
 }

@@ -19,11 +19,11 @@ internal static partial class StepBuilders
         Pose pad = Pad(b);
         SceneObject attach = Marker.Build(b.Scene, b.Root, "Tool Marker", pad.Position, 0f);
         ToolSpots.CutScene(b.Scene, attach.Transform, pad.Position, pad.Yaw, step.Tool, attach: true, backing: !front, b.Context.SelectedTractor);
-        b.Markers.Add(attach);
+        b.Mark(attach, step);
         ToolSpots.AtTool(b.Scene, b.Root, b.Site.Tools.Hitch(step.Tool), 0f, TriggerColToolType(step.Tool), front);
     }
 
-    private static void DetachTool(StepBuild b)
+    private static void DetachTool(DetachTool step, StepBuild b)
     {
         if (b.Tool < 0)
         {
@@ -33,7 +33,7 @@ internal static partial class StepBuilders
         Pose pad = Pad(b);
         SceneObject detach = Marker.Build(b.Scene, b.Root, "Detach Marker", pad.Position, 0f);
         ToolSpots.CutScene(b.Scene, detach.Transform, pad.Position, pad.Yaw, b.Tool, attach: false, backing: !ToolKinds.IsFront(b.Tool), b.Context.SelectedTractor);
-        b.Markers.Add(detach);
+        b.Mark(detach, step);
     }
 
     /// <summary>The hitched tool's pad, facing the way the tractor stops on it: a front tool is met head on, a rear one backed onto.</summary>

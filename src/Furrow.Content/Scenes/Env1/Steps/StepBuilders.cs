@@ -8,17 +8,17 @@ namespace Furrow.Content.Scenes.Env1.Steps;
 /// </summary>
 internal static partial class StepBuilders
 {
-    private static readonly Dictionary<Type, Action<LevelStep, StepBuild>> Builders = new()
-    {
-        [typeof(StartInVehicle)] = (s, b) => StartInVehicle((StartInVehicle)s, b),
-        [typeof(StartOnFoot)] = (s, b) => StartOnFoot((StartOnFoot)s, b),
-        [typeof(Board)] = (_, b) => Board(b),
-        [typeof(AttachTool)] = (s, b) => AttachTool((AttachTool)s, b),
-        [typeof(WorkField)] = (s, b) => WorkField((WorkField)s, b),
-        [typeof(DetachTool)] = (_, b) => DetachTool(b),
-        [typeof(FinishAt)] = (s, b) => FinishAt((FinishAt)s, b),
-        [typeof(Park)] = (s, b) => Park((Park)s, b),
-    };
+    private static readonly Dictionary<Type, Action<LevelStep, StepBuild>> Builders = new(
+    [
+        For<StartInVehicle>(StartInVehicle),
+        For<StartOnFoot>(StartOnFoot),
+        For<Board>(Board),
+        For<AttachTool>(AttachTool),
+        For<WorkField>(WorkField),
+        For<DetachTool>(DetachTool),
+        For<FinishAt>(FinishAt),
+        For<Park>(Park),
+    ]);
 
     public static bool Knows(Type stepType) => Builders.ContainsKey(stepType);
 
@@ -31,4 +31,7 @@ internal static partial class StepBuilders
 
         builder(step, build);
     }
+
+    private static KeyValuePair<Type, Action<LevelStep, StepBuild>> For<T>(Action<T, StepBuild> build)
+        where T : LevelStep => new(typeof(T), (step, b) => build((T)step, b));
 }
