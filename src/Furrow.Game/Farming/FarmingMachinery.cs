@@ -14,7 +14,7 @@ namespace Furrow.Game.Farming;
 /// </summary>
 public sealed partial class FarmingMachinery : Component
 {
-    public static FarmingMachinery? Instance;
+    public static FarmingMachinery? Instance { get => Traditional.TraditionalState.Current.Machinery; set => Traditional.TraditionalState.Current.Machinery = value; }
 
     public MachineType _machineType = MachineType.Tractor;
     public bool isReady;

@@ -15,25 +15,26 @@ namespace Furrow.Game.Tests.Core;
 public sealed class GameStaticsResetTests
 {
     [Fact]
-    public void The_reset_clears_every_static_field_that_holds_run_state()
+    public void The_reset_clears_every_static_field_and_every_host_state_that_holds_run_state()
     {
         List<FieldInfo> fields = RunStateFields().ToList();
-        FieldInfo[] mission = typeof(MissionRun).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+        List<(Func<object> State, FieldInfo Field)> states = [.. HostStates().SelectMany(current =>
+            current().GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Select(f => (current, f)))];
         foreach (FieldInfo field in fields)
         {
             field.SetValue(null, NonDefault(field.FieldType));
         }
 
-        foreach (FieldInfo field in mission)
+        foreach ((Func<object> state, FieldInfo field) in states)
         {
-            field.SetValue(MissionRun.Current, NonDefault(field.FieldType));
+            field.SetValue(state(), NonDefault(field.FieldType));
         }
 
         GameStatics.ResetForTests();
 
         string[] kept = fields.Where(f => !IsDefault(f.GetValue(null))).Select(f => f.DeclaringType!.FullName + "." + f.Name)
-            .Concat(mission.Where(f => !IsDefault(f.GetValue(MissionRun.Current))).Select(f => "MissionRun." + f.Name)).ToArray();
-        Assert.True(fields.Count > 20, "the scan found too few fields to be looking at the game");
+            .Concat(states.Where(s => !IsDefault(s.Field.GetValue(s.State()))).Select(s => s.Field.DeclaringType!.Name + "." + s.Field.Name)).ToArray();
+        Assert.True(states.Count > 30, "the scan found too few fields to be looking at the game");
         Assert.Empty(kept);
     }
 
@@ -79,12 +80,23 @@ public sealed class GameStaticsResetTests
             }
         }
 
-        // The one closed generic the game builds on: the controller's singleton.
-        foreach (FieldInfo field in typeof(Singleton<Game_Controller>).GetFields(all))
+        // The closed generics the game builds on: the controller's singleton and the host states' stand-ins.
+        foreach (Type closed in HostStateTypes().Select(t => t.BaseType!).Append(typeof(Singleton<Game_Controller>)))
         {
-            yield return field;
+            foreach (FieldInfo field in closed.GetFields(all))
+            {
+                yield return field;
+            }
         }
     }
+
+    private static IEnumerable<Type> HostStateTypes() => typeof(GameStatics).Assembly.GetTypes()
+        .Where(t => t.BaseType is { IsGenericType: true } b && b.GetGenericTypeDefinition() == typeof(RunState<>));
+
+    /// <summary>The <c>Current</c> of each host state: read anew, as the reset may replace it.</summary>
+    private static IEnumerable<Func<object>> HostStates() => HostStateTypes()
+        .Select(t => t.BaseType!.GetProperty("Current", BindingFlags.Public | BindingFlags.Static)!)
+        .Select(p => (Func<object>)(() => p.GetValue(null)!));
 
     private static object NonDefault(Type type) => type switch
     {
@@ -93,6 +105,7 @@ public sealed class GameStaticsResetTests
         _ when type == typeof(float) => 7f,
         _ when type == typeof(double) => 7.0,
         _ when type == typeof(string) => "left over",
+        _ when type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>) => Activator.CreateInstance(type)!,
         _ when type.IsValueType => throw new InvalidOperationException("No stand-in value for " + type),
         _ => RuntimeHelpers.GetUninitializedObject(type.IsAbstract ? throw new InvalidOperationException("No stand-in for " + type) : type),
     };
@@ -104,6 +117,7 @@ public sealed class GameStaticsResetTests
         int i => i == 0,
         float f => f == 0f,
         double d => d == 0.0,
+        System.Collections.ICollection c => c.Count == 0,
         _ => false,
     };
 }
