@@ -1,6 +1,8 @@
 using System.Numerics;
 using Furrow.Content.Models;
 using Furrow.Engine.Objects;
+using Furrow.Engine.Physics;
+using Furrow.Engine.Rendering;
 using Furrow.Engine.Scenes;
 using Furrow.Game.Vehicles.Loading;
 using Furrow.Content.Templates.Spots;
@@ -36,7 +38,7 @@ internal static class DropAreas
     public static LoadDropAreaLoader SandTrailer(Scene scene, Transform parent, Vector3 position, float yawDegrees)
     {
         SceneObject trailer = Trailer(scene, parent, "Sand Trailer", position, yawDegrees);
-        SceneObject volume = Area(scene, trailer, "Sand Drop", 0f, height: 4.5f, width: 3.6f);
+        SceneObject volume = Area(scene, trailer, "Sand Drop", 0f, height: 4.5f, width: 3.6f, depth: 6f);
         LoadDropAreaLoader drop = volume.AddComponent<LoadDropAreaLoader>();
         drop.DropPoint = Slot(scene, trailer, 0f);
         return drop;
@@ -47,13 +49,17 @@ internal static class DropAreas
         SceneObject trailer = ModelSpawner.Spawn(scene, "Trailer", parent);
         trailer.Name = name;
         trailer.Transform.SetPositionAndRotation(position, Euler.Degrees(0f, yawDegrees, 0f));
+        Bounds bounds = ModelCatalog.Get("Trailer").Bounds;
+        var body = trailer.AddComponent<BoxCollider>();
+        body.Center = bounds.Center;
+        body.Size = bounds.Size;
         return trailer;
     }
 
-    private static SceneObject Area(Scene scene, SceneObject trailer, string name, float z, float height = 3f, float width = 3f)
+    private static SceneObject Area(Scene scene, SceneObject trailer, string name, float z, float height = 3f, float width = 3f, float depth = 1.3f)
     {
         SceneObject volume = Volume.Build(scene, trailer.Transform, name, trailer.Transform.TransformPoint(new Vector3(0f, 0f, z)),
-            trailer.Transform.EulerAngles.Y, new Vector3(width, height, 1.3f));
+            trailer.Transform.EulerAngles.Y, new Vector3(width, height, depth));
         volume.Tag = "DropLoad";
         return volume;
     }

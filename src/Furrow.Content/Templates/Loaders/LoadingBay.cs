@@ -17,11 +17,14 @@ internal static class LoadingBay
 {
     public sealed record Parts(SceneObject Root, SetPlayerPosition1 Spot, Vector3 LoadAt);
 
-    /// <summary>The fork or bucket's reach ahead of the machine's origin, and its low and high heights.</summary>
-    public sealed record Reach(float Ahead, float Low, float High, Vector3 Size);
+    /// <summary>
+    /// The fork or bucket's reach ahead of the machine's origin, its low and high heights, the size of the travel
+    /// volumes (the loader's run on ahead, as it pushes into the pile before raising), and where the load stands.
+    /// </summary>
+    public sealed record Reach(float Ahead, float Low, float High, Vector3 Size, float VolumeAhead, float LoadAhead);
 
-    public static readonly Reach Fork = new(1.74f, 0.45f, 2.05f, new Vector3(1.6f, 0.3f, 1.2f));
-    public static readonly Reach Bucket = new(3.6f, 0.3f, 3.2f, new Vector3(3f, 0.5f, 1.6f));
+    public static readonly Reach Fork = new(1.74f, 0.45f, 2.05f, new Vector3(1.6f, 0.3f, 1.2f), 1.74f, 1.74f);
+    public static readonly Reach Bucket = new(3.6f, 0.3f, 3.2f, new Vector3(3f, 0.5f, 6f), 5.1f, 6.1f);
 
     public static Parts Build(Scene scene, Transform parent, string name, Vector3 position, float yawDegrees, bool loader)
     {
@@ -47,9 +50,9 @@ internal static class LoadingBay
         Marking(scene, spot, "ParkingGreen", Palette.ParkingGreen, false);
         SetPlayerPosition1 parking = spot.AddComponent<SetPlayerPosition1>();
 
-        SceneObject down = Volume.Build(scene, root.Transform, "Travel Bottom", At(0f, reach.Low - reach.Size.Y * 0.5f, reach.Ahead), yawDegrees, reach.Size);
+        SceneObject down = Volume.Build(scene, root.Transform, "Travel Bottom", At(0f, reach.Low - reach.Size.Y * 0.5f, reach.VolumeAhead), yawDegrees, reach.Size);
         down.Tag = "ParkingDownPoint";
-        SceneObject up = Volume.Build(scene, root.Transform, "Travel Top", At(0f, reach.High - reach.Size.Y * 0.5f, reach.Ahead), yawDegrees, reach.Size);
+        SceneObject up = Volume.Build(scene, root.Transform, "Travel Top", At(0f, reach.High - reach.Size.Y * 0.5f, reach.VolumeAhead), yawDegrees, reach.Size);
         up.Tag = "ParkingUpPoint";
         if (loader)
         {
@@ -62,7 +65,7 @@ internal static class LoadingBay
             up.AddComponent<ParkingUpPoint>();
         }
 
-        return new Parts(root, parking, At(0f, 0f, reach.Ahead));
+        return new Parts(root, parking, At(0f, 0f, reach.LoadAhead));
     }
 
     private static void Marking(Scene scene, SceneObject spot, string name, Color32? tint, bool shown)

@@ -14,7 +14,7 @@ namespace Furrow.Content.Templates.Loaders;
 internal static class WheelLoaderRig
 {
     /// <summary>Where a scooped load sits in the bucket, in the bucket's frame.</summary>
-    public static readonly Vector3 LoadSeat = new(0f, 0.1f, 0.6f);
+    public static readonly Vector3 LoadSeat = new(0f, -0.15f, 0.55f);
 
     public sealed record Parts(VehicleController Controller, LoaderControl Control, SceneObject Bucket, SceneObject LoadPlace);
 

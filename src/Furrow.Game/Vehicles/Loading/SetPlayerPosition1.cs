@@ -7,7 +7,8 @@ namespace Furrow.Game.Vehicles.Loading;
 /// <summary>
 /// A parking spot (tag "PosSet"; first child the pose marker, second the spot's fixed camera). A vehicle that came
 /// through the approach volume is parked once: the marking turns green, driving stops, and 2 s later the vehicle is
-/// put on the pose and the view goes to the spot's camera.
+/// put on the pose and the view goes to the spot's camera. The spot that parked last is the current one, so a level
+/// with a spot per load reads the spot the machine stands in.
 /// </summary>
 public sealed partial class SetPlayerPosition1 : Component
 {
@@ -30,6 +31,7 @@ public sealed partial class SetPlayerPosition1 : Component
             return;
         }
 
+        Instance = this;
         ParkingMarking.Show(SceneObject, LevelManager.Instance?.GreenSpriteParkingPlace);
         CallLater(nameof(VhcCanves_Disable), 0.1f);
         P_Position = Transform.ChildCount > 0 ? Transform.GetChild(0) : null;
