@@ -11,14 +11,14 @@ namespace Furrow.Content.Scenes.LoadingYard;
 
 /// <summary>
 /// The yard's three lanes, all facing +Z: the fork-lifter's at x -12 (start, bay, pallet, trailer), the wheel loader's
-/// at x 12 and 20 (a bay and pile each, one sand trailer), the truck's at x 0 (start, parking spot). The step list
+/// at x 12 and 18 (a bay and pile each, one sand trailer), the truck's at x 0 (start, parking spot). The step list
 /// (a lift and a drop) and the loader's four indications (two scoops, two dumps) end in the win panel.
 /// </summary>
 internal static class YardLanes
 {
     public const float ForkLane = -12f;
     public const float LoaderLane = 12f;
-    public const float SecondLoaderLane = 20f;
+    public const float SecondLoaderLane = 18f;
     public static readonly Vector3 TruckParking = new(0f, 0f, 14f);
     public const float TruckTolerance = 0.6f;
 

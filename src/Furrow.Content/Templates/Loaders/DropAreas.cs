@@ -11,7 +11,7 @@ namespace Furrow.Content.Templates.Loaders;
 
 /// <summary>
 /// Where loads are handed over: a parked trailer whose bed takes one pallet per drop area (lowering the fork over a
-/// free slot leaves the pallet there), and a trailer that the wheel loader tips sand into.
+/// free slot leaves the pallet there), and a trailer that takes the wheel loader's sand along its whole length.
 /// </summary>
 internal static class DropAreas
 {
@@ -38,7 +38,7 @@ internal static class DropAreas
     public static LoadDropAreaLoader SandTrailer(Scene scene, Transform parent, Vector3 position, float yawDegrees)
     {
         SceneObject trailer = Trailer(scene, parent, "Sand Trailer", position, yawDegrees);
-        SceneObject volume = Area(scene, trailer, "Sand Drop", 0f, height: 4.5f, width: 3.6f, depth: 6f);
+        SceneObject volume = Area(scene, trailer, "Sand Drop", 0f, height: 4.5f, width: 3.6f, depth: 9f);
         LoadDropAreaLoader drop = volume.AddComponent<LoadDropAreaLoader>();
         drop.DropPoint = Slot(scene, trailer, 0f);
         return drop;

@@ -12,20 +12,19 @@ public sealed class LoadTip : Component
 {
     public const float TipDegrees = 35f;
 
-    private Transform? _home;
-
-    protected override void OnStart() => _home = Transform.Parent;
+    /// <summary>Where the load lies when it is not carried; it falls back there.</summary>
+    public Transform? Home;
 
     protected override void OnUpdate()
     {
-        if (!SceneObject.CompareTag("Load") || Transform.Parent == _home || GetComponent<Rigidbody>() is not { IsKinematic: true } body)
+        if (!SceneObject.CompareTag("Load") || Transform.Parent == Home || GetComponent<Rigidbody>() is not { IsKinematic: true } body)
         {
             return;
         }
 
         if (Vector3.Dot(Transform.Up, Vector3.UnitY) < MathF.Cos(TipDegrees * MathF.PI / 180f))
         {
-            Transform.SetParent(_home, keepWorldPose: true);
+            Transform.SetParent(Home, keepWorldPose: true);
             body.IsKinematic = false;
         }
     }

@@ -23,7 +23,7 @@ internal static class LoadingBay
     /// </summary>
     public sealed record Reach(float Ahead, float Low, float High, Vector3 Size, float VolumeAhead, float LoadAhead);
 
-    public static readonly Reach Fork = new(1.74f, 0.45f, 2.05f, new Vector3(1.6f, 0.3f, 1.2f), 1.74f, 1.74f);
+    public static readonly Reach Fork = new(1.74f, 0.125f, 2.05f, new Vector3(1.6f, 0.25f, 1.2f), 1.74f, 1.74f);
     public static readonly Reach Bucket = new(3.6f, 0.3f, 3.2f, new Vector3(3f, 0.5f, 6f), 5.1f, 6.1f);
 
     public static Parts Build(Scene scene, Transform parent, string name, Vector3 position, float yawDegrees, bool loader)

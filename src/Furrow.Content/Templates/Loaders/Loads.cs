@@ -25,7 +25,7 @@ internal static class Loads
         var box = pallet.AddComponent<BoxCollider>();
         box.Center = new Vector3(0f, PalletSize.Y * 0.5f, 0f);
         box.Size = PalletSize;
-        pallet.AddComponent<LoadTip>();
+        pallet.AddComponent<LoadTip>().Home = parent;
         return pallet;
     }
 
