@@ -64,7 +64,15 @@ public static class LoadingYardScene
         Canvas win = HudWidgets.Canvas(hud.Transform, "Win", sortOrder: 5, active: false);
         HudWidgets.Label(win.Transform, "Win Text", "Well done!", HudWidgets.Centre, Vector2.Zero, new Vector2(800, 160), 96f, HudStyle.Light, bold: true);
 
+        Canvas status = HudWidgets.Canvas(hud.Transform, "Status", sortOrder: 3);
+        Image ring = HudWidgets.Rounded(status.Transform, "Complete_progress_image", HudWidgets.Top, new Vector2(0, -140), new Vector2(170, 170), HudStyle.Gold, 0);
+        ring.Type = ImageType.Filled;
+        ring.FillMethod = FillMethod.Radial360;
+        ring.FillAmount = 0f;
+        ring.RaycastTarget = false;
+
         LevelManager m = scene.CreateObject("LevelManager").AddComponent<LevelManager>();
+        m.Complete_progress_image = ring;
         m.CarCanves = driving.Canvas;
         m.vehicleControl = driving.Canvas;
         m.carCamera = carCamera;

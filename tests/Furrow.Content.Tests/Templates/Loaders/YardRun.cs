@@ -88,6 +88,8 @@ public sealed class YardRun : IDisposable
         Driver.Step();
     }
 
+    public Vector3 Where => Vehicle.Transform.Position;
+
     /// <summary>Puts the machine there, unturned and still, for a few physics steps.</summary>
     public void Put(Vector3 at)
     {
