@@ -100,6 +100,37 @@ public class ForkLifterTests
     }
 
     [Fact]
+    public void A_spot_built_after_the_one_parked_in_does_not_stop_the_lift_from_picking_up()
+    {
+        using var yard = new ForkYard();
+        yard.World.Farm.Volume("Far spot", yard.World.Scene.CreateObject("Far yard").Transform, new Vector3(60f, 1f, 60f), Vector3.One, "PosSet")
+            .AddComponent<SetPlayerPosition1>();
+        yard.World.Step();
+        yard.Park();
+
+        Assert.Same(yard.Parking, SetPlayerPosition1.Instance);
+        yard.Hold(Key.T, 2.5);
+        Assert.Same(yard.Lift.Transform, yard.Pallets[0].Transform.Parent);
+    }
+
+    [Theory]
+    [InlineData(1f, 0.6f)]
+    [InlineData(0f, 0f)]
+    public void The_spot_marking_scrolls_with_the_game_clock_and_stands_still_while_paused(float timeScale, float scrolled)
+    {
+        using var yard = new ForkYard();
+        var material = new Engine.Rendering.Material("Spot marking");
+        ParkingSpotOffset offset = yard.Parking.SceneObject.AddComponent<ParkingSpotOffset>();
+        offset.parkingMaterial = material;
+        yard.World.Host.Clock.TimeScale = timeScale;
+
+        yard.World.Step(60);
+
+        Assert.Equal(scrolled, offset.count, 0.02f);
+        Assert.Equal(new Vector2(1f, offset.count + 2f), material.GetTextureOffset("_MainTex"));
+    }
+
+    [Fact]
     public void The_fork_stops_at_its_bounds_after_at_most_one_frame_past_them()
     {
         using var yard = new ForkYard();
