@@ -15,5 +15,6 @@ internal static class GameStatics
         GameState.ResetForTests();
         MissionState.ResetForTests();
         TraditionalState.ResetForTests();
+        Vehicles.Loading.LoadingStatics.ResetForTests();
     }
 }

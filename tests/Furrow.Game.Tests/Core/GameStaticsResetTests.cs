@@ -15,27 +15,29 @@ namespace Furrow.Game.Tests.Core;
 public sealed class GameStaticsResetTests
 {
     [Fact]
-    public void The_reset_clears_every_static_field_and_every_host_state_that_holds_run_state()
+    public void The_reset_restores_every_static_field_and_every_host_state_that_holds_run_state()
     {
+        GameStatics.ResetForTests();
         List<FieldInfo> fields = RunStateFields().ToList();
         List<(Func<object> State, FieldInfo Field)> states = [.. HostStates().SelectMany(current =>
             current().GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Select(f => (current, f)))];
+        object?[] fresh = [.. fields.Select(f => f.GetValue(null)), .. states.Select(s => s.Field.GetValue(s.State()))];
         foreach (FieldInfo field in fields)
         {
-            field.SetValue(null, NonDefault(field.FieldType));
+            field.SetValue(null, Other(field.FieldType, field.GetValue(null)));
         }
 
         foreach ((Func<object> state, FieldInfo field) in states)
         {
-            field.SetValue(state(), NonDefault(field.FieldType));
+            field.SetValue(state(), Other(field.FieldType, field.GetValue(state())));
         }
 
         GameStatics.ResetForTests();
 
-        string[] kept = fields.Where(f => !IsDefault(f.GetValue(null))).Select(f => f.DeclaringType!.FullName + "." + f.Name)
-            .Concat(states.Where(s => !IsDefault(s.Field.GetValue(s.State()))).Select(s => s.Field.DeclaringType!.Name + "." + s.Field.Name)).ToArray();
+        object?[] after = [.. fields.Select(f => f.GetValue(null)), .. states.Select(s => s.Field.GetValue(s.State()))];
+        string[] names = [.. fields.Select(f => f.DeclaringType!.FullName + "." + f.Name), .. states.Select(s => s.Field.DeclaringType!.Name + "." + s.Field.Name)];
         Assert.True(states.Count > 30, "the scan found too few fields to be looking at the game");
-        Assert.Empty(kept);
+        Assert.Empty(names.Where((_, i) => !Same(fresh[i], after[i])));
     }
 
     [Fact]
@@ -80,13 +82,11 @@ public sealed class GameStaticsResetTests
             }
         }
 
-        // The closed generics the game builds on: the controller's singleton and the host states' stand-ins.
-        foreach (Type closed in HostStateTypes().Select(t => t.BaseType!).Append(typeof(Singleton<Game_Controller>)))
+        // The one closed generic that could hold a static of its own: the controller's singleton. The host states'
+        // stand-ins are checked through the states themselves.
+        foreach (FieldInfo field in typeof(Singleton<Game_Controller>).GetFields(all))
         {
-            foreach (FieldInfo field in closed.GetFields(all))
-            {
-                yield return field;
-            }
+            yield return field;
         }
     }
 
@@ -98,26 +98,24 @@ public sealed class GameStaticsResetTests
         .Select(t => t.BaseType!.GetProperty("Current", BindingFlags.Public | BindingFlags.Static)!)
         .Select(p => (Func<object>)(() => p.GetValue(null)!));
 
-    private static object NonDefault(Type type) => type switch
+    /// <summary>A value unlike the one a field holds after a reset.</summary>
+    private static object Other(Type type, object? value) => value switch
     {
-        _ when type == typeof(bool) => true,
-        _ when type == typeof(int) => 7,
-        _ when type == typeof(float) => 7f,
-        _ when type == typeof(double) => 7.0,
-        _ when type == typeof(string) => "left over",
+        bool b => !b,
+        int i => i + 7,
+        float f => f + 7f,
+        double d => d + 7.0,
+        string text => text + " left over",
         _ when type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>) => Activator.CreateInstance(type)!,
         _ when type.IsValueType => throw new InvalidOperationException("No stand-in value for " + type),
         _ => RuntimeHelpers.GetUninitializedObject(type.IsAbstract ? throw new InvalidOperationException("No stand-in for " + type) : type),
     };
 
-    private static bool IsDefault(object? value) => value switch
+    private static bool Same(object? fresh, object? after) => (fresh, after) switch
     {
-        null => true,
-        bool b => !b,
-        int i => i == 0,
-        float f => f == 0f,
-        double d => d == 0.0,
-        System.Collections.ICollection c => c.Count == 0,
+        (null, null) => true,
+        (System.Collections.ICollection a, System.Collections.ICollection b) => a.Count == b.Count,
+        (_, _) when fresh!.GetType().IsValueType || fresh is string => Equals(fresh, after),
         _ => false,
     };
 }
