@@ -20,10 +20,10 @@ public sealed class LoaderTrailer : Component
     /// <summary>True once the load is tipped.</summary>
     public bool Dropped { get; private set; }
 
-    /// <summary>Bound to the drop-seed button.</summary>
+    /// <summary>Bound to the drop-seed button, which every seed level's trailer shares: only the live one tips.</summary>
     public void DropSeedInFeild()
     {
-        if (Dropped)
+        if (Dropped || !SceneObject.ActiveInHierarchy)
         {
             return;
         }

@@ -1,0 +1,105 @@
+using System.Numerics;
+using Furrow.Content.Models;
+using Furrow.Content.Sounds;
+using Furrow.Engine.Animation;
+using Furrow.Engine.Audio;
+using Furrow.Engine.Navigation;
+using Furrow.Engine.Objects;
+using Furrow.Engine.Physics;
+using Furrow.Engine.Scenes;
+using Furrow.Game.Characters;
+using Furrow.Packages.CharacterControl;
+
+namespace Furrow.Content.Templates.Animals;
+
+/// <summary>
+/// The kit's cow, sheep and goat as level animals: one that roams the farm on its own and minds the vehicle, and one
+/// the player walks (tagged "PlayerAnimal", switched off until its turn).
+/// </summary>
+internal static class FarmAnimal
+{
+    public const string Cow = "Cow";
+    public const string Sheep = "Sheep";
+    public const string Goat = "Goat";
+
+    /// <summary>
+    /// A roaming animal. Attacking ones charge the vehicle, the others run from it; <paramref name="vehicle"/> is what
+    /// they mind (null: the selected tractor).
+    /// </summary>
+    public static Animal_AI Roaming(Scene scene, Transform? parent, string kind, Vector3 at, float yaw, enemyType type, SceneObject? vehicle, int seed)
+    {
+        SceneObject root = Body(scene, parent, kind, at, yaw);
+        root.Layer = Layers.Animal;
+        var body = root.AddComponent<Rigidbody>();
+        body.IsKinematic = true;
+        body.UseGravity = false;
+        var box = root.AddComponent<BoxCollider>();
+        (float width, float height, float length) = Size(kind);
+        box.Size = new Vector3(width, height, length);
+        box.Center = new Vector3(0f, height * 0.5f, 0f);
+        var agent = root.AddComponent<NavAgent>();
+        agent.Radius = width;
+        agent.TurnSpeed = 240f;
+        var voice = root.AddComponent<AudioSource>();
+        voice.PlayOnEnable = false;
+        voice.SpatialBlend = 1f;
+        var ai = root.AddComponent<Animal_AI>();
+        ai.ref_enemyType = type;
+        ai.ref_enemyMode = enemyMode.happy;
+        ai.ref_enemyStatus = enemyStatus.idle;
+        ai.player = vehicle;
+        ai.Seed = seed;
+        ai.ref_death_Sound = SoundCatalog.Get(kind);
+        (ai.basic_speed, ai.player_chase_speed, ai.fake_chase_speed) = kind == Cow ? (0.9f, 4.5f, 4f) : (1.1f, 5.5f, 5f);
+        ai.attacking_Dist = length + 1.5f;
+        return ai;
+    }
+
+    /// <summary>An animal the player walks, hidden until the level hands it the controls.</summary>
+    public static SceneObject Walked(Scene scene, Transform? parent, string kind, Vector3 at, float yaw)
+    {
+        SceneObject root = Body(scene, parent, kind, at, yaw);
+        root.Tag = "PlayerAnimal";
+        root.Layer = Layers.Player;
+        (float width, float height, _) = Size(kind);
+        var walker = root.AddComponent<ThirdPersonWalker>();
+        walker.Radius = width * 0.6f;
+        walker.Height = height;
+        walker.WalkSpeed = 1.8f;
+        walker.RunSpeed = kind == Cow ? 3.6f : 4.2f;
+        root.AddComponent<AnimalGait>();
+        root.SetActive(false);
+        return root;
+    }
+
+    /// <summary>The kit's model alone, for a loaded copy on the trolley.</summary>
+    public static SceneObject Figure(Scene scene, Transform parent, string kind, Vector3 localAt)
+    {
+        SceneObject figure = ModelSpawner.Spawn(scene, kind, parent);
+        figure.Transform.LocalPosition = localAt;
+        return figure;
+    }
+
+    private static SceneObject Body(Scene scene, Transform? parent, string kind, Vector3 at, float yaw)
+    {
+        SceneObject root = scene.CreateObject(kind, parent);
+        root.Transform.SetPositionAndRotation(at, Euler.Degrees(0f, yaw, 0f));
+        SceneObject model = ModelSpawner.Spawn(scene, kind, root.Transform);
+        model.Name = "Model";
+        var clips = root.AddComponent<ClipAnimation>();
+        clips.PlayAutomatically = false;
+        foreach (AnimationClip clip in AnimalClips.All)
+        {
+            clips.AddClip(clip);
+        }
+
+        return root;
+    }
+
+    private static (float Width, float Height, float Length) Size(string kind) => kind switch
+    {
+        Cow => (0.8f, 1.5f, 1.7f),
+        Sheep => (0.65f, 1.0f, 1.0f),
+        _ => (0.5f, 1.1f, 1.0f),
+    };
+}
