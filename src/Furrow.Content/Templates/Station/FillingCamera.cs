@@ -9,11 +9,11 @@ public sealed class FillingCamera : Component
     private float _angle;
 
     /// <summary>What it looks at, in the station's axes.</summary>
-    public Vector3 Focus { get; set; } = new(0f, 1.8f, 0f);
+    public Vector3 Focus { get; set; } = new(0f, 2f, -1.5f);
 
-    public float Radius { get; set; } = 7.5f;
+    public float Radius { get; set; } = 10.5f;
 
-    public float Height { get; set; } = 3.2f;
+    public float Height { get; set; } = 4.2f;
 
     /// <summary>Where the drift starts and how far it goes, degrees round the station from its front.</summary>
     public float StartAngle { get; set; } = 35f;

@@ -55,7 +55,7 @@ internal static class SeedTrailer
         var heap = new MeshBuilder(56);
         heap.IcoSphere(Vector3.Zero, 1f, 1, Palette.Wheat, new Vector3(1.3f, 0.45f, 1.1f));
         heap.IcoSphere(new Vector3(0.5f, 0f, -0.4f), 0.7f, 1, Palette.WheatDark, new Vector3(1f, 0.4f, 1f));
-        SceneObject pile = Mesh(scene, dropped.Transform, "Heap", heap.Build("SeedTrailer/Heap"), new Vector3(0f, 0f, -2.9f));
+        SceneObject pile = Mesh(scene, dropped.Transform, "Heap", heap.Build("SeedTrailer/Heap"), new Vector3(0f, 0f, -2.4f));
         var grow = pile.AddComponent<ClipAnimation>();
         grow.DefaultClip = new AnimationClip("Grow").AddLocalScale("", CurveInterpolation.Smooth,
             (0f, new Vector3(0.1f)), (TipSeconds * 0.6f, new Vector3(0.1f)), (TipSeconds + 1.8f, Vector3.One));
@@ -66,14 +66,14 @@ internal static class SeedTrailer
         var pour = stream.AddComponent<ParticleEffect>();
         pour.Looping = false;
         pour.Duration = TipSeconds + 1.5f;
-        pour.EmissionRate = 90f;
+        pour.EmissionRate = 160f;
         pour.Lifetime = 0.7f;
         pour.StartSpeed = 1.5f;
         pour.ConeAngle = 15f;
         pour.Radius = 0.6f;
         pour.Gravity = new Vector3(0f, -9f, 0f);
-        pour.StartSize = 0.09f;
-        pour.EndSize = 0.07f;
+        pour.StartSize = 0.14f;
+        pour.EndSize = 0.1f;
         pour.StartColor = Palette.Wheat;
         pour.EndColor = Palette.WheatDark;
         dropped.SetActive(false);
