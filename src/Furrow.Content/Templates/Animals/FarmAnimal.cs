@@ -6,6 +6,7 @@ using Furrow.Engine.Audio;
 using Furrow.Engine.Navigation;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
+using Furrow.Engine.Rendering;
 using Furrow.Engine.Scenes;
 using Furrow.Game.Characters;
 using Furrow.Packages.CharacterControl;
@@ -22,6 +23,12 @@ internal static class FarmAnimal
     public const string Sheep = "Sheep";
     public const string Goat = "Goat";
 
+    /// <summary>How far from its start a roaming animal may run off: a flight point and the search round it.</summary>
+    public const float RoamReach = 70f;
+
+    /// <summary>Metres of a navigation cell: an animal needs no finer ground than this, and the farm bakes four times faster.</summary>
+    public const float NavCell = 1f;
+
     /// <summary>
     /// A roaming animal. Attacking ones charge the vehicle, the others run from it; <paramref name="vehicle"/> is what
     /// they mind (null: the selected tractor).
@@ -30,6 +37,7 @@ internal static class FarmAnimal
     {
         SceneObject root = Body(scene, parent, kind, at, yaw);
         root.Layer = Layers.Animal;
+        CoverWithNavigation(scene, at);
         var body = root.AddComponent<Rigidbody>();
         body.IsKinematic = true;
         body.UseGravity = false;
@@ -78,6 +86,20 @@ internal static class FarmAnimal
         SceneObject figure = ModelSpawner.Spawn(scene, kind, parent);
         figure.Transform.LocalPosition = localAt;
         return figure;
+    }
+
+    /// <summary>The navigation grid is baked only where animals roam, so the farm's first frame stays short.</summary>
+    private static void CoverWithNavigation(Scene scene, Vector3 at)
+    {
+        if (scene.GetSystem<NavigationSystem>() is not { } nav)
+        {
+            return;
+        }
+
+        var reach = new Vector3(RoamReach, 20f, RoamReach);
+        var range = new Bounds(at - reach, at + reach);
+        nav.Settings.Area = nav.Settings.Area is { } area ? area.Encapsulate(range) : range;
+        nav.Settings.CellSize = NavCell;
     }
 
     private static SceneObject Body(Scene scene, Transform? parent, string kind, Vector3 at, float yaw)
