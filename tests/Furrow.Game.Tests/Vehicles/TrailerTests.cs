@@ -1,8 +1,10 @@
 using System.Numerics;
 using Furrow.Engine.Animation;
+using Furrow.Engine.Input;
 using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
 using Furrow.Game.Tests.Missions;
+using Furrow.Game.UI;
 using Furrow.Game.Vehicles;
 
 namespace Furrow.Game.Tests.Vehicles;
@@ -32,6 +34,7 @@ public class TrailerTests
             trailer.toshow_object = farm.Inactive("Seed heap", t);
             Button drop = UiObjects.CreateButton(farm.Canvas.Transform, "DropSeed", new Vector2(0.5f, 0f), new Vector2(0f, 200f), new Vector2(400, 130));
             drop.OnClick.BindMessage(trailer, nameof(LoaderTrailer.DropSeedInFeild));
+            drop.SceneObject.AddComponent<KeyPressesButton>();
             farm.Manager.dropseed_button = drop.SceneObject;
             made = new Rig(trailer, drop.SceneObject, trailer.seedLayerToHide, trailer.toshow_object, tip);
         });
@@ -41,13 +44,22 @@ public class TrailerTests
     }
 
     [Theory]
-    [InlineData(9)]
-    [InlineData(10)]
-    public void Pressing_drop_seeds_tips_the_load_onto_the_field_and_wins_five_seconds_later(int level)
+    [InlineData(9, false)]
+    [InlineData(10, false)]
+    [InlineData(9, true)]
+    public void Pressing_drop_seeds_tips_the_load_onto_the_field_and_wins_five_seconds_later(int level, bool byKey)
     {
         using MissionWorld world = SeedLevel(level, out Rig rig);
 
-        world.Click("DropSeed");
+        if (byKey)
+        {
+            world.Input.Tap(Key.E);
+            world.Step();
+        }
+        else
+        {
+            world.Click("DropSeed");
+        }
 
         Assert.Equal((false, true), (rig.Load.ActiveSelf, rig.Heap.ActiveSelf));
         Assert.True(rig.Body.IsPlayingClip("Tip"));
