@@ -58,8 +58,8 @@ public sealed class LogFileTests
     [WindowFact]
     public void A_normal_run_logs_to_the_file_and_a_dev_run_to_the_console_too()
     {
-        GameRun normal = GameProcess.Run(["--mode", "2", "--level", "1", "--frames", "20"]);
-        GameRun dev = GameProcess.Run(["--dev", "--mode", "2", "--level", "1", "--frames", "20"]);
+        GameState normal = GameProcess.Run(["--mode", "2", "--level", "1", "--frames", "20"]);
+        GameState dev = GameProcess.Run(["--dev", "--mode", "2", "--level", "1", "--frames", "20"]);
 
         Assert.True(normal.ExitCode == 0, normal.Describe());
         Assert.Contains("started: ", File.ReadAllText(normal.DataFile(LogFile.FileName)));

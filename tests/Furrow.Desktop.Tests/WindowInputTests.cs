@@ -24,7 +24,7 @@ public sealed class WindowInputTests
             Xdotool("click", "--window", window, "1");
         });
 
-        GameRun run = GameProcess.Run(["--dev", "--scene", "UiProbe", "--windowed", "640x360", "--frames", "240"]);
+        GameState run = GameProcess.Run(["--dev", "--scene", "UiProbe", "--windowed", "640x360", "--frames", "240"]);
         clicking.Wait(TimeSpan.FromSeconds(30));
 
         Assert.True(run.ExitCode == 0, run.Describe());
@@ -47,7 +47,7 @@ public sealed class WindowInputTests
             Xdotool("keyup", "--window", window, "F12");
         });
 
-        GameRun run = GameProcess.Run(["--dev", "--scene", "UiProbe", "--windowed", "640x360", "--frames", "240"], env =>
+        GameState run = GameProcess.Run(["--dev", "--scene", "UiProbe", "--windowed", "640x360", "--frames", "240"], env =>
         {
             env["HOME"] = home;
             env.Remove("XDG_PICTURES_DIR");

@@ -30,7 +30,7 @@ public sealed class WindowSizeTests
             File.WriteAllText(prefs, SlowRunPrefs);
             string shot = Path.Combine(folder, name + ".png");
 
-            GameRun run = GameProcess.Run([.. start, "--prefs", prefs, "--windowed", "640x360", "--screenshot", shot, "--frames", "30"]);
+            GameState run = GameProcess.Run([.. start, "--prefs", prefs, "--windowed", "640x360", "--screenshot", shot, "--frames", "30"]);
 
             Assert.True(run.ExitCode == 0, run.Describe());
             PngPixels png = PngPixels.Load(shot);

@@ -17,7 +17,7 @@ public sealed class WindowTests
     {
         string shot = ShotPath("showroom");
 
-        GameRun run = GameProcess.Run(["--scene", "Showroom", "--windowed", "640x360", "--screenshot", shot, "--frames", "20"]);
+        GameState run = GameProcess.Run(["--scene", "Showroom", "--windowed", "640x360", "--screenshot", shot, "--frames", "20"]);
 
         Assert.True(run.ExitCode == 0, run.Describe());
         PngPixels png = PngPixels.Load(shot);
@@ -34,7 +34,7 @@ public sealed class WindowTests
     {
         string shot = ShotPath("ui");
 
-        GameRun run = GameProcess.Run(["--dev", "--scene", "UiProbe", "--screenshot", shot, "--frames", "10"]);
+        GameState run = GameProcess.Run(["--dev", "--scene", "UiProbe", "--screenshot", shot, "--frames", "10"]);
 
         Assert.True(run.ExitCode == 0, run.Describe());
         string line = run.Output.Split('\n').Last(l => l.StartsWith("probe button ", StringComparison.Ordinal));
@@ -54,7 +54,7 @@ public sealed class WindowTests
     {
         string shot = ShotPath("effects");
 
-        GameRun run = GameProcess.Run(["--dev", "--scene", "EffectsProbe", "--windowed", "800x450", "--screenshot", shot, "--frames", "30"]);
+        GameState run = GameProcess.Run(["--dev", "--scene", "EffectsProbe", "--windowed", "800x450", "--screenshot", shot, "--frames", "30"]);
 
         Assert.True(run.ExitCode == 0, run.Describe());
         PngPixels png = PngPixels.Load(shot);
@@ -67,7 +67,7 @@ public sealed class WindowTests
     [Fact]
     public void An_unknown_flag_exits_2_with_the_usage()
     {
-        GameRun run = GameProcess.Run(["--no-such-flag"]);
+        GameState run = GameProcess.Run(["--no-such-flag"]);
 
         Assert.Equal(2, run.ExitCode);
         Assert.Contains("unknown flag --no-such-flag", run.Errors);
@@ -78,7 +78,7 @@ public sealed class WindowTests
     [Fact]
     public void Without_a_display_it_says_so_in_one_line()
     {
-        GameRun run = GameProcess.Run(["--scene", "Showroom"], env =>
+        GameState run = GameProcess.Run(["--scene", "Showroom"], env =>
         {
             env.Remove("DISPLAY");
             env.Remove("WAYLAND_DISPLAY");
@@ -91,9 +91,9 @@ public sealed class WindowTests
     [Fact]
     public void Help_and_the_benchmark_list_need_no_window()
     {
-        GameRun help = GameProcess.Run(["--help"], env => env.Remove("DISPLAY"));
-        GameRun benches = GameProcess.Run(["--bench"], env => env.Remove("DISPLAY"));
-        GameRun unknown = GameProcess.Run(["--scene", "Nowhere"], env => env.Remove("DISPLAY"));
+        GameState help = GameProcess.Run(["--help"], env => env.Remove("DISPLAY"));
+        GameState benches = GameProcess.Run(["--bench"], env => env.Remove("DISPLAY"));
+        GameState unknown = GameProcess.Run(["--scene", "Nowhere"], env => env.Remove("DISPLAY"));
 
         Assert.Equal((0, CommandLineParser.Usage.Trim()), (help.ExitCode, help.Output.Trim()));
         Assert.Equal(0, benches.ExitCode);

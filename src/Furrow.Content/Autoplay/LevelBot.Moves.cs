@@ -87,7 +87,7 @@ public sealed partial class LevelBot
     {
         Step = "walking to the tractor";
         yield return Until("the farmer", () => _m.tpCharacter is { ActiveInHierarchy: true });
-        Vector3 goal = _plan.Start.Position;
+        Vector3 goal = _start.Position;
         double limit = Time.RealTime + StepLimit;
         while (_m.tpCharacter is { ActiveInHierarchy: true } farmer && Vehicle() is not { SceneObject.ActiveInHierarchy: true })
         {

@@ -14,15 +14,19 @@ namespace Furrow.Content.Autoplay;
 
 /// <summary>
 /// Plays the running Env1 level the way a player would, through the input layer only: picks the daylight, taps the
-/// tutorial panels away after reading them, walks the farmer to the tractor, drives the road (using each driving
-/// lesson's button when the world stops for it), taps the attach button, works the field lane by lane until the
-/// task ends, takes the tool back, and drives into the finish. <see cref="Step"/> says what it is doing.
+/// tutorial panels away after reading them, then plays the level plan's steps in order, each with its own routine
+/// (walk to the tractor, drive to the tool and tap attach, work the field lane by lane, take the tool back, drive into
+/// the finish...), using each driving lesson's button when the world stops for it. <see cref="Step"/> says what it
+/// is doing.
 /// </summary>
 public sealed partial class LevelBot : Component
 {
     private BotHands _hands = null!;
     private LevelManager _m = null!;
     private LevelPlan _plan = null!;
+
+    // The way from where the vehicle stands now out onto the yard road, for the next step's drive.
+    private IEnumerable<Waypoint> _leaving = [];
 
     /// <summary>After a win, tap Next and play the next level too.</summary>
     public bool PlayOn { get; set; }
@@ -56,7 +60,6 @@ public sealed partial class LevelBot : Component
         }
 
         _plan = plan;
-        FieldArea field = FarmLayout.Fields.First(f => f.Name == plan.Field);
         yield return Choose("Day");
         if (_m.vehicleDamagedPanel is { ActiveInHierarchy: true } damaged)
         {
@@ -68,53 +71,11 @@ public sealed partial class LevelBot : Component
         }
 
         yield return DismissPanels();
-        if (plan.OnFootStart)
+        for (int i = 0; i < plan.Steps.Count; i++)
         {
-            yield return WalkToTractor();
+            yield return Routine(plan.Steps[i], i == plan.Steps.Count - 1);
         }
 
-        yield return Until("the tractor", () => Controllable);
-        yield return DismissPanels();
-        yield return Wait.ForRealSeconds(1.2);
-        Milestone(AutoplayMilestones.Boarding);
-
-        Step = "driving to the tool";
-        yield return DriveUntil(FarmRoutes.Join(FarmRoutes.OutOf(plan.Start), FarmRoutes.OntoPad(plan.Tool)), () => CutSceneStarted);
-        yield return TapWhenShown(() => _m.attachTool);
-        yield return Wait.ForSeconds(1.6);
-        Milestone(AutoplayMilestones.CutScene);
-        yield return Until("the tool on the tractor", () => Controllable && _m.startMission);
-
-        Step = "working the field";
-        Vector2 entry = new(plan.FieldEntry.Position.X, plan.FieldEntry.Position.Z);
-        FieldArea area = Env1Levels.WorkArea(plan);
-        List<Waypoint> work = FarmRoutes.Join(FarmRoutes.OffPad(plan.Tool), FarmRoutes.IntoField(field), FieldPattern.Lanes(area, plan.Columns, entry));
-        yield return DriveUntil(work, () => _m.endMission, repeatFrom: FieldPattern.Lanes(area, plan.Columns, entry));
-        if (plan.Ending == LevelEnding.TaskWins)
-        {
-            yield return Won();
-            yield break;
-        }
-
-        yield return Halt();
-        yield return DismissPanels();
-        Step = "taking the tool back";
-        yield return DriveUntil(FarmRoutes.Join(FarmRoutes.OutOfField(field), FarmRoutes.OntoPad(plan.Tool)), () => CutSceneStarted);
-        yield return TapWhenShown(() => _m.releaseTool);
-        yield return Wait.ForSeconds(1.6);
-        Milestone(AutoplayMilestones.Detach);
-        if (plan.Ending == LevelEnding.DetachWins)
-        {
-            yield return Won();
-            yield break;
-        }
-
-        yield return Until("the detach panel", () => Panel() is not null);
-        yield return DismissPanels();
-        yield return Until("the tractor back", () => Controllable);
-        Step = "driving to the finish";
-        yield return DriveUntil(FarmRoutes.Join(FarmRoutes.OffPad(plan.Tool), FarmRoutes.Into(plan.End!.Value)), () => _m.gameWin || WinShown);
-        yield return Halt();
         yield return Won();
     }
 

@@ -1,11 +1,13 @@
 using System.Numerics;
+using Furrow.Content.Levels.Steps;
 using Furrow.Game.Missions;
 
 namespace Furrow.Content.Levels;
 
 /// <summary>
-/// One Rododi Zizi level as data: how it starts, its tool and field, its texts, reward and how it ends. The scene turns
-/// a plan into the level object with its <see cref="LevelMeta"/>, markers and volumes.
+/// One Rododi Zizi level as data: its ordered steps, texts, reward and clock. The scene turns a plan into the level
+/// object with its <see cref="LevelMeta"/>, building each step's markers and volumes in turn; the bot plays the steps
+/// in the same order.
 /// </summary>
 public sealed record LevelPlan
 {
@@ -13,48 +15,16 @@ public sealed record LevelPlan
 
     public required LevelMeta.ControlType Control { get; init; }
 
-    /// <summary>Tool number: Hull 0, cutter 1, Planer 2, Seeder 3, Watering 4, SprayMachine 5.</summary>
-    public required int Tool { get; init; }
-
-    /// <summary>The field's name in the farm layout ("Field A" .. "Field D").</summary>
-    public required string Field { get; init; }
-
-    public required FieldStage Stage { get; init; }
-
-    /// <summary>Patch grid over the field: columns across (x), rows along (z).</summary>
-    public int Columns { get; init; } = 6;
-
-    public int Rows { get; init; } = 6;
-
-    public float Threshold { get; init; } = 75f;
-
-    /// <summary>Metres of the field, from its south edge, that the task covers; null: all of it.</summary>
-    public float? WorkDepth { get; init; }
+    /// <summary>What the level asks, in order: the first step starts it, the last one wins it.</summary>
+    public required IReadOnlyList<LevelStep> Steps { get; init; }
 
     public required int Reward { get; init; }
 
     /// <summary>The level clock's start, seconds (the authored <c>LevelTime</c>).</summary>
     public int Seconds { get; init; } = 300;
 
-    /// <summary>The vehicle's start (or boarding) pose: <c>truckPos</c>.</summary>
-    public required Pose Start { get; init; }
-
-    /// <summary>Where the farmer starts on foot levels: <c>tpPos</c>.</summary>
-    public Pose? OnFoot { get; init; }
-
-    /// <summary>Where the field is entered: its marker ring faces this way.</summary>
-    public required Pose FieldEntry { get; init; }
-
-    public required LevelEnding Ending { get; init; }
-
-    /// <summary>The finish or parking pose, for <see cref="LevelEnding.Finish"/> and <see cref="LevelEnding.Parking"/>.</summary>
-    public Pose? End { get; init; }
-
     /// <summary><c>dialogues</c>: [0] opens the level on the tutorial screen, [1] is shown when the field is done.</summary>
     public required string[] Dialogues { get; init; }
-
-    /// <summary>The guide line shown at each checkpoint, by checkpoint number.</summary>
-    public required string[] Guides { get; init; }
 
     /// <summary>Road lessons (level 1): where the world stops for the left, right and brake buttons.</summary>
     public IReadOnlyList<(Pose At, TutorialTrigger.TutorialType Type)> Lessons { get; init; } = [];
@@ -69,5 +39,10 @@ public sealed record LevelPlan
 
     public bool OnFootStart => Control == LevelMeta.ControlType.TP_Control;
 
-    public bool Detaches => Ending != LevelEnding.TaskWins;
+    /// <summary>The first step of a kind, or null when the plan has none.</summary>
+    public T? Step<T>()
+        where T : LevelStep => Steps.OfType<T>().FirstOrDefault();
+
+    /// <summary>The step that wins the level.</summary>
+    public LevelStep Last => Steps[^1];
 }

@@ -25,7 +25,8 @@ public static class GameCatalog
         }
 
         // Reached only by name (--scene): never part of the build order.
-        foreach (SceneDefinition preview in GameplayHudPreview.Definitions.Concat(Traditional.LevelSelection.LevelSelectionPreview.Definitions))
+        foreach (SceneDefinition preview in GameplayHudPreview.Definitions.Concat(Traditional.LevelSelection.LevelSelectionPreview.Definitions)
+                     .Concat(FarmJobs.FarmJobsPreview.Definitions))
         {
             catalog.AddExtra(preview);
         }

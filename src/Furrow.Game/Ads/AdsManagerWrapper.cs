@@ -11,7 +11,7 @@ namespace Furrow.Game.Ads;
 /// </summary>
 public sealed partial class AdsManagerWrapper : Component
 {
-    public static AdsManagerWrapper? Instance;
+    public static AdsManagerWrapper? Instance { get => GameState.Current.Ads; set => GameState.Current.Ads = value; }
 
     /// <summary>Set by <see cref="initialize"/>; the main menu clears it, which makes the delayed start trim the lists.</summary>
     public bool is_initialized;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Furrow.Engine.Input;
 using Furrow.Engine.Objects;
+using Furrow.Game.Core;
 
 namespace Furrow.Game.Cameras;
 
@@ -13,8 +14,6 @@ public sealed class CameraHandle : Component
     private const float LowestArmPitch = -10f;
     private const float HighestArmPitch = 70f;
     private const float NoInput = 1e-5f;
-
-    private static CameraHandle? s_instance;
 
     public Transform? Tracked;
     public bool isRotateOnTouch;
@@ -29,8 +28,8 @@ public sealed class CameraHandle : Component
     /// <summary>The first pivot created; one that went with its scene no longer counts.</summary>
     public static CameraHandle? instance
     {
-        get => s_instance is { IsDestroyed: false } ? s_instance : null;
-        private set => s_instance = value;
+        get => GameState.Current.CameraPivot is { IsDestroyed: false } pivot ? pivot : null;
+        private set => GameState.Current.CameraPivot = value;
     }
 
     protected override void OnCreate()

@@ -5,7 +5,7 @@ namespace Furrow.Game.Core;
 /// <summary>An authored table of machines, fields and crops per mode; it has no behaviour and nothing reads it.</summary>
 public sealed partial class GameManagerFIeld : Component
 {
-    public static GameManagerFIeld? Instance;
+    public static GameManagerFIeld? Instance { get => GameState.Current.FieldManager; set => GameState.Current.FieldManager = value; }
 
     public Machine _MachineState;
     public NewFieldStatus _NewFieldStatus;

@@ -49,7 +49,7 @@ public static class GameStart
         {
             if (options.Level is not null)
             {
-                error = "--level needs --mode (1 Traditional, 2 Rododi Zizi, 3 Drone mode).";
+                error = $"--level needs --mode ({GameModes.Listing}).";
                 return false;
             }
 
@@ -59,28 +59,28 @@ public static class GameStart
         int level = options.Level ?? 1;
         switch (options.Mode)
         {
-            case 1:
+            case GameModes.Traditional:
                 if (level > Level_Manager.Total_Levels)
                 {
                     error = $"The Traditional mode has levels 1 to {Level_Manager.Total_Levels}.";
                     return false;
                 }
 
-                PickMode(host, 1);
+                PickMode(host, GameModes.Traditional);
                 host.Prefs.SetInt(PrefKeys.TraditionalUnlockedLevel, Math.Max(level, host.Prefs.GetInt(PrefKeys.TraditionalUnlockedLevel)));
                 Level_Manager.levels = level - 1;
                 scene ??= TraditionalScenes.SceneOf(level - 1);
                 return true;
-            case 2:
+            case GameModes.RododiZizi:
                 PickRododiZizi(host, level, options.Scene == SceneNames.Env2 ? RoleType.Tractor2 : RoleType.Tractor1);
-                scene ??= SceneNames.Env1;
+                scene ??= GameModes.RododiZiziMode.Scene;
                 return true;
-            case 3:
+            case GameModes.Drone:
                 PickDrone(host, level - 1);
-                scene ??= SceneNames.DroneMode;
+                scene ??= GameModes.DroneMode.Scene;
                 return true;
             default:
-                error = $"--mode {options.Mode} is not a mode: 1 Traditional, 2 Rododi Zizi, 3 Drone mode.";
+                error = $"--mode {options.Mode} is not a mode: {GameModes.Listing}.";
                 return false;
         }
     }
@@ -93,7 +93,7 @@ public static class GameStart
 
     private static void PickRododiZizi(GameHost host, int level, RoleType role)
     {
-        PickMode(host, 2);
+        PickMode(host, GameModes.RododiZizi);
         Game_Controller controller = Game_Controller.Instance;
         string list = role == RoleType.Tractor1 ? PrefKeys.TruckLevelSelection1 : PrefKeys.TruckLevelSelection2;
         controller.Role = role;
@@ -106,7 +106,7 @@ public static class GameStart
 
     private static void PickDrone(GameHost host, int droneIndex)
     {
-        PickMode(host, 3);
+        PickMode(host, GameModes.Drone);
         Game_Controller controller = Game_Controller.Instance;
         controller.Role = RoleType.Tractor1;
         controller.levelNumber = droneIndex;

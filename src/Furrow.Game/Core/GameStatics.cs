@@ -1,24 +1,20 @@
-using Furrow.Game.Ads;
-using Furrow.Game.Effects;
 using Furrow.Game.Missions;
-using Furrow.Game.UI;
+using Furrow.Game.Traditional;
 
 namespace Furrow.Game.Core;
 
-/// <summary>The run-wide statics of the game, cleared between tests that share one process.</summary>
+/// <summary>
+/// Clears, in this one place, every state of a game run the game reaches by static names, between runs that share one
+/// process. The state lives on each host (<see cref="GameState"/>, <see cref="MissionState"/>, <see cref="TraditionalState"/>);
+/// a static added anywhere in the game needs its place there, and the reset's own test finds one that has none.
+/// </summary>
 internal static class GameStatics
 {
     internal static void ResetForTests()
     {
-        Singleton<Game_Controller>.ResetForTests();
-        MainMenuScript.CurrentSelectedMode = 0;
-        AdsManagerWrapper.Instance = null;
-        GameManagerFIeld.Instance = null;
-        AudioManager._instance = null;
-        LevelSelectionScript._instance = null;
-        LevelButtonsControl.Instance = null;
-        UISlideShow.SP = null;
-        MissionStatics.ResetForTests();
-        Traditional.TraditionalStatics.ResetForTests();
+        GameState.ResetForTests();
+        MissionState.ResetForTests();
+        TraditionalState.ResetForTests();
+        Vehicles.Loading.LoadingStatics.ResetForTests();
     }
 }

@@ -10,9 +10,37 @@ namespace Furrow.Game.Core;
 public abstract class Singleton<T> : Component
     where T : Singleton<T>, new()
 {
-    protected static T? _instance;
+    protected static T? _instance
+    {
+        get => GameState.Current.Singletons.TryGetValue(typeof(T), out Component? instance) ? (T)instance : null;
+        set
+        {
+            if (value is null)
+            {
+                GameState.Current.Singletons.Remove(typeof(T));
+            }
+            else
+            {
+                GameState.Current.Singletons[typeof(T)] = value;
+            }
+        }
+    }
 
-    private static SceneObject? s_holder;
+    private static SceneObject? s_holder
+    {
+        get => GameState.Current.SingletonHolders.GetValueOrDefault(typeof(T));
+        set
+        {
+            if (value is null)
+            {
+                GameState.Current.SingletonHolders.Remove(typeof(T));
+            }
+            else
+            {
+                GameState.Current.SingletonHolders[typeof(T)] = value;
+            }
+        }
+    }
 
     protected Singleton()
     {
@@ -41,10 +69,4 @@ public abstract class Singleton<T> : Component
         }
     }
 
-    /// <summary>Forgets the instance and its holder, so the next test starts with none.</summary>
-    internal static void ResetForTests()
-    {
-        _instance = null;
-        s_holder = null;
-    }
 }

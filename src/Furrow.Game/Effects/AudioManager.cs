@@ -1,5 +1,6 @@
 using Furrow.Engine.Audio;
 using Furrow.Engine.Objects;
+using Furrow.Game.Core;
 
 namespace Furrow.Game.Effects;
 
@@ -9,7 +10,7 @@ namespace Furrow.Game.Effects;
 /// </summary>
 public sealed class AudioManager : Component
 {
-    public static AudioManager? _instance;
+    public static AudioManager? _instance { get => GameState.Current.Audio; set => GameState.Current.Audio = value; }
 
     public AudioClip? mainMenuMusic;
     public AudioClip? gameplayMusic;

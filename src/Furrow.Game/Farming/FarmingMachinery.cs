@@ -4,6 +4,7 @@ using Furrow.Engine.Physics;
 using Furrow.Game.Traditional;
 using Furrow.Game.UI;
 using Furrow.Packages.VehiclePhysics;
+using Furrow.Game.Core;
 
 namespace Furrow.Game.Farming;
 
@@ -13,7 +14,7 @@ namespace Furrow.Game.Farming;
 /// </summary>
 public sealed partial class FarmingMachinery : Component
 {
-    public static FarmingMachinery? Instance;
+    public static FarmingMachinery? Instance { get => Traditional.TraditionalState.Current.Machinery; set => Traditional.TraditionalState.Current.Machinery = value; }
 
     public MachineType _machineType = MachineType.Tractor;
     public bool isReady;
@@ -72,7 +73,7 @@ public sealed partial class FarmingMachinery : Component
 
     protected override void OnUpdate()
     {
-        if (MainMenuScript.CurrentSelectedMode == 1 && _carController is not { CanControl: true })
+        if (MainMenuScript.CurrentSelectedMode == GameModes.Traditional && _carController is not { CanControl: true })
         {
             return;
         }
@@ -99,7 +100,7 @@ public sealed partial class FarmingMachinery : Component
             case >= MachineType.Watering_Machine:
                 ChangeMachineStatus();
                 break;
-            case MachineType.Harvestor_Wheat when MainMenuScript.CurrentSelectedMode == 2:
+            case MachineType.Harvestor_Wheat when MainMenuScript.CurrentSelectedMode == GameModes.RododiZizi:
                 ChangeMachineStatus();
                 break;
             case MachineType.Harvestor_Wheat:

@@ -24,7 +24,7 @@ public sealed class FarmingTrigger : Component
 
     protected override void OnUpdate()
     {
-        if (MainMenuScript.CurrentSelectedMode == 3 && Game_Controller.Instance.levelNumber > LastTimedDroneLevel)
+        if (MainMenuScript.CurrentSelectedMode == GameModes.Drone && Game_Controller.Instance.levelNumber > LastTimedDroneLevel)
         {
             return;
         }

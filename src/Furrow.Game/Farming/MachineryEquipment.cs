@@ -1,5 +1,6 @@
 using Furrow.Engine.Objects;
 using Furrow.Game.UI;
+using Furrow.Game.Core;
 
 namespace Furrow.Game.Farming;
 
@@ -28,7 +29,7 @@ public sealed class MachineryEquipment
     /// </summary>
     public bool ToggleInteractingObject(bool _isReady)
     {
-        if (MainObject is not { ActiveInHierarchy: true } || MainMenuScript.CurrentSelectedMode != 1)
+        if (MainObject is not { ActiveInHierarchy: true } || MainMenuScript.CurrentSelectedMode != GameModes.Traditional)
         {
             return false;
         }

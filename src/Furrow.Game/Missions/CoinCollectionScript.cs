@@ -12,7 +12,7 @@ namespace Furrow.Game.Missions;
 public sealed class CoinCollectionScript : Component
 {
     /// <summary>The newest coin; its sound source also plays the magnet sound.</summary>
-    public static CoinCollectionScript? instance;
+    public static CoinCollectionScript? instance { get => MissionState.Current.NewestCoin; set => MissionState.Current.NewestCoin = value; }
 
     public Template? collisionEffect;
     public SceneObject? player;

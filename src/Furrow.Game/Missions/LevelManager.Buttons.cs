@@ -3,6 +3,7 @@ using Furrow.Engine.Audio;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Timing;
 using Furrow.Game.Core;
+using Furrow.Game.Missions.Rules;
 using Furrow.Game.UI;
 
 namespace Furrow.Game.Missions;
@@ -52,7 +53,7 @@ public sealed partial class LevelManager
     internal void ShowWin()
     {
         activeLevel?.SetActive(false);
-        bool askRating = Game_Controller.Instance.levelNumber == 3 && Prefs.GetInt(PrefKeys.RateUs) != 1;
+        bool askRating = LevelRules.RatePanel.Holds(Game_Controller.Instance.levelNumber) && Prefs.GetInt(PrefKeys.RateUs) != 1;
         (askRating ? ratePanel : gameWinScreen)?.SetActive(true);
     }
 

@@ -40,7 +40,7 @@ public sealed partial class LevelManager
         Game_Controller.Instance.ref_UIFader?.Fade(UIFader.FADE.FadeIn, 2f, 0f);
         switch (MainMenuScript.CurrentSelectedMode)
         {
-            case 2:
+            case GameModes.RododiZizi:
                 AllDroneModeData?.SetActive(false);
                 for (int i = 0; i < ref_Level.Length; i++)
                 {
@@ -53,7 +53,7 @@ public sealed partial class LevelManager
                 }
 
                 break;
-            case 3:
+            case GameModes.Drone:
                 AllDroneModeData?.SetActive(true);
                 foreach (SceneObject? level in DroneModeLevels)
                 {

@@ -11,10 +11,10 @@ namespace Furrow.Game.Missions;
 /// </summary>
 public sealed partial class LevelManager : Component
 {
-    public static LevelManager? Instance;
+    public static LevelManager? Instance { get => MissionState.Current.Manager; set => MissionState.Current.Manager = value; }
 
     /// <summary>True while a collected magnet pulls the coins; shared by every pickup.</summary>
-    public static bool magnit_stop;
+    public static bool magnit_stop { get => MissionState.Current.MagnetPulling; set => MissionState.Current.MagnetPulling = value; }
 
     public SceneObject? dropseed_button;
     public Image? Complete_progress_image;

@@ -9,10 +9,10 @@ namespace Furrow.Game.Missions;
 public sealed partial class LevelMeta : Component
 {
     /// <summary>The running level's component.</summary>
-    public static LevelMeta? instance;
+    public static LevelMeta? instance { get => MissionState.Current.Meta; set => MissionState.Current.Meta = value; }
 
     /// <summary>Animals already delivered in the running level.</summary>
-    public static int NoOfAnimlsDrop;
+    public static int NoOfAnimlsDrop { get => MissionState.Current.AnimalsDropped; set => MissionState.Current.AnimalsDropped = value; }
 
     public string[] dialogues = [];
     public int LevelTime;

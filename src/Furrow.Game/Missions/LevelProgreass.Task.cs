@@ -6,6 +6,7 @@ using Furrow.Engine.Timing;
 using Furrow.Game.Core;
 using Furrow.Game.Navigation;
 using Furrow.Game.Vehicles;
+using Furrow.Game.Missions.Rules;
 
 namespace Furrow.Game.Missions;
 
@@ -21,7 +22,7 @@ public sealed partial class LevelProgreass
         Game_Controller.Instance.ref_LevelProgreass = this;
         totalBox = boxContainer?.Transform.ChildCount ?? 0;
         progressSlider?.SceneObject.SetActive(true);
-        if (Game_Controller.Instance.levelNumber == 7)
+        if (LevelRules.StartsWithHull.Holds(Game_Controller.Instance.levelNumber))
         {
             // Level 7 starts with the hull already mounted. The registry may not have started yet (it registers
             // itself before its first frame), and the controller may still hold the last scene's.
@@ -87,7 +88,7 @@ public sealed partial class LevelProgreass
         m.startMission = false;
         m.endMission = true;
         MissionLinks.Fade(UIFader.FADE.FadeIn, 2f);
-        StartSequence(Game_Controller.Instance.levelNumber == 11 || LevelSuccessOnCompletion ? Win(m) : TaskEnd(m));
+        StartSequence(LevelRules.WinsAtThreshold.Holds(Game_Controller.Instance.levelNumber) || LevelSuccessOnCompletion ? Win(m) : TaskEnd(m));
     }
 
     private IEnumerator Win(LevelManager m)

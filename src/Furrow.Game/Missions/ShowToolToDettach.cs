@@ -6,7 +6,7 @@ namespace Furrow.Game.Missions;
 /// <summary>On each animated tractor copy: which of its tool models it shows.</summary>
 public sealed class ShowToolToDettach : Component
 {
-    public static ShowToolToDettach? instance;
+    public static ShowToolToDettach? instance { get => MissionState.Current.ToolCopy; set => MissionState.Current.ToolCopy = value; }
 
     /// <summary>The tool models on the copy, by tool number.</summary>
     public SceneObject?[] tractorTools = [];

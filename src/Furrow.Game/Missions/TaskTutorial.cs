@@ -5,7 +5,7 @@ namespace Furrow.Game.Missions;
 /// <summary>A list of task indications shown one at a time; moving past the last one wins the level.</summary>
 public sealed class TaskTutorial : Component
 {
-    public static TaskTutorial? Instance;
+    public static TaskTutorial? Instance { get => MissionState.Current.Tasks; set => MissionState.Current.Tasks = value; }
 
     public SceneObject?[] Indications = [];
     private int NoOfIndications;

@@ -3,6 +3,7 @@ using Furrow.Engine.Animation;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Timing;
 using Furrow.Game.Core;
+using Furrow.Game.Missions.Rules;
 
 namespace Furrow.Game.Missions;
 
@@ -91,7 +92,7 @@ public sealed partial class ToolBehaviour
         MissionLinks.SetKinematic(truck, true);
         yield return Wait.ForSeconds(1);
         MissionLinks.Fade(UIFader.FADE.FadeIn, 1f);
-        if (Game_Controller.Instance.levelNumber == 6)
+        if (LevelRules.WonByDetaching.Holds(Game_Controller.Instance.levelNumber))
         {
             manager?.activeLevel?.SetActive(false);
             MissionLinks.Vehicle(Scene)?.SetActive(false);

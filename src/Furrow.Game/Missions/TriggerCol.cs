@@ -5,6 +5,7 @@ using Furrow.Engine.Timing;
 using Furrow.Game.Core;
 using Furrow.Game.Vehicles;
 using Furrow.Packages.VehiclePhysics;
+using Furrow.Game.Missions.Rules;
 
 namespace Furrow.Game.Missions;
 
@@ -91,7 +92,7 @@ public sealed partial class TriggerCol : Component
         dummyTractor?.SetActive(false);
         m?.tpCharacter?.SetActive(false);
         m?.tpControl?.SetActive(false);
-        if (Game_Controller.Instance.levelNumber < 7)
+        if (!LevelRules.LevelVehicle.Holds(Game_Controller.Instance.levelNumber))
         {
             m?.InitilizeTractor(meta?.truckPos);
         }
@@ -117,11 +118,11 @@ public sealed partial class TriggerCol : Component
         LevelManager? m = LevelManager.Instance;
         LevelMeta? meta = LevelMeta.instance;
         int level = m?.Current_level_No ?? Game_Controller.Instance.levelNumber;
-        if (level < 7)
+        if (!LevelRules.LevelVehicle.Holds(level))
         {
             m?.InitilizeTractor(meta?.truckPos2);
         }
-        else if (level is 10 or 11)
+        else if (LevelRules.ReturnsToSecondPose.Holds(level))
         {
             MissionLinks.Place(MissionLinks.Vehicle(Scene), meta?.truckPos2);
             m?.vehicleControl?.SetActive(true);

@@ -14,7 +14,7 @@ public sealed class Default_Script : LevelScript
     /// <summary>Produce drops at every multiple of this share of the wheat field.</summary>
     private const float ProduceStep = 17f;
 
-    internal static Default_Script? _instance;
+    internal static Default_Script? _instance { get => TraditionalState.Current.DefaultScript; set => TraditionalState.Current.DefaultScript = value; }
 
     public Template? bundle_instantiate;
     public SceneObject? instantiate_point;
@@ -24,7 +24,7 @@ public sealed class Default_Script : LevelScript
 
     protected override int ObjectiveCount => 1;
 
-    private static bool FarmMode => GameMode == 2;
+    private static bool FarmMode => GameMode == GameModes.RododiZizi;
 
     protected override void OnCreate()
     {

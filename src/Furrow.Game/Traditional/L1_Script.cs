@@ -19,7 +19,7 @@ public sealed class L1_Script : LevelScript
 
     protected override int ObjectiveCount => 2;
 
-    private static bool Traditional => GameMode == 1;
+    private static bool Traditional => GameMode == GameModes.Traditional;
 
     protected override void OnStart()
     {
@@ -69,7 +69,7 @@ public sealed class L1_Script : LevelScript
 
     protected override void WatchEveryFrame()
     {
-        if (GameMode == 3 && !LevelDone && Progress(_wheatField) >= DroneFieldDone)
+        if (GameMode == GameModes.Drone && !LevelDone && Progress(_wheatField) >= DroneFieldDone)
         {
             LevelDone = true;
 

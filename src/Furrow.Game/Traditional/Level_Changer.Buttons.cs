@@ -50,7 +50,7 @@ public sealed partial class Level_Changer
         ads?.HideSmartBanner();
         if (Level_Manager.levels == Level_Manager.Total_Levels - 1)
         {
-            MainMenuScript.CurrentSelectedMode = 2;
+            MainMenuScript.CurrentSelectedMode = GameModes.RododiZizi;
             Time.TimeScale = 1f;
             Scenes.LoadScene(SceneNames.MainMenu);
             return;

@@ -36,7 +36,7 @@ public sealed partial class Level_Changer
             Achivement_Panel?.SetActive(true);
             Prefs.SetInt(PrefKeys.ModernMode, 1);
             Prefs.SetInt(PrefKeys.OpenSecondMode, 1);
-            MainMenuScript.CurrentSelectedMode = 2;
+            MainMenuScript.CurrentSelectedMode = GameModes.RododiZizi;
         }
 
         SetText(TotalCashText, Prefs.GetInt(PrefKeys.Cash).ToString(CultureInfo.InvariantCulture));

@@ -22,7 +22,7 @@ public sealed partial class Level_Changer : Component
     private const int MissionPanel = 4;
     private const int LowMemoryMegabytes = 3000;
 
-    internal static Level_Changer? _instance;
+    internal static Level_Changer? _instance { get => TraditionalState.Current.Changer; set => TraditionalState.Current.Changer = value; }
 
     public SceneObject? Env;
     public SceneObject? Achivement_Panel;
@@ -73,7 +73,7 @@ public sealed partial class Level_Changer : Component
     protected override void OnCreate()
     {
         Env?.SetActive(true);
-        MainMenuScript.CurrentSelectedMode = 1;
+        MainMenuScript.CurrentSelectedMode = GameModes.Traditional;
         _instance = this;
     }
 

@@ -16,18 +16,18 @@ public sealed partial class Level_Manager : Component
 {
     public const int Total_Levels = 7;
 
-    public static int levels;
-    public static int vehicle;
-    public static int character;
-    public static int weapons;
-    public static float time;
-    public static bool ShowScreen;
+    public static int levels { get => TraditionalState.Current.Level; set => TraditionalState.Current.Level = value; }
+    public static int vehicle { get => TraditionalState.Current.Vehicle; set => TraditionalState.Current.Vehicle = value; }
+    public static int character { get => TraditionalState.Current.Character; set => TraditionalState.Current.Character = value; }
+    public static int weapons { get => TraditionalState.Current.Weapons; set => TraditionalState.Current.Weapons = value; }
+    public static float time { get => TraditionalState.Current.Time; set => TraditionalState.Current.Time = value; }
+    public static bool ShowScreen { get => TraditionalState.Current.ShowScreen; set => TraditionalState.Current.ShowScreen = value; }
     public static readonly string isSound_Disable = "soundStatus";
     public static readonly string rateus = "rateus";
     public static readonly string isRated = "israted";
     public static readonly string money = "money";
 
-    internal static Level_Manager? _instance;
+    internal static Level_Manager? _instance { get => TraditionalState.Current.Manager; set => TraditionalState.Current.Manager = value; }
 
     public SceneObject?[] Tutorial = [];
     public SceneObject?[] playerVehicles = [];
@@ -68,7 +68,7 @@ public sealed partial class Level_Manager : Component
     protected override void OnStart()
     {
         ShowScreen = false;
-        MainMenuScript.CurrentSelectedMode = 1;
+        MainMenuScript.CurrentSelectedMode = GameModes.Traditional;
         CallLater(nameof(delay_vehicle), 0.25f);
         AdsManagerWrapper.Instance?.HideRectBanner();
         AdsManagerWrapper.Instance?.HideSmartBanner();

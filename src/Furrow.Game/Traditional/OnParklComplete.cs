@@ -38,10 +38,10 @@ public sealed class OnParklComplete : Component
     {
         switch (MainMenuScript.CurrentSelectedMode)
         {
-            case 1:
+            case GameModes.Traditional:
                 Level_Manager.instance?.Send_LeveComplete(500, true, -1);
                 break;
-            case 2:
+            case GameModes.RododiZizi:
                 Game_Controller.Instance.ref_LevelManager?.gameWinScreen?.SetActive(true);
                 if (GetComponent<Rigidbody>() is { } body)
                 {

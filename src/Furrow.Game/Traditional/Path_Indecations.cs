@@ -6,7 +6,7 @@ namespace Furrow.Game.Traditional;
 /// <summary>A chain of path markers collected in order: only the current one shows, the last one goes when collected.</summary>
 public sealed class Path_Indecations : Component
 {
-    internal static Path_Indecations? _instance;
+    internal static Path_Indecations? _instance { get => TraditionalState.Current.PathIndications; set => TraditionalState.Current.PathIndications = value; }
 
     public SceneObject?[] Indications = [];
     public int NoOfIndications;

@@ -11,7 +11,7 @@ public sealed class Tutorial_Script : LevelScript
 {
     private const string HighlightFlag = "ScaleInOut";
 
-    public static Tutorial_Script? instance;
+    public static Tutorial_Script? instance { get => TraditionalState.Current.Tutorial; set => TraditionalState.Current.Tutorial = value; }
 
     public SceneObject? indications;
     public SceneObject?[] tutorail = [];

@@ -26,7 +26,7 @@ public sealed partial class UI_Handler : BackKeyListener
     public static readonly IReadOnlyList<string> UnlockedWeapons = ["w1", "w2", "w3", "w4"];
     public static readonly string controlUsed = PrefKeys.ControlUsed;
 
-    internal static UI_Handler? _instance;
+    internal static UI_Handler? _instance { get => TraditionalState.Current.UiHandler; set => TraditionalState.Current.UiHandler = value; }
 
     /// <summary>0 start panel, 1 level selection, 2 vehicle selection, 3 weapon selection, 5 settings.</summary>
     public SceneObject?[] UI = [];

@@ -13,7 +13,7 @@ public sealed partial class vHUDController : Component
 {
     private const string Animate = "Animate";
 
-    internal static vHUDController? _instance;
+    internal static vHUDController? _instance { get => TraditionalState.Current.Hud; set => TraditionalState.Current.Hud = value; }
 
     public Message[] banners = [];
     public Message[] counter = [];

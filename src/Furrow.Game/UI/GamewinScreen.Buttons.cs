@@ -36,23 +36,23 @@ public sealed partial class GamewinScreen
     private void Next(Game_Controller controller, int mode)
     {
         int level = controller.levelNumber;
-        if (level == LastDroneLevel + 1 && mode == 3)
+        if (level == LastDroneLevel + 1 && mode == GameModes.Drone)
         {
             loadingPanel?.SetActive(true);
             Scenes.LoadScene(SceneNames.MainMenu);
         }
-        else if (level < LastLevel + 1 || mode != 2)
+        else if (level < LastLevel + 1 || mode != GameModes.RododiZizi)
         {
             loadingPanel?.SetActive(true);
             Scenes.LoadScene(Scenes.ActiveSceneName);
 
             // Once a mode is complete the unlock step stops advancing the level, so a replayed level moves on here.
-            if (Prefs.GetInt(PrefKeys.Mode2Complete) == 2 && mode == 2)
+            if (Prefs.GetInt(PrefKeys.Mode2Complete) == 2 && mode == GameModes.RododiZizi)
             {
                 controller.levelNumber += 1;
             }
 
-            if (Prefs.GetInt(PrefKeys.Mode3Complete) == 3 && mode == 3)
+            if (Prefs.GetInt(PrefKeys.Mode3Complete) == 3 && mode == GameModes.Drone)
             {
                 controller.levelNumber += 1;
             }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Furrow.Game.Core;
+using Furrow.Game.Missions.Rules;
 
 namespace Furrow.Game.UI;
 
@@ -27,20 +28,20 @@ public sealed partial class GamewinScreen
     {
         int mode = MainMenuScript.CurrentSelectedMode;
         int unlocked = key.Length > 0 ? Prefs.GetInt(key) : 0;
-        if (level == 3 && mode == 2 && Prefs.GetInt(PrefKeys.Mode2Complete3Level) != 2)
+        if (LevelRules.Achievement.Holds(level) && mode == GameModes.RododiZizi && Prefs.GetInt(PrefKeys.Mode2Complete3Level) != 2)
         {
             AchivementPanel?.SetActive(true);
             Prefs.SetInt(PrefKeys.Mode2Complete3Level, 2);
         }
 
-        if (level >= LastLevel && mode == 2)
+        if (level >= LastLevel && mode == GameModes.RododiZizi)
         {
             AchivementPanel?.SetActive(true);
             Prefs.SetInt(PrefKeys.OpenDroneMode, 1);
             ModeComplete();
             Prefs.SetInt(PrefKeys.Mode2Complete, 2);
         }
-        else if (unlocked <= LastLevel - 1 && mode == 2)
+        else if (unlocked <= LastLevel - 1 && mode == GameModes.RododiZizi)
         {
             if (level < unlocked)
             {
@@ -52,7 +53,7 @@ public sealed partial class GamewinScreen
                 Prefs.SetInt(key, level);
             }
         }
-        else if (Prefs.GetInt(PrefKeys.UnlockedDroneModeLevels) is var drone && drone <= LastDroneLevel - 1 && mode == 3)
+        else if (Prefs.GetInt(PrefKeys.UnlockedDroneModeLevels) is var drone && drone <= LastDroneLevel - 1 && mode == GameModes.Drone)
         {
             if (level < drone)
             {
@@ -64,7 +65,7 @@ public sealed partial class GamewinScreen
                 level += 1;
             }
         }
-        else if (level > LastDroneLevel - 1 && mode == 3)
+        else if (level > LastDroneLevel - 1 && mode == GameModes.Drone)
         {
             ModeComplete();
             Prefs.SetInt(PrefKeys.Mode3Complete, 3);

@@ -13,7 +13,7 @@ public sealed partial class GamewinScreen : Component
 {
     public const float BarSeconds = 5f;
 
-    public static SceneObject? PlayerVehicle;
+    public static SceneObject? PlayerVehicle { get => Missions.MissionState.Current.WinVehicle; set => Missions.MissionState.Current.WinVehicle = value; }
 
     public Image? lvlCompleteBar;
     public SceneObject? lvlCompletePanel;

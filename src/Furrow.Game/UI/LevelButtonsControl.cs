@@ -10,7 +10,7 @@ namespace Furrow.Game.UI;
 /// </summary>
 public sealed class LevelButtonsControl : Component
 {
-    public static LevelButtonsControl? Instance;
+    public static LevelButtonsControl? Instance { get => GameState.Current.LevelButtons; set => GameState.Current.LevelButtons = value; }
 
     public int Index;
     public Image? Lock;

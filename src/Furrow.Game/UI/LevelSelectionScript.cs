@@ -21,7 +21,7 @@ public sealed partial class LevelSelectionScript : Component
     /// <summary>While at most this many levels were open when the list loaded, the video unlock is offered.</summary>
     public const int VideoUnlockOfferedUpTo = 9;
 
-    public static LevelSelectionScript? _instance;
+    public static LevelSelectionScript? _instance { get => GameState.Current.LevelSelection; set => GameState.Current.LevelSelection = value; }
 
     public LoadingScreen? ref_LoadingScreen;
     public SelectionType selectionType;

@@ -42,7 +42,7 @@ public sealed partial class MainMenuScript
     public void SelectedLevel(int num)
     {
         Game_Controller.Instance.levelNumber = num;
-        CurrentSelectedMode = 3;
+        CurrentSelectedMode = GameModes.Drone;
         Scenes.LoadScene(2);
     }
 

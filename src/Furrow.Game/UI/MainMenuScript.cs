@@ -92,7 +92,7 @@ public sealed partial class MainMenuScript : Component
     {
         if (Prefs.GetInt(PrefKeys.OpenSecondMode) == 1)
         {
-            CurrentSelectedMode = 2;
+            CurrentSelectedMode = GameModes.RododiZizi;
             Prefs.SetInt(PrefKeys.OpenSecondMode, 0);
             mainMenuPanel?.SetActive(false);
             Mode3_Level_Selection?.SetActive(false);
@@ -102,7 +102,7 @@ public sealed partial class MainMenuScript : Component
 
         if (Prefs.GetInt(PrefKeys.OpenDroneMode) == 1)
         {
-            CurrentSelectedMode = 3;
+            CurrentSelectedMode = GameModes.Drone;
             Prefs.SetInt(PrefKeys.OpenDroneMode, 0);
             mainMenuPanel?.SetActive(false);
             Mode3_Level_Selection?.SetActive(true);

@@ -28,7 +28,7 @@ public sealed class ModSelection : Component
     public void TraditionalTractorSelection()
     {
         Loading?.SetActive(true);
-        Prefs.SetInt(PrefKeys.CurrentSelectedMode, 1);
+        Prefs.SetInt(PrefKeys.CurrentSelectedMode, GameModes.Traditional);
         buttonclick.PlayClick();
         CallLater(nameof(TraditionalModeClick), PickDelay);
     }
@@ -36,13 +36,13 @@ public sealed class ModSelection : Component
     public void TraditionalModeClick()
     {
         Loading?.SetActive(false);
-        MainMenuScript.CurrentSelectedMode = 1;
+        MainMenuScript.CurrentSelectedMode = GameModes.Traditional;
         AdsManagerWrapper.Instance?.ShowInterstitial();
         SceneObject.SetActive(false);
         loadingPanel?.SetActive(true);
         if (ref_LoadingScreen is not null)
         {
-            ref_LoadingScreen.sceneName = SceneNames.Mode1LevelSelection;
+            ref_LoadingScreen.sceneName = GameModes.TraditionalMode.Scene;
         }
     }
 
@@ -50,14 +50,14 @@ public sealed class ModSelection : Component
     {
         Loading?.SetActive(true);
         buttonclick.PlayClick();
-        Prefs.SetInt(PrefKeys.CurrentSelectedMode, 2);
+        Prefs.SetInt(PrefKeys.CurrentSelectedMode, GameModes.RododiZizi);
         CallLater(nameof(FarmerLifeMode), PickDelay);
     }
 
     public void FarmerLifeMode()
     {
         Loading?.SetActive(false);
-        MainMenuScript.CurrentSelectedMode = 2;
+        MainMenuScript.CurrentSelectedMode = GameModes.RododiZizi;
         AdsManagerWrapper.Instance?.ShowInterstitial();
         Game_Controller.Instance.Role = RoleType.Tractor1;
         tractorLevelSelection1?.SetActive(true);
@@ -68,14 +68,14 @@ public sealed class ModSelection : Component
     {
         Loading?.SetActive(true);
         buttonclick.PlayClick();
-        Prefs.SetInt(PrefKeys.CurrentSelectedMode, 3);
+        Prefs.SetInt(PrefKeys.CurrentSelectedMode, GameModes.Drone);
         CallLater(nameof(DroneModeClick), PickDelay);
     }
 
     public void DroneModeClick()
     {
         Loading?.SetActive(false);
-        MainMenuScript.CurrentSelectedMode = 3;
+        MainMenuScript.CurrentSelectedMode = GameModes.Drone;
         AdsManagerWrapper.Instance?.ShowInterstitial();
         Game_Controller.Instance.Role = RoleType.Tractor1;
         DroneModeLevelSelection?.SetActive(true);

@@ -11,7 +11,7 @@ internal static class OutcomeScenes
     /// <summary>The farm of the role in Rododi Zizi ("Env1" or "Env2"), the drone scene in the Drone mode.</summary>
     public static string RestartScene(int mode, RoleType role) => mode switch
     {
-        3 => SceneNames.DroneMode,
+        GameModes.Drone => GameModes.DroneMode.Scene,
         _ => role == RoleType.Tractor1 ? SceneNames.Env1 : SceneNames.Env2,
     };
 

@@ -3,6 +3,7 @@ using Furrow.Engine.Animation;
 using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Timing;
+using Furrow.Game.Core;
 
 namespace Furrow.Game.UI;
 
@@ -13,7 +14,7 @@ namespace Furrow.Game.UI;
 /// </summary>
 public sealed class UISlideShow : Component
 {
-    public static UISlideShow? SP;
+    public static UISlideShow? SP { get => GameState.Current.SlideShow; set => GameState.Current.SlideShow = value; }
 
     public SceneObject? slideSource;
     public SlideShowEffects slideShowMethod;

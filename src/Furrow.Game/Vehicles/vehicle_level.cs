@@ -8,7 +8,7 @@ namespace Furrow.Game.Vehicles;
 /// </summary>
 public sealed partial class vehicle_level : Component
 {
-    public static vehicle_level? instance;
+    public static vehicle_level? instance { get => Missions.MissionState.Current.VehicleLevel; set => Missions.MissionState.Current.VehicleLevel = value; }
 
     public SceneObject? Vehicle_for_level;
     public SceneObject? controls_cutom;

@@ -8,7 +8,7 @@ namespace Furrow.Game.Vehicles;
 /// </summary>
 public sealed class vehicle_level3 : Component
 {
-    public static vehicle_level3? instance;
+    public static vehicle_level3? instance { get => Missions.MissionState.Current.VehicleLevel3; set => Missions.MissionState.Current.VehicleLevel3 = value; }
 
     public SceneObject? Vehicle_for_level;
     public SceneObject? controls_cutom;

@@ -7,6 +7,7 @@ using Furrow.Engine.Animation;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
 using Furrow.Game.Missions;
+using Furrow.Content.Levels.Steps;
 
 namespace Furrow.Content.Tests.Env1;
 
@@ -72,10 +73,10 @@ public class Env1SceneTests
             covered += box.Size.X * box.Size.Z;
         }
 
-        Assert.Equal(plan.Columns * plan.Rows, patches.Transform.ChildCount);
+        WorkField work = plan.Step<WorkField>()!;
+        Assert.Equal(work.Columns * work.Rows, patches.Transform.ChildCount);
         Assert.Equal(area.Size.X * area.Size.Y, covered, 0.5f);
-        int steps = (plan.OnFootStart ? 1 : 0) + 2 + (plan.Detaches ? 1 : 0) + (plan.End is null ? 0 : 1);
-        Assert.Equal(steps, LevelMeta.instance!.positionParticle.Length);
+        Assert.Equal(plan.Steps.Count(s => s.Marked), LevelMeta.instance!.positionParticle.Length);
         Assert.Equal(plan.Reward, LevelMeta.instance.levelReward);
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Furrow.Content.Levels;
 using Furrow.Content.Scenes.Env1;
+using Furrow.Content.Levels.Steps;
 
 namespace Furrow.Content.Tests.Env1;
 
@@ -18,7 +19,7 @@ public class FarmLampTests
     [InlineData(3)]
     public void No_lamp_post_stands_on_the_way_from_the_tool_shed_to_the_barn(int level)
     {
-        Vector3 end = Env1Levels.Plans[level - 1].End!.Value.Position;
+        Vector3 end = Env1Levels.Site.Resolve(Env1Levels.Plans[level - 1].Step<FinishAt>()!.At).Position;
         var finish = new Vector2(end.X, end.Z);
         float[] starts = [FarmLayout.PadZ, FarmLayout.YardRoadZ + FarmLayout.RoadWidth * 0.5f, FarmLayout.YardRoadZ];
 

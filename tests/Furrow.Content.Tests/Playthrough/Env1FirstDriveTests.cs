@@ -40,7 +40,7 @@ public class Env1FirstDriveTests
         }
 
         Assert.NotNull(bumps);
-        Vector3 pad = FarmLayout.PadCenter(Furrow.Content.Levels.Env1Levels.Find(level)!.Tool);
+        Vector3 pad = FarmLayout.PadCenter(Furrow.Content.Levels.Env1Levels.Find(level)!.Step<Furrow.Content.Levels.Steps.AttachTool>()!.Tool);
         Assert.InRange(Vector3.Distance(run.Tractor.Transform.Position with { Y = 0f }, pad), 0f, 8f);
         Assert.DoesNotContain(bumps.Hit, path => path.Contains("Tool Shed", StringComparison.Ordinal) || path.Contains("Fence", StringComparison.Ordinal));
     }

@@ -1,4 +1,5 @@
 using Furrow.Content.Autoplay;
+using Furrow.Content.Levels;
 using Furrow.Game.Core;
 
 namespace Furrow.Content.Tests.Playthrough;
@@ -107,17 +108,18 @@ public class Env1PlaythroughTests
         Assert.Equal(800, run.Prefs.GetInt("Cash"));
     }
 
+    /// <summary>Every level the farm's table plans: a new plan adds its case.</summary>
+    public static TheoryData<int> PlannedLevels => [.. Env1Levels.Plans.Select(p => p.Number)];
+
     [Theory]
-    [InlineData(2, 700)]
-    [InlineData(4, 900)]
-    [InlineData(5, 1000)]
-    public void The_bot_wins_the_level_and_it_pays_its_reward(int level, int reward)
+    [MemberData(nameof(PlannedLevels))]
+    public void The_bot_wins_each_planned_level_from_its_start_and_it_pays_its_reward(int level)
     {
         using FarmRun run = FarmRun.Level(level, prefs: p => p.SetInt("Cash", 50));
 
         run.PlayToWin();
 
-        Assert.Equal(50 + reward, run.Prefs.GetInt("Cash"));
+        Assert.Equal(50 + Env1Levels.Find(level)!.Reward, run.Prefs.GetInt("Cash"));
         Assert.Equal(level + 1, run.Prefs.GetInt("TruckLevelSelection1"));
     }
 

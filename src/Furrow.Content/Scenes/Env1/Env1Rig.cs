@@ -128,6 +128,9 @@ internal sealed class Env1Rig
         orbit.Target = Farmer.Transform;
         orbit.Distance = 6f;
         orbit.Pitch = 18f;
+
+        // On an animal level the camera starts on the animal to be walked first instead of the farmer.
+        TpCamera.AddComponent<Game.Characters.OrbitCameraFirstTarget>();
         TpCamera.AddComponent<AudioListener>();
     }
 

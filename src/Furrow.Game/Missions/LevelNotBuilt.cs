@@ -1,14 +1,14 @@
 using Furrow.Engine.Objects;
 using Furrow.Game.Core;
 
-namespace Furrow.Content.Templates.Guidance;
+namespace Furrow.Game.Missions;
 
 /// <summary>Stands in for a level of the farm that is still to come: it says so on the tutorial screen and the guide line.</summary>
 public sealed class LevelNotBuilt : Component
 {
-    public int levelNumber;
+    public int LevelNumber { get; set; }
 
-    public string Notice => $"Level {levelNumber} of this farm is not built yet. Open the pause menu to go back and pick another level.";
+    public string Notice => $"Level {LevelNumber} of this farm is not built yet. Open the pause menu to go back and pick another level.";
 
     protected override void OnStart()
     {

@@ -1,10 +1,9 @@
 using Furrow.Engine.Objects;
 using Furrow.Game.Core;
-using Furrow.Game.Missions;
 using Furrow.Game.Navigation;
 using Furrow.Packages.CharacterControl;
 
-namespace Furrow.Content.Templates.Guidance;
+namespace Furrow.Game.Missions;
 
 /// <summary>
 /// Keeps a new player told what to do next on a level: the opening panel (<c>dialogues[0]</c>), the boarding panel
@@ -20,10 +19,10 @@ public sealed class LevelGuide : Component
     private bool _cameraPlaced;
 
     /// <summary>The guide line of each checkpoint, by checkpoint number.</summary>
-    public string[] guides = [];
+    public string[] Guides { get; set; } = [];
 
     /// <summary>The tutorial panel the opening and boarding texts use.</summary>
-    public int panelNumber;
+    public int PanelNumber { get; set; }
 
     private LevelMeta? Meta => GetComponent<LevelMeta>();
 
@@ -51,9 +50,9 @@ public sealed class LevelGuide : Component
 
         bool boarded = _shown == 0 && meta.controlType == LevelMeta.ControlType.TP_Control;
         _shown = meta.checkPointnum;
-        if (_shown >= 0 && _shown < guides.Length && guides[_shown].Length > 0)
+        if (_shown >= 0 && _shown < Guides.Length && Guides[_shown].Length > 0)
         {
-            Game_Controller.Instance.ref_TimeToLive?.GuidePlayer(guides[_shown], GuideSeconds);
+            Game_Controller.Instance.ref_TimeToLive?.GuidePlayer(Guides[_shown], GuideSeconds);
         }
 
         if (boarded)
@@ -71,7 +70,7 @@ public sealed class LevelGuide : Component
     {
         if (dialogue < meta.dialogues.Length && meta.dialogues[dialogue].Length > 0 && Game_Controller.Instance.ref_TutorialScreen is { } screen)
         {
-            screen.messageNum = panelNumber;
+            screen.messageNum = PanelNumber;
             screen.ManualPrintMessage(meta.dialogues[dialogue]);
         }
     }

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Furrow.Content.Scenes.Env1;
+
+namespace Furrow.Content.Levels.Sites;
+
+/// <summary>The Env1 farm as a site: its places, fields, shed bays and roads, from the farm layout's measures.</summary>
+internal static class Env1Site
+{
+    public static FarmSite Instance { get; } = new()
+    {
+        Name = "Env1",
+        Places = new Dictionary<string, Pose>
+        {
+            ["Farmhouse"] = new(48f, -38f, 0f),
+            ["FarmhouseDrive"] = new(48f, -36f, 180f),
+
+            // Across the barn's forecourt, so the chase camera starts out in the yard rather than in the barn.
+            ["BarnYard"] = new(-4f, -33.5f, 90f),
+            ["BarnFinish"] = new(0f, -34f, 180f),
+        },
+        Fields =
+        [
+            new(FarmLayout.FieldA, new Pose(-38f, 1.5f, 0f)),
+            new(FarmLayout.FieldB, new Pose(13.5f, 17f, 90f)),
+            new(FarmLayout.FieldC, new Pose(88f, 0f, 0f)),
+            new(FarmLayout.FieldD, new Pose(-88f, 0f, 0f)),
+        ],
+        Tools = new ToolBays(FarmLayout.PadCenter, FarmLayout.ToolHitch, bay => new Pose(FarmLayout.BayX(bay), FarmLayout.PadZ - 1f, 180f)),
+        ParkingBays = new Dictionary<string, Pose>
+        {
+            ["FuelParking"] = new(FarmLayout.FuelParking, 90f),
+        },
+        Roads = Roads(),
+    };
+
+    private static RoadGraph Roads()
+    {
+        const float y = FarmLayout.YardRoadZ;
+        const float far = FarmLayout.FlatHalfSize + 30f;
+        var nodes = new Dictionary<string, Vector2>
+        {
+            ["YardWest"] = new(-far, y),
+            ["LoopSouthWest"] = new(FarmLayout.LoopWest, y),
+            ["ShedTrack"] = new(FarmLayout.ShedTrackX, y),
+            ["Middle"] = new(FarmLayout.MiddleLaneX, y),
+            ["FarmhouseLane"] = new(FarmLayout.FarmhouseDriveX, y),
+            ["LoopSouthEast"] = new(FarmLayout.LoopEast, y),
+            ["YardEast"] = new(far, y),
+            ["LoopNorthWest"] = new(FarmLayout.LoopWest, FarmLayout.LoopNorth),
+            ["MiddleNorth"] = new(FarmLayout.MiddleLaneX, FarmLayout.LoopNorth),
+            ["LoopNorthEast"] = new(FarmLayout.LoopEast, FarmLayout.LoopNorth),
+            ["BarnForecourt"] = new(FarmLayout.BarnForecourt.X, FarmLayout.BarnForecourt.Z),
+            ["FarmhouseDoor"] = new(FarmLayout.FarmhouseDriveX, -44f),
+            ["FieldAGate"] = new(FarmLayout.ShedTrackX, -6f),
+        };
+        (string, string)[] roads =
+        [
+            ("YardWest", "LoopSouthWest"), ("LoopSouthWest", "ShedTrack"), ("ShedTrack", "Middle"), ("Middle", "FarmhouseLane"),
+            ("FarmhouseLane", "LoopSouthEast"), ("LoopSouthEast", "YardEast"), ("LoopSouthWest", "LoopNorthWest"),
+            ("LoopNorthWest", "MiddleNorth"), ("MiddleNorth", "LoopNorthEast"), ("LoopNorthEast", "LoopSouthEast"),
+            ("Middle", "MiddleNorth"), ("Middle", "BarnForecourt"), ("FarmhouseLane", "FarmhouseDoor"), ("ShedTrack", "FieldAGate"),
+        ];
+        return new RoadGraph(nodes, roads);
+    }
+}

@@ -1,0 +1,35 @@
+using Furrow.Content.Scenes.Env1;
+
+namespace Furrow.Content.Levels.Sites;
+
+/// <summary>
+/// One farm as the level pipeline sees it: its named poses, fields with the pose each is entered at, the tool bays
+/// of its shed, its parking bays, and its road graph for the bot and traffic. Plans name these places; the level
+/// builder and the bot look them up here, so a second farm is a second site and a level table.
+/// </summary>
+internal sealed class FarmSite
+{
+    public required string Name { get; init; }
+
+    /// <summary>Named poses: "BarnYard", "Farmhouse" and the rest the site's plans share.</summary>
+    public required IReadOnlyDictionary<string, Pose> Places { get; init; }
+
+    public required IReadOnlyList<SiteField> Fields { get; init; }
+
+    public required ToolBays Tools { get; init; }
+
+    /// <summary>Named parking bays a Park step can end in.</summary>
+    public required IReadOnlyDictionary<string, Pose> ParkingBays { get; init; }
+
+    public required RoadGraph Roads { get; init; }
+
+    public Pose Resolve(Spot spot) => spot.Pose ?? Place(spot.Name ?? throw new ArgumentException("A spot names no place."));
+
+    public Pose Place(string name) =>
+        Places.TryGetValue(name, out Pose pose) ? pose
+        : ParkingBays.TryGetValue(name, out Pose bay) ? bay
+        : throw new KeyNotFoundException($"{Name} has no place called \"{name}\".");
+
+    public SiteField Field(string name) =>
+        Fields.FirstOrDefault(f => f.Area.Name == name) ?? throw new KeyNotFoundException($"{Name} has no field called \"{name}\".");
+}

@@ -1,0 +1,78 @@
+using Furrow.Content.Autoplay;
+using Furrow.Content.Levels;
+using Furrow.Content.Levels.Steps;
+using Furrow.Content.Scenes.Env1.Steps;
+using Furrow.Game.Missions.Rules;
+
+namespace Furrow.Content.Tests.Env1;
+
+/// <summary>
+/// Every farm plan agrees with the level-number rules the components follow, and is one the pipeline can lay out and
+/// the bot can play: a plan whose ending its rule contradicts would build a level that cannot be won the planned way.
+/// </summary>
+public sealed class LevelPlanRulesTests
+{
+    /// <summary>What a plan must say on the levels a rule holds on; rules marked both ways must not be said elsewhere.</summary>
+    private static readonly (LevelRule Rule, Func<LevelPlan, bool> PlanSays, bool BothWays)[] Agreements =
+    [
+        (LevelRules.WonByDetaching, p => p.Last is DetachTool, true),
+        (LevelRules.WinsAtThreshold, p => p.Last is WorkField { Wins: true }, false),
+        (LevelRules.RatePanel, p => p.Last is FinishAt, false),
+        (LevelRules.StartsWithHull, p => p.Steps.TakeWhile(s => s is not WorkField).All(s => s is not AttachTool), true),
+    ];
+
+    public static TheoryData<int> PlannedLevels => [.. Env1Levels.Plans.Select(p => p.Number)];
+
+    [Theory]
+    [MemberData(nameof(PlannedLevels))]
+    public void The_plan_ends_the_way_the_rules_of_its_level_number_have_it(int level)
+    {
+        LevelPlan plan = Env1Levels.Find(level)!;
+        foreach ((LevelRule rule, Func<LevelPlan, bool> planSays, bool bothWays) in Agreements)
+        {
+            bool says = planSays(plan);
+            if (rule.Holds(level))
+            {
+                Assert.True(says, $"level {level}: {rule.Name} holds ({rule.Does}) but the plan disagrees");
+            }
+            else if (bothWays)
+            {
+                Assert.False(says, $"level {level}: the plan does what {rule.Name} keeps for levels {string.Join(", ", rule.Levels)}");
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(PlannedLevels))]
+    public void The_plan_starts_first_names_places_of_its_site_and_has_a_builder_a_bot_routine_and_a_guide_line_for_each_marked_step(int level)
+    {
+        LevelPlan plan = Env1Levels.Find(level)!;
+
+        Assert.True(plan.Steps[0] is StartInVehicle or StartOnFoot, $"level {level} does not start with a start step");
+        Assert.Equal(plan.OnFootStart, plan.Steps[0] is StartOnFoot);
+        Assert.All(plan.Steps.Skip(1), s => Assert.False(s is StartInVehicle or StartOnFoot, $"level {level} starts twice"));
+        Assert.All(plan.Steps, s => Assert.True(StepBuilders.Knows(s.GetType()) && LevelBot.Plays(s.GetType()), $"{s.GetType().Name} lacks its builder or routine"));
+        Assert.All(plan.Steps.Where(s => s.Marked), s => Assert.False(string.IsNullOrWhiteSpace(s.Guide), $"level {level}: {s.GetType().Name} has no guide line"));
+        foreach (Spot spot in Spots(plan))
+        {
+            Env1Levels.Site.Resolve(spot);
+        }
+
+        Assert.All(plan.Steps.OfType<WorkField>(), w => Env1Levels.Site.Field(w.Field));
+    }
+
+    [Fact]
+    public void Only_the_last_step_of_a_plan_can_win_it()
+    {
+        Assert.All(Env1Levels.Plans, p => Assert.All(p.Steps.SkipLast(1), s => Assert.False(s is FinishAt or Park or WorkField { Wins: true }, $"level {p.Number} wins before its end")));
+    }
+
+    private static IEnumerable<Spot> Spots(LevelPlan plan) => plan.Steps.SelectMany<LevelStep, Spot>(s => s switch
+    {
+        StartInVehicle v => [v.At],
+        StartOnFoot f => [f.Farmer, f.Vehicle],
+        FinishAt f => [f.At],
+        Park p => [p.At],
+        _ => [],
+    });
+}
