@@ -23,4 +23,29 @@ public class DronePlaythroughTests
         Assert.True(run.Manager.gameWin);
         Assert.False(run.Shows(run.Manager.reviveScreen));
     }
+
+    [Fact]
+    public void Next_after_each_win_flies_the_following_level_until_the_fifth_completes_the_mode_and_returns_to_the_menu()
+    {
+        using DroneRun run = DroneRun.Level(0, bot: false);
+        AutoplayHook.Install(run.Host, playOn: true);
+        var won = new List<int>();
+        Game.Missions.LevelManager? counted = null;
+        run.RunUntil(() =>
+        {
+            // Each scene run's win counts once, with the level its manager started on.
+            if (Game.Missions.LevelManager.Instance is { gameWinScreen.ActiveInHierarchy: true } m && m != counted)
+            {
+                counted = m;
+                won.Add(m.Current_level_No);
+            }
+
+            return run.SceneName == "Main Menu";
+        }, 1500, "the main menu after the fifth level");
+
+        Assert.Equal([0, 1, 2, 3, 4], won);
+        Assert.Equal(500 + 600 + 700 + 900 + 1200, run.Prefs.GetInt("Cash"));
+        Assert.Equal(3, run.Prefs.GetInt("Mode3Complete"));
+        Assert.Equal(4, run.Prefs.GetInt("UnlockedDroneModeLevels"));
+    }
 }

@@ -13,7 +13,7 @@ namespace Furrow.Content.Autoplay.Drone;
 /// <summary>
 /// Plays the running drone level through the input layer only: picks the daylight, takes off, flies over the trees
 /// to each pickup and sinks through it, works each field low in lanes until the route moves on (again, shifted half
-/// a lane, when crops were missed), and waits for the win screen. <see cref="Step"/> says what it is doing.
+/// a lane, when crops were missed), and waits for the win screen; playing on, it taps Next, or the menu after the last. <see cref="Step"/> says what it is doing.
 /// </summary>
 public sealed partial class DroneBot : Component
 {
@@ -47,7 +47,9 @@ public sealed partial class DroneBot : Component
 
     private IEnumerator Play()
     {
-        yield return Wait.Until(() => LevelManager.Instance is not null && LevelMeta.instance is not null);
+        // After Next the statics still name the last scene's manager and level for a moment.
+        yield return Wait.Until(() => LevelManager.Instance is { IsDestroyed: false } m && m.Scene == Scene &&
+            LevelMeta.instance is { IsDestroyed: false } meta && meta.Scene == Scene);
         _m = LevelManager.Instance!;
         if (DroneLevels.Find(Game_Controller.Instance.levelNumber) is not { } plan)
         {
@@ -97,6 +99,13 @@ public sealed partial class DroneBot : Component
         Milestone(AutoplayMilestones.Finished);
         if (!PlayOn || _m.gameWinScreen is not { } win)
         {
+            yield break;
+        }
+
+        // The last level completes the mode: Next is gone and the menu is the way on.
+        if (_m.Prefs.GetInt(Game.Core.PrefKeys.Mode3Complete) == 3 && Find(win, "WinNext") is not { ActiveInHierarchy: true })
+        {
+            yield return Tap(Find(win, "WinMainMenu"));
             yield break;
         }
 
