@@ -149,7 +149,8 @@ public sealed partial class DroneBot : Component
             yield return Wait.NextFrame;
         }
 
-        if (_m.EnvSelection is { ActiveInHierarchy: true } panel)
+        // Again while the panel stays: an advertisement coming up over the game can swallow a tap.
+        for (int tries = 0; tries < 6 && _m.EnvSelection is { ActiveInHierarchy: true } panel; tries++)
         {
             yield return Wait.ForRealSeconds(ReadingSeconds);
             yield return Tap(Find(panel, choice));
