@@ -52,7 +52,8 @@ public sealed class Canvas : Component
         {
             Vector2 screen = ScreenSize;
             Vector2 reference = Vector2.Max(ReferenceResolution, Vector2.One);
-            return MathF.Max(1e-4f, MathF.Min(screen.X / reference.X, screen.Y / reference.Y));
+            float player = Host.GetService<InterfaceScale>()?.Factor ?? 1f;
+            return MathF.Max(1e-4f, MathF.Min(screen.X / reference.X, screen.Y / reference.Y) * player);
         }
     }
 

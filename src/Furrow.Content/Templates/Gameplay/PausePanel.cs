@@ -1,4 +1,5 @@
 using System.Numerics;
+using Furrow.Engine.Input;
 using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
 using Furrow.Game.Missions;
@@ -14,7 +15,7 @@ namespace Furrow.Content.Templates.Gameplay;
 internal static class PausePanel
 {
     /// <summary>Where a stuck player looks first: the reset key, as bound.</summary>
-    public static readonly string ResetHint = $"Stuck? {VehicleReset.ResetKey} (pad {VehicleReset.ResetPadButton}) puts the vehicle back";
+    public const string ResetHint = "Stuck? {" + DefaultInputBindings.ResetVehicle + "} puts the vehicle back";
 
     public sealed record Parts(SceneObject Panel, PauseMenuScript Script, Button Resume, Button Restart, Button MainMenu);
 
@@ -26,7 +27,8 @@ internal static class PausePanel
         Button resume = Button(card, "PauseResume", "Resume", Centre, new Vector2(0, 60), new Vector2(480, 116), HudStyle.Green, icon: HudStyle.RightIcon);
         Button restart = Button(card, "PauseRestart", "Restart", Centre, new Vector2(0, -80), new Vector2(480, 116), HudStyle.Blue);
         Button menu = Button(card, "PauseMainMenu", "Main Menu", Centre, new Vector2(0, -220), new Vector2(480, 116), HudStyle.Quiet);
-        Label(card, "PauseResetHint", ResetHint, Centre, new Vector2(0, -305), new Vector2(680, 50), HudStyle.SmallSize, HudStyle.LightSoft);
+        Text hint = Label(card, "PauseResetHint", ResetHint, Centre, new Vector2(0, -305), new Vector2(680, 50), HudStyle.SmallSize, HudStyle.LightSoft);
+        hint.SceneObject.AddComponent<BoundKeyText>().template = ResetHint;
         PauseMenuScript script = canvas.SceneObject.AddComponent<PauseMenuScript>();
         script.resumeButton = resume.SceneObject;
         script.restartButton = restart.SceneObject;
