@@ -90,6 +90,13 @@ public sealed partial class PlayerSettings
 
     public void SetResolution(int width, int height)
     {
+        if (width <= 0 || height <= 0)
+        {
+            Prefs.DeleteKey(SettingKeys.Resolution);
+            ApplyAll();
+            return;
+        }
+
         Prefs.SetString(SettingKeys.Resolution, string.Create(CultureInfo.InvariantCulture, $"{width}x{height}"));
         ApplyAll();
     }

@@ -1,16 +1,18 @@
 using System.Numerics;
+using Furrow.Content.Templates.Settings;
 using Furrow.Engine.Input;
 using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
 using Furrow.Game.Missions;
+using Furrow.Game.Settings.Screen;
 using Furrow.Game.UI;
 using static Furrow.Content.Templates.Gameplay.HudWidgets;
 
 namespace Furrow.Content.Templates.Gameplay;
 
 /// <summary>
-/// The pause panel with its <see cref="PauseMenuScript"/>: Resume (also Esc), Restart and Main Menu, and the reset
-/// key's hint. Built hidden.
+/// The pause panel with its <see cref="PauseMenuScript"/>: Resume (also Esc), Restart, Main Menu and Settings, and the
+/// reset key's hint as bound. Built hidden.
 /// </summary>
 internal static class PausePanel
 {
@@ -29,6 +31,9 @@ internal static class PausePanel
         Button menu = Button(card, "PauseMainMenu", "Main Menu", Centre, new Vector2(0, -220), new Vector2(480, 116), HudStyle.Quiet);
         Text hint = Label(card, "PauseResetHint", ResetHint, Centre, new Vector2(0, -305), new Vector2(680, 50), HudStyle.SmallSize, HudStyle.LightSoft);
         hint.SceneObject.AddComponent<BoundKeyText>().template = ResetHint;
+        SettingsMenu settings = SettingsScreen.Build(root.SceneObject.Scene);
+        Button open = Button(card, "PauseSettings", "Settings", Top, new Vector2(0, -186), new Vector2(400, 76), HudStyle.Quiet);
+        open.OnClick.Add(settings.Open);
         PauseMenuScript script = canvas.SceneObject.AddComponent<PauseMenuScript>();
         script.resumeButton = resume.SceneObject;
         script.restartButton = restart.SceneObject;

@@ -93,6 +93,11 @@ public sealed class SettingsMenu : Component
         {
             row.Refresh();
         }
+
+        foreach (ResolutionRow row in SceneObject.GetComponentsInChildren<ResolutionRow>())
+        {
+            row.Refresh();
+        }
     }
 
     protected override void OnUpdate()
