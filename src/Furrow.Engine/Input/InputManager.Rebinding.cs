@@ -46,16 +46,33 @@ public sealed partial class InputManager
         BindingVersion++;
     }
 
-    /// <summary>The slot's first key as it is bound now; <see cref="Key.None"/> when it has none or is unknown.</summary>
+    /// <summary>True once a button or axis behind the slot is defined (scenes define some of their own as they load).</summary>
+    public bool IsDefined(string slot) =>
+        BindingSlot.IsAxisDirection(slot, out string name, out _) ? _defaultAxes.ContainsKey(name) : _defaultButtons.ContainsKey(slot);
+
+    /// <summary>True when the player rebound the slot's key (or its pad button), whether or not the slot is defined yet.</summary>
+    public bool IsRebound(string slot, bool pad) => pad ? _padOverrides.ContainsKey(slot) : _keyOverrides.ContainsKey(slot);
+
+    /// <summary>The slot's first key as it is bound now (the player's key for a slot not defined yet); <see cref="Key.None"/> when none.</summary>
     public Key KeyOf(string slot)
     {
+        if (!IsDefined(slot))
+        {
+            return _keyOverrides.GetValueOrDefault(slot);
+        }
+
         Key[] keys = KeysOf(slot);
         return keys.Length > 0 ? keys[0] : Key.None;
     }
 
-    /// <summary>The slot's pad buttons as bound now.</summary>
+    /// <summary>The slot's pad buttons as bound now (the player's button for a slot not defined yet).</summary>
     public GamepadButtons PadButtonOf(string slot)
     {
+        if (!IsDefined(slot))
+        {
+            return _padOverrides.GetValueOrDefault(slot);
+        }
+
         if (BindingSlot.IsAxisDirection(slot, out string name, out bool positive) && _axes.TryGetValue(name, out AxisState? a))
         {
             return positive ? a.Axis.PositiveButtons : a.Axis.NegativeButtons;

@@ -16,17 +16,17 @@ public static class ControlActions
         new(BindingSlot.Negative(ControlNames.Vertical), "Brake / reverse", ControlGroup.Farm),
         new(BindingSlot.Negative(ControlNames.Horizontal), "Steer left", ControlGroup.Farm),
         new(BindingSlot.Positive(ControlNames.Horizontal), "Steer right", ControlGroup.Farm),
-        new(BindingSlot.Positive(ControlNames.BrakePedal), "Hand brake", ControlGroup.Farm),
+        new(BindingSlot.Positive(ControlNames.BrakePedal), "Hand brake", ControlGroup.Farm, Key.Space),
         new(DefaultInputBindings.Mount, "Board, attach (Mount)", ControlGroup.Farm),
         new(DefaultInputBindings.Camera, "Camera view", ControlGroup.Farm),
         new(DefaultInputBindings.ResetVehicle, "Reset the vehicle", ControlGroup.Missions),
-        new(StartMachine, "Start or stop the machine", ControlGroup.Traditional),
-        new(TakeHarvester, "Take the harvester", ControlGroup.Traditional),
-        new(MissionHelp, "Mission card", ControlGroup.Traditional),
-        new(BindingSlot.Positive(ControlNames.Lift), "Drone up", ControlGroup.Drone),
-        new(BindingSlot.Negative(ControlNames.Lift), "Drone down", ControlGroup.Drone),
-        new(BindingSlot.Negative(ControlNames.Yaw), "Drone turn left", ControlGroup.Drone),
-        new(BindingSlot.Positive(ControlNames.Yaw), "Drone turn right", ControlGroup.Drone),
+        new(StartMachine, "Start or stop the machine", ControlGroup.Traditional, Key.F, GamepadButtons.X),
+        new(TakeHarvester, "Take the harvester", ControlGroup.Traditional, Key.H, GamepadButtons.RightShoulder),
+        new(MissionHelp, "Mission card", ControlGroup.Traditional, Key.F1, GamepadButtons.Back),
+        new(BindingSlot.Positive(ControlNames.Lift), "Drone up", ControlGroup.Drone, Key.R),
+        new(BindingSlot.Negative(ControlNames.Lift), "Drone down", ControlGroup.Drone, Key.F),
+        new(BindingSlot.Negative(ControlNames.Yaw), "Drone turn left", ControlGroup.Drone, Key.Q),
+        new(BindingSlot.Positive(ControlNames.Yaw), "Drone turn right", ControlGroup.Drone, Key.E),
         new(DefaultInputBindings.Pause, "Pause", ControlGroup.General),
     ];
 
@@ -47,8 +47,8 @@ public static class ControlActions
             }
 
             bool same = pad
-                ? input.PadButtonOf(action.Slot) is var p and not GamepadButtons.None && (input.PadButtonOf(other.Slot) & p) != 0
-                : input.KeyOf(action.Slot) is var k and not Key.None && input.KeysOf(other.Slot).Contains(k);
+                ? action.PadIn(input) is var p and not GamepadButtons.None && (other.PadIn(input) & p) != 0
+                : action.KeyIn(input) is var k and not Key.None && (other.KeyIn(input) == k || input.KeysOf(other.Slot).Contains(k));
             if (same)
             {
                 yield return other;

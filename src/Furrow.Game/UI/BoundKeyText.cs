@@ -37,6 +37,15 @@ public sealed class BoundKeyText : Component
         return sb.ToString();
     }
 
+    /// <summary>Puts the component on a text and fills it now.</summary>
+    public static BoundKeyText Attach(Text text, string template)
+    {
+        BoundKeyText bound = text.SceneObject.AddComponent<BoundKeyText>();
+        bound.template = template;
+        text.Value = Format(null, template);
+        return bound;
+    }
+
     protected override void OnEnable() => Refresh(force: true);
 
     protected override void OnUpdate() => Refresh(force: false);

@@ -92,10 +92,10 @@ public class TraditionalHudTests
     }
 
     [Theory]
-    [InlineData(Key.F, GamepadButtons.X, "Start Machine", "Start Machine Key Text", "F / pad X")]
-    [InlineData(Key.H, GamepadButtons.RightShoulder, "Take Harvester", "Take Harvester Key Text", "H / pad RB")]
-    [InlineData(Key.F1, GamepadButtons.Back, "Help Button", "Help Key", "F1")]
-    public void A_hud_button_answers_its_key_and_pad_button_and_names_the_key(Key key, GamepadButtons pad, string name, string label, string caption)
+    [InlineData(Key.F, GamepadButtons.X, "Start Machine", "Start Machine Key Text", "X")]
+    [InlineData(Key.H, GamepadButtons.RightShoulder, "Take Harvester", "Take Harvester Key Text", "RB")]
+    [InlineData(Key.F1, GamepadButtons.Back, "Help Button", "Help Key", "Back")]
+    public void A_hud_button_answers_its_key_and_pad_button_and_names_the_pad_button_after_the_pad_was_used(Key key, GamepadButtons pad, string name, string label, string caption)
     {
         using var run = new TraditionalHudRun();
         Button button = run.Driver.FindWidgetObject(name).GetComponent<Button>()!;
@@ -121,7 +121,7 @@ public class TraditionalHudTests
         run.Hud.MountPrompt.SetActive(true);
         run.Driver.Step();
 
-        Assert.Contains("(E / pad A)", run.Driver.ReadText("Mount Prompt Text"), StringComparison.Ordinal);
+        Assert.Contains("(E)", run.Driver.ReadText("Mount Prompt Text"), StringComparison.Ordinal);
         Assert.True(run.Hud.MountArrow.ActiveSelf);
         run.Hud.MountPrompt.SetActive(false);
         Assert.False(run.Hud.MountArrow.ActiveSelf);

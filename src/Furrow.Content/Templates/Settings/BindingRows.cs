@@ -17,8 +17,13 @@ internal static class BindingRows
     public static void Fill(SettingsMenu menu, Transform page)
     {
         int perColumn = (ControlActions.All.Count + 1) / 2;
-        Label(page, "Keys Header Key", "Key", TopLeft, new Vector2(440, -20), new Vector2(160, 40), HudStyle.SmallSize, HudStyle.LightSoft);
-        Label(page, "Keys Header Pad", "Pad", TopLeft, new Vector2(610, -20), new Vector2(160, 40), HudStyle.SmallSize, HudStyle.LightSoft);
+        for (int column = 0; column < 2; column++)
+        {
+            float x = column * (ColumnWidth + 20f);
+            Label(page, "Keys Header Key " + column, "Key", TopLeft, new Vector2(x + 440, -20), new Vector2(160, 40), HudStyle.SmallSize, HudStyle.LightSoft);
+            Label(page, "Keys Header Pad " + column, "Pad", TopLeft, new Vector2(x + 625, -20), new Vector2(160, 40), HudStyle.SmallSize, HudStyle.LightSoft);
+        }
+
         for (int i = 0; i < ControlActions.All.Count; i++)
         {
             ControlAction action = ControlActions.All[i];
@@ -29,7 +34,7 @@ internal static class BindingRows
             Text clash = Label(page, "Clash " + action.Slot, "", TopLeft, new Vector2(x + 180, y - 34), new Vector2(350, 26), 22f, SettingsColors.Clash,
                 TextAnchor.MiddleLeft);
             Button key = Button(page, "Key " + action.Slot, "", TopLeft, new Vector2(x + 440, y - 20), new Vector2(160, 56), HudStyle.Quiet);
-            Button pad = Button(page, "Pad " + action.Slot, "", TopLeft, new Vector2(x + 610, y - 20), new Vector2(160, 56), HudStyle.Quiet);
+            Button pad = Button(page, "Pad " + action.Slot, "", TopLeft, new Vector2(x + 625, y - 20), new Vector2(190, 56), HudStyle.Quiet);
             var row = page.SceneObject.Scene.CreateObject("Binding " + action.Slot, page).AddComponent<BindingRow>();
             row.menu = menu;
             row.slot = action.Slot;

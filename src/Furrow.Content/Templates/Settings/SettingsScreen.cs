@@ -27,6 +27,7 @@ internal static class SettingsScreen
         float height = 1080f - BannerStrip.TopHeight - 40f;
         (SceneObject dialog, Transform card) = Dialog(canvas.Transform, "SettingsDialog", new Vector2(CardWidth, height), priority: 60);
         card.SceneObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, -(BannerStrip.TopHeight + 20f) / 2f);
+        card.SceneObject.GetComponent<Image>()!.Color = SettingsColors.Card;
         Label(card, "SettingsTitle", "Settings", TopLeft, new Vector2(200, -60), new Vector2(360, 80), HudStyle.HeadingSize, bold: true);
         Button done = Button(card, "SettingsDone", "Done", TopRight, new Vector2(-140, -60), new Vector2(220, 84), HudStyle.Green);
         done.OnClick.Add(menu.Close);

@@ -30,13 +30,13 @@ public sealed class BindingRow : Component
         ControlAction[] padClash = [.. ControlActions.ClashesWith(input, action, pad: true)];
         if (keyText is not null)
         {
-            keyText.Value = InputNames.KeyLabel(input.KeyOf(slot));
+            keyText.Value = InputNames.KeyLabel(action.KeyIn(input));
             keyText.Color = keyClash.Length > 0 ? SettingsColors.Clash : SettingsColors.Value;
         }
 
         if (padText is not null)
         {
-            padText.Value = InputNames.PadLabel(input.PadButtonOf(slot));
+            padText.Value = InputNames.PadLabel(action.PadIn(input));
             padText.Color = padClash.Length > 0 ? SettingsColors.Clash : SettingsColors.Value;
         }
 

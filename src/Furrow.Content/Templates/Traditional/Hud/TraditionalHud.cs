@@ -110,8 +110,8 @@ public static class TraditionalHud
         label.FontSize = 56;
         label.Bold = true;
         help.SceneObject.AddComponent<KeyPressesButton>().inputButton = MachineKeys.MissionHelp;
-        Label(help.Transform, "Help Key", MachineKeys.KeyName(MachineKeys.MissionHelpBinding), BottomRight, new Vector2(-14, 16), new Vector2(44, 30),
-            22, HudStyle.Light.WithAlpha(0.75f), bold: true);
+        Text key = Label(help.Transform, "Help Key", "", BottomRight, new Vector2(-14, 16), new Vector2(44, 30), 22, HudStyle.Light.WithAlpha(0.75f), bold: true);
+        BoundKeyText.Attach(key, "{" + MachineKeys.MissionHelp + "}");
         return help;
     }
 }
