@@ -6,6 +6,7 @@ using Furrow.Engine.Objects;
 using Furrow.Game.Missions;
 using Furrow.Game.Settings.Screen;
 using Furrow.Game.UI;
+using Furrow.Packages.Advertising;
 using static Furrow.Content.Templates.Gameplay.HudWidgets;
 
 namespace Furrow.Content.Templates.Gameplay;
@@ -19,7 +20,11 @@ internal static class PausePanel
     /// <summary>Where a stuck player looks first: the reset key, as bound.</summary>
     public const string ResetHint = "Stuck? {" + DefaultInputBindings.ResetVehicle + "} puts the vehicle back";
 
-    public sealed record Parts(SceneObject Panel, PauseMenuScript Script, Button Resume, Button Restart, Button MainMenu);
+    public sealed record Parts(SceneObject Panel, PauseMenuScript Script, Button Resume, Button Restart, Button MainMenu)
+    {
+        /// <summary>The line over the card that says the gamepad went away, shown by <see cref="PadLostPause"/>.</summary>
+        public SceneObject? PadNotice { get; init; }
+    }
 
     public static Parts Build(Transform root, SceneObject click)
     {
@@ -40,6 +45,15 @@ internal static class PausePanel
         script.mainMenuButton = menu.SceneObject;
         script.buttonclick = click;
         dialog.AddComponent<BackOnEscape>().backButton = resume;
-        return new Parts(canvas.SceneObject, script, resume, restart, menu);
+        return new Parts(canvas.SceneObject, script, resume, restart, menu) { PadNotice = PadNotice(dialog.Transform) };
+    }
+
+    /// <summary>Above the card and below the banner strip, hidden until the pad in use is unplugged.</summary>
+    public static SceneObject PadNotice(Transform dialog)
+    {
+        Text notice = Label(dialog, "PadLostNotice", PadLostPause.Notice, Top, new Vector2(0, -(BannerStrip.TopHeight + 45f)), new Vector2(1600, 60),
+            HudStyle.BodySize, HudStyle.Gold, bold: true);
+        notice.SceneObject.SetActive(false);
+        return notice.SceneObject;
     }
 }

@@ -18,7 +18,11 @@ internal static class HudPanels
 {
     public sealed record Mission(SceneObject Panel, Text Objective, Button Ok);
 
-    public sealed record Pause(SceneObject Panel, Button Resume, Button Restart, Button MainMenu);
+    public sealed record Pause(SceneObject Panel, Button Resume, Button Restart, Button MainMenu)
+    {
+        /// <summary>The line over the card that says the gamepad went away.</summary>
+        public SceneObject? PadNotice { get; init; }
+    }
 
     /// <summary>Up from the start: the mission card shows on it, and OK takes both away.</summary>
     public static SceneObject Mask(Transform root)
@@ -55,7 +59,7 @@ internal static class HudPanels
         open.OnClick.Add(settings.Open);
         Focus(panel, resume, escape: resume);
         panel.SetActive(false);
-        return new Pause(panel, resume, restart, menu);
+        return new Pause(panel, resume, restart, menu) { PadNotice = Gameplay.PausePanel.PadNotice(panel.Transform) };
     }
 
     /// <summary>The loading screen over everything, with the one slider the loading sequence fills to 100.</summary>

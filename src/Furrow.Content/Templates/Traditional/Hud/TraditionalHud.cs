@@ -43,6 +43,8 @@ public static class TraditionalHud
         SceneObject mask = HudPanels.Mask(t);
         HudPanels.Mission mission = HudPanels.MissionPanel(t);
         HudPanels.Pause pause = HudPanels.PausePanel(t);
+        PadLostPause padLost = hud.SceneObject.AddComponent<PadLostPause>();
+        (padLost.pauseButton, padLost.pausePanel, padLost.notice) = (status.Pause, pause.Panel, pause.PadNotice);
         OutcomePanels.Failed failed = OutcomePanels.FailedPanel(t);
         OutcomePanels.Complete complete = OutcomePanels.CompletePanel(t);
         SceneObject achievement = OutcomePanels.Achievement(t);
