@@ -55,6 +55,7 @@ internal static class BindingRows
     {
         Text text = button.Transform.Find("Label")!.SceneObject.GetComponent<Text>()!;
         text.FontSize = HudStyle.SmallSize;
+        text.SceneObject.Name = button.SceneObject.Name + " Label";
         return text;
     }
 }
