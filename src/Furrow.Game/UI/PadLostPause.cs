@@ -16,23 +16,31 @@ public sealed class PadLostPause : Component
     public SceneObject? pausePanel;
     public SceneObject? notice;
 
+    private bool lost;
+    private bool noticeShown;
+
     protected override void OnUpdate()
     {
-        if (notice is { ActiveSelf: true } && pausePanel is { ActiveInHierarchy: false })
+        if (Host.GetService<InputManager>() is { GamepadInUseLostThisFrame: true })
         {
-            notice.SetActive(false);
+            lost = true;
+            if (Host.GetService<UiSystem>() is { FrontPanel: null } && pauseButton is { IsRunning: true, IsInteractableInHierarchy: true })
+            {
+                pauseButton.OnClick.Invoke();
+            }
         }
 
-        if (Host.GetService<InputManager>() is not { GamepadInUseLostThisFrame: true })
+        // the pause may come up a little later (after its ad): the notice waits for the panel and goes with it
+        bool paused = pausePanel is { ActiveInHierarchy: true };
+        if (lost && paused && !noticeShown)
         {
-            return;
+            notice?.SetActive(true);
+            noticeShown = true;
         }
-
-        if (Host.GetService<UiSystem>() is { FrontPanel: null } && pauseButton is { IsRunning: true, IsInteractableInHierarchy: true })
+        else if (noticeShown && !paused)
         {
-            pauseButton.OnClick.Invoke();
+            notice?.SetActive(false);
+            (lost, noticeShown) = (false, false);
         }
-
-        notice?.SetActive(true);
     }
 }
