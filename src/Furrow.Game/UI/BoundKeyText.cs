@@ -42,7 +42,7 @@ public sealed class BoundKeyText : Component
     {
         BoundKeyText bound = text.SceneObject.AddComponent<BoundKeyText>();
         bound.template = template;
-        text.Value = Format(null, template);
+        text.Value = Format(text.Host.GetService<InputManager>(), template);
         return bound;
     }
 
