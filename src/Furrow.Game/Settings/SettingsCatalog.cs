@@ -43,7 +43,7 @@ public static class SettingsCatalog
     public static readonly Setting EffectsVolume = Vol(SettingKeys.EffectsVolume, "Effects");
     public static readonly Setting EngineVolume = Vol(SettingKeys.EngineVolume, "Engines");
 
-    public static readonly Setting UiScale = new(SettingKeys.UiScale, "Interface size", SettingsPage.Interface, 1f, [0.75f, 0.85f, 1f, 1.15f, 1.3f, 1.5f], Percent)
+    public static readonly Setting UiScale = new(SettingKeys.UiScale, "Interface size", SettingsPage.Interface, 1f, [0.75f, 0.85f, 1f, 1.1f, 1.25f], Percent)
     { Whole = false };
 
     public static readonly Setting TouchControls = new(SettingKeys.TouchControls, "On-screen controls", SettingsPage.Interface, TouchAuto,

@@ -20,13 +20,17 @@ internal static class SettingsScreen
     public const string PageDisplay = "Display", PageAudio = "Audio", PageInterface = "Interface", PageControls = "Controls", PageKeys = "Keys";
     private const float CardWidth = 1560f;
 
+    // The banner grows with the interface size while this screen does not: room for it at the largest size.
+    private static float BannerRoom => BannerStrip.TopHeight * 1.25f;
+
     public static SettingsMenu Build(Scene scene)
     {
         Canvas canvas = UiObjects.CreateCanvas(scene, "settingsScreen", sortOrder: 60);
+        canvas.IgnoresInterfaceScale = true;
         SettingsMenu menu = canvas.SceneObject.AddComponent<SettingsMenu>();
-        float height = 1080f - BannerStrip.TopHeight - 40f;
+        float height = 1080f - BannerRoom - 40f;
         (SceneObject dialog, Transform card) = Dialog(canvas.Transform, "SettingsDialog", new Vector2(CardWidth, height), priority: 60);
-        card.SceneObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, -(BannerStrip.TopHeight + 20f) / 2f);
+        card.SceneObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, -(BannerRoom + 20f) / 2f);
         card.SceneObject.GetComponent<Image>()!.Color = SettingsColors.Card;
         Label(card, "SettingsTitle", "Settings", TopLeft, new Vector2(200, -60), new Vector2(360, 80), HudStyle.HeadingSize, bold: true);
         Button done = Button(card, "SettingsDone", "Done", TopRight, new Vector2(-140, -60), new Vector2(220, 84), HudStyle.Green);
@@ -53,6 +57,7 @@ internal static class SettingsScreen
         dialog.GetComponent<UiPanel>()!.DefaultSelection = menu.tabs[0];
 
         (SceneObject prompt, Transform promptCard) = Dialog(canvas.Transform, "SettingsCapture", new Vector2(1100, 260), priority: 70);
+        promptCard.SceneObject.GetComponent<Image>()!.Color = SettingsColors.Card;
         menu.captureText = Label(promptCard, "SettingsCaptureText", "Press a key", Centre, Vector2.Zero, new Vector2(1040, 200), HudStyle.BodySize, bold: true);
         menu.capturePrompt = prompt;
         prompt.SetActive(false);
