@@ -43,7 +43,8 @@ public static class SettingsCatalog
     public static readonly Setting EffectsVolume = Vol(SettingKeys.EffectsVolume, "Effects");
     public static readonly Setting EngineVolume = Vol(SettingKeys.EngineVolume, "Engines");
 
-    public static readonly Setting UiScale = new(SettingKeys.UiScale, "Interface size", SettingsPage.Interface, 1f, [0.75f, 0.85f, 1f, 1.1f, 1.25f], Percent)
+    /// <summary>Up to 110 %: the screens are laid out for 1080 units of height, and past that the title column reaches the banner strip.</summary>
+    public static readonly Setting UiScale = new(SettingKeys.UiScale, "Interface size", SettingsPage.Interface, 1f, [0.75f, 0.85f, 1f, 1.1f], Percent)
     { Whole = false };
 
     public static readonly Setting TouchControls = new(SettingKeys.TouchControls, "On-screen controls", SettingsPage.Interface, TouchAuto,

@@ -24,7 +24,7 @@ public class PlayerSettingsTests
             settings.Set(SettingsCatalog.MasterVolume, 0.9f);
             settings.Set(SettingsCatalog.RenderScale, 0.7f);
             settings.Set(SettingsCatalog.PadDeadZone, 0.35f);
-            settings.Set(SettingsCatalog.UiScale, 1.25f);
+            settings.Set(SettingsCatalog.UiScale, 1.1f);
             settings.Set(SettingsCatalog.FieldOfView, 75f);
             settings.RebindKey(ControlActions.All.Single(a => a.Slot == DefaultInputBindings.Mount), Key.G);
         }
@@ -38,7 +38,7 @@ public class PlayerSettingsTests
         Assert.Equal(0.9f, audio.PlayerVolume, 3);
         Assert.Equal(0.7f, ViewScale.Of(next.Host).Scale, 3);
         Assert.Equal(0.35f, next.Host.RequireService<InputManager>().PadDeadZone, 3);
-        Assert.Equal(1.25f, InterfaceScale.Of(next.Host).Factor, 3);
+        Assert.Equal(1.1f, InterfaceScale.Of(next.Host).Factor, 3);
         Assert.Equal(75f, CameraPreferences.Of(next.Host).FieldOfView, 3);
 
         next.Input.Press(Key.G);

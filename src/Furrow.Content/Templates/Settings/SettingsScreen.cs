@@ -21,7 +21,7 @@ internal static class SettingsScreen
     private const float CardWidth = 1560f;
 
     // The banner grows with the interface size while this screen does not: room for it at the largest size.
-    private static float BannerRoom => BannerStrip.TopHeight * 1.25f;
+    private static float BannerRoom => BannerStrip.TopHeight * 1.1f;
 
     public static SettingsMenu Build(Scene scene)
     {
