@@ -2,8 +2,11 @@ using Furrow.Content.Tests.Scenes.Startup;
 using Furrow.Engine.Audio;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
+using Furrow.Engine.Interface;
+using Furrow.Engine.Objects;
 using Furrow.Engine.Rendering;
 using Furrow.Game.Settings;
+using Furrow.Packages.Advertising;
 
 namespace Furrow.Content.Tests.Scenes.MainMenu;
 
@@ -68,5 +71,41 @@ public class SettingsScreenTests
         Assert.Equal("", run.Driver.ReadText("Clash Camera"));
         Assert.False(run.Host.Prefs.HasKey(SettingKeys.KeyOf(DefaultInputBindings.Camera)));
         Assert.Equal("X", run.Driver.ReadText("Pad StartMachine Label"));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 1.1f)]
+    [InlineData(1920, 1080, 0.75f)]
+    [InlineData(1280, 720, 1f)]
+    public void At_every_interface_size_the_title_and_settings_screens_keep_the_banner_strip_clear(int width, int height, float size)
+    {
+        var prefs = new Engine.Storage.MemoryPreferenceStore();
+        prefs.SetFloat(SettingKeys.UiScale, size);
+        using GameRun run = MenuRun.InMenu(prefs, window: (width, height));
+        Assert.Equal(size, InterfaceScale.Of(run.Host).Factor, 3);
+        BannerView banner = Assert.Single(run.Ads.VisibleBanners);
+        UiRect strip = run.Driver.WidgetRect("HouseAd Banner " + banner.UnitId);
+
+        AssertClear(run, strip, "Title Screen");
+        run.Click("Settings");
+        foreach (string tab in (string[])["Display", "Keys"])
+        {
+            run.Click("SettingsTab " + tab);
+            AssertClear(run, strip, "SettingsDialog");
+        }
+    }
+
+    private static void AssertClear(GameRun run, UiRect strip, string screenName)
+    {
+        SceneObject screen = run.Driver.FindWidgetObject(screenName);
+        run.Host.RequireService<UiSystem>().UpdateLayout();
+        foreach (SceneObject widget in screen.GetComponentsInChildren<Selectable>().Select(w => w.SceneObject)
+            .Concat(screen.GetComponentsInChildren<Text>().Where(t => t.Value.Length > 0).Select(t => t.SceneObject)))
+        {
+            UiRect rect = widget.GetComponent<RectTransform>()!.ScreenRect;
+            Assert.False(rect.Y < strip.YMax && strip.Y < rect.YMax && rect.X < strip.XMax && strip.X < rect.XMax,
+                $"{widget.Path} {rect} is under the top banner {strip}");
+            Assert.True(rect.YMax <= run.Driver.Input().WindowHeight + 0.5f, $"{widget.Path} {rect} runs off the bottom of the window");
+        }
     }
 }
