@@ -21,8 +21,6 @@ public sealed class SettingsMenu : Component
 
     public int Page { get; private set; }
 
-    public bool IsCapturing => capturing is not null;
-
     public PlayerSettings Settings => PlayerSettings.Of(Host);
 
     public void Open()
