@@ -44,7 +44,7 @@ public static class Env1Levels
             [
                 "Welcome to the farm! Your tractor is waiting on the drive: walk over to it.",
                 "Field ploughed! Take the plough back to its bay in the tool shed.",
-                "Hop in! Hold GAS (W) to drive, steer with A and D, and follow the orange arrow to the tool shed.",
+                "Hop in! Hold GAS ({Vertical+}) to drive, steer with {Horizontal-} and {Horizontal+}, and follow the orange arrow to the tool shed.",
             ],
             Lessons =
             [

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
+using Furrow.Engine.Rendering;
 using Furrow.Packages.Controls;
 
 namespace Furrow.Packages.VehiclePhysics;
@@ -120,7 +121,8 @@ public sealed class ChaseCamera : Component
                 break;
             default:
                 float yaw = (_yaw + OrbitAngle) * MathF.PI / 180f;
-                Vector3 behind = new(-MathF.Sin(yaw) * Distance, Height, -MathF.Cos(yaw) * Distance);
+                float reach = Host.GetService<CameraPreferences>()?.ChaseDistanceScale ?? 1f;
+                Vector3 behind = new(-MathF.Sin(yaw) * Distance * reach, Height * reach, -MathF.Cos(yaw) * Distance * reach);
                 Vector3 focus = target.Position + new Vector3(0f, LookHeight, 0f);
                 Smooth(target.Position + behind, blend);
                 Vector3 placed = ClearOfObstacles(target, focus, snap ? float.PositiveInfinity : dt);

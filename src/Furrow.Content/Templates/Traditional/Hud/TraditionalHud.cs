@@ -43,6 +43,8 @@ public static class TraditionalHud
         SceneObject mask = HudPanels.Mask(t);
         HudPanels.Mission mission = HudPanels.MissionPanel(t);
         HudPanels.Pause pause = HudPanels.PausePanel(t);
+        PadLostPause padLost = hud.SceneObject.AddComponent<PadLostPause>();
+        (padLost.pauseButton, padLost.pausePanel, padLost.notice) = (status.Pause, pause.Panel, pause.PadNotice);
         OutcomePanels.Failed failed = OutcomePanels.FailedPanel(t);
         OutcomePanels.Complete complete = OutcomePanels.CompletePanel(t);
         SceneObject achievement = OutcomePanels.Achievement(t);
@@ -110,8 +112,8 @@ public static class TraditionalHud
         label.FontSize = 56;
         label.Bold = true;
         help.SceneObject.AddComponent<KeyPressesButton>().inputButton = MachineKeys.MissionHelp;
-        Label(help.Transform, "Help Key", MachineKeys.KeyName(MachineKeys.MissionHelpBinding), BottomRight, new Vector2(-14, 16), new Vector2(44, 30),
-            22, HudStyle.Light.WithAlpha(0.75f), bold: true);
+        Text key = Label(help.Transform, "Help Key", "", BottomRight, new Vector2(-14, 16), new Vector2(44, 30), 22, HudStyle.Light.WithAlpha(0.75f), bold: true);
+        BoundKeyText.Attach(key, "{" + MachineKeys.MissionHelp + "}");
         return help;
     }
 }
