@@ -17,7 +17,7 @@ namespace Furrow.Game.Navigation;
 public sealed class MapView : Component
 {
     private static readonly Color32 FieldColor = new(104, 150, 64, 255);
-    private static readonly Color32 RoadColor = new(64, 66, 70, 255);
+    private static readonly Color32 RoadColor = new(132, 134, 138, 255);
     private static readonly Color32 BuildingColor = new(196, 116, 86, 255);
     private static readonly Color32 GoalColor = new(242, 181, 58, 255);
     private static readonly Color32 PlayerColor = new(250, 248, 240, 255);

@@ -28,6 +28,7 @@ public static class GameplayScreen
         StatusBar.Parts status = StatusBar.Build(t, clockSeconds);
         DrivingControls.Parts driving = DrivingControls.Build(t);
         OnFootControls.Parts onFoot = OnFootControls.Build(t);
+        DrivingAids.Build(t, status.Hud.Transform);
         (var tutorial, var help) = TutorialPanels.Build(t);
         (SceneObject envSelection, var envButtons) = EnvSelectionPanel.Build(t);
         PausePanel.Parts pause = PausePanel.Build(t, click);
