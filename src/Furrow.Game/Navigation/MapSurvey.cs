@@ -7,13 +7,14 @@ namespace Furrow.Game.Navigation;
 
 /// <summary>
 /// Reads what a scene's map shows: every <see cref="MapMark"/>, and the buildings, found as the fixed solid boxes tall
-/// and wide enough to be one (so fences, posts and hedges stay off the map).
+/// and wide enough to be one (so fences, posts, hedges and the world's edge walls stay off the map).
 /// </summary>
 public static class MapSurvey
 {
     private const float MinBuildingHeight = 2.5f;
     private const float MinBuildingFootprint = 12f;
     private const float MaxBuildingFootprint = 2500f;
+    private const float MinBuildingWidth = 2f;
 
     public static List<MapFeature> Of(Scene scene)
     {
@@ -38,7 +39,8 @@ public static class MapSurvey
             Transform t = box.Transform;
             Vector3 size = Vector3.Abs(box.Size * t.LossyScale);
             float footprint = size.X * size.Z;
-            if (size.Y < MinBuildingHeight || footprint < MinBuildingFootprint || footprint > MaxBuildingFootprint)
+            if (size.Y < MinBuildingHeight || footprint < MinBuildingFootprint || footprint > MaxBuildingFootprint ||
+                MathF.Min(size.X, size.Z) < MinBuildingWidth)
             {
                 continue;
             }

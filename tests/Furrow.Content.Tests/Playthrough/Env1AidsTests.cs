@@ -61,16 +61,29 @@ public class Env1AidsTests
         run.Step();
         float scale = run.Driver.WidgetRect("Minimap").Height / DrivingAids.MapSize;
         var aids = new[] { "Minimap", "Speedometer", "Low Fuel" }.Select(run.Driver.WidgetRect).ToArray();
-        var buttons = new List<Selectable>();
-        run.Host.Scenes.ActiveScene.FindAll(buttons);
         foreach (UiRect aid in aids)
         {
             Assert.True(aid.Y >= BannerStrip.TopHeight * scale, $"an aid at {aid} reaches into the banner strip");
-            foreach (Selectable button in buttons.Where(b => b.IsRunning && b.SceneObject.Name != "Minimap" && b.GetComponent<Graphic>() is { IsShown: true }))
-            {
-                Assert.False(Overlap(aid, button.GetComponent<Graphic>()!.ScreenRect), $"an aid at {aid} covers '{button.SceneObject.Name}'");
-            }
+            AssertClearOfButtons(run.Host, aid);
         }
+    }
+
+    [Fact]
+    public void F1_opens_and_closes_the_controls_card_naming_the_keys_bound_now()
+    {
+        using FarmRun run = Driving();
+        InputManager input = run.Host.RequireService<InputManager>();
+        input.DefineButton(new ButtonBinding(DefaultInputBindings.Camera, [Key.V], GamepadButtons.Y));
+        run.PressKey(Key.F1);
+        Assert.True(run.Shows(run.Driver.FindWidgetObject(ControlsCardPanel.Name)));
+        List<(string Action, string Keys)> rows = ControlsRows(run);
+        Assert.Contains(("Camera view", "V (pad Y)"), rows);
+        Assert.Contains(("Cruise control", "X (pad R3)"), rows);
+        Assert.Contains(("Map", "M (pad LB)"), rows);
+        Assert.DoesNotContain(rows, r => r.Action == "Start, stop machine");
+
+        run.PressKey(Key.F1);
+        Assert.False(run.Shows(run.Driver.FindWidgetObject(ControlsCardPanel.Name)));
     }
 
     [Fact]
@@ -214,6 +227,24 @@ public class Env1AidsTests
     private static void MapShown(FarmRun run, bool open) =>
         Assert.Equal(open, run.Shows(run.Driver.FindWidgetObject(DrivingAids.FullMapName)));
 
-    private static bool Overlap(UiRect a, UiRect b) =>
+    /// <summary>The rows the controls card shows now, action and keys.</summary>
+    internal static List<(string Action, string Keys)> ControlsRows(HeadlessGameRun run)
+    {
+        ControlsCard card = run.Host.Scenes.ActiveScene.FindFirst<ControlsCard>()!;
+        return [.. card.actions.Zip(card.keys).Where(r => r.First.Value.Length > 0).Select(r => (r.First.Value, r.Second.Value))];
+    }
+
+    /// <summary>No running, shown button on the screen lies under the rectangle, but the minimap itself.</summary>
+    internal static void AssertClearOfButtons(GameHost host, UiRect aid)
+    {
+        var buttons = new List<Selectable>();
+        host.Scenes.ActiveScene.FindAll(buttons);
+        foreach (Selectable button in buttons.Where(b => b.IsRunning && b.SceneObject.Name != DrivingAids.MinimapName && b.GetComponent<Graphic>() is { IsShown: true }))
+        {
+            Assert.False(Overlap(aid, button.GetComponent<Graphic>()!.ScreenRect), $"an aid at {aid} covers '{button.SceneObject.Name}'");
+        }
+    }
+
+    internal static bool Overlap(UiRect a, UiRect b) =>
         a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 }

@@ -43,6 +43,7 @@ public static class TraditionalHud
 
         SceneObject mask = HudPanels.Mask(t);
         HudPanels.Mission mission = HudPanels.MissionPanel(t);
+        ControlsCardPanel.Build(t, mission.Panel);
         HudPanels.Pause pause = HudPanels.PausePanel(t);
         OutcomePanels.Failed failed = OutcomePanels.FailedPanel(t);
         OutcomePanels.Complete complete = OutcomePanels.CompletePanel(t);
