@@ -44,8 +44,8 @@ public sealed class ControlsCard : Component
 
     private void Fill(InputManager input)
     {
-        bool onFoot = VehicleRegistry.Of(Host).PlayerVehicle is not { SceneObject.ActiveInHierarchy: true };
-        List<(string Action, string Keys)> rows = ControlsList.For(input, onFoot);
+        VehicleController? driven = VehicleRegistry.Of(Host).PlayerVehicle is { SceneObject.ActiveInHierarchy: true } v ? v : null;
+        List<(string Action, string Keys)> rows = ControlsList.For(input, driven);
         for (int i = 0; i < actions.Length && i < keys.Length; i++)
         {
             bool used = i < rows.Count;

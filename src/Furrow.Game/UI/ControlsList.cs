@@ -1,19 +1,21 @@
 using Furrow.Engine.Input;
 using Furrow.Game.Missions;
 using Furrow.Packages.Controls;
+using Furrow.Packages.VehiclePhysics;
 
 namespace Furrow.Game.UI;
 
 /// <summary>
 /// The controls of what the player drives or walks now, each with the keys (and pad button) bound to it at this
-/// moment, as the controls card lists them. Machine buttons a scene does not bind stay off the list.
+/// moment, as the controls card lists them. Machine buttons a scene does not bind, and the reset a vehicle lacks, stay off the list.
 /// </summary>
 public static class ControlsList
 {
-    public static List<(string Action, string Keys)> For(InputManager input, bool onFoot)
+    /// <summary>The rows for the vehicle driven now, or for walking when <paramref name="vehicle"/> is null.</summary>
+    public static List<(string Action, string Keys)> For(InputManager input, VehicleController? vehicle)
     {
         var rows = new List<(string, string)>();
-        if (onFoot)
+        if (vehicle is null)
         {
             rows.Add(("Walk", $"{Axis(input, ControlNames.Vertical)}, {Axis(input, ControlNames.Horizontal)}"));
             rows.Add(("Board a vehicle", Button(input, DefaultInputBindings.Mount)));
@@ -27,7 +29,11 @@ public static class ControlsList
             rows.Add(("Attach, board", Button(input, DefaultInputBindings.Mount)));
             rows.Add(("Camera view", Button(input, DefaultInputBindings.Camera)));
             rows.Add(("Cruise control", Button(input, AidKeys.Cruise)));
-            rows.Add(("Reset vehicle", $"{Key(VehicleReset.ResetKey)} (pad {Pad(VehicleReset.ResetPadButton)})"));
+            if (vehicle.GetComponent<VehicleReset>() is not null)
+            {
+                rows.Add(("Reset vehicle", $"{Key(VehicleReset.ResetKey)} (pad {Pad(VehicleReset.ResetPadButton)})"));
+            }
+
             foreach ((string name, string action) in (ReadOnlySpan<(string, string)>)[("StartMachine", "Start, stop machine"), ("TakeHarvester", "Take the harvester")])
             {
                 if (input.ButtonBindingOf(name) is not null)

@@ -80,6 +80,7 @@ public class Env1AidsTests
         Assert.Contains(("Camera view", "V (pad Y)"), rows);
         Assert.Contains(("Cruise control", "X (pad R3)"), rows);
         Assert.Contains(("Map", "M (pad LB)"), rows);
+        Assert.Contains(("Reset vehicle", "R (pad Back)"), rows);
         Assert.DoesNotContain(rows, r => r.Action == "Start, stop machine");
 
         run.PressKey(Key.F1);

@@ -18,6 +18,7 @@ public class TraditionalAidsTests
         Assert.True(run.Shown("Mission Panel"));
         Assert.True(run.Shown(ControlsCardPanel.Name));
         Assert.Contains(("Start, stop machine", "F (pad X)"), Env1AidsTests.ControlsRows(run));
+        Assert.DoesNotContain(Env1AidsTests.ControlsRows(run), r => r.Action == "Reset vehicle");
         UiRect mission = run.Driver.WidgetRect("Mission Panel Dialog Card"), controls = run.Driver.WidgetRect("Controls Card Panel");
         Assert.False(Env1AidsTests.Overlap(mission, controls), $"the controls {controls} cover the mission card {mission}");
 
