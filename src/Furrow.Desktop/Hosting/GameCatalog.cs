@@ -3,13 +3,17 @@ using Furrow.Engine.Scenes;
 
 namespace Furrow.Desktop.Hosting;
 
-/// <summary>The scenes a desktop run can start in: the game's build order, the showroom, and with --dev the probe scenes.</summary>
+/// <summary>The scenes a desktop run can start in: the game's build order, the showroom, the loading yards, and with --dev the probe scenes.</summary>
 internal static class GameCatalog
 {
     public static SceneCatalog Create(bool development)
     {
         SceneCatalog catalog = Furrow.Content.Scenes.GameCatalog.Create();
         catalog.AddExtra(Furrow.Content.Scenes.ShowroomScene.Definition);
+        foreach (SceneDefinition yard in Furrow.Content.Scenes.LoadingYard.LoadingYardScene.Definitions)
+        {
+            catalog.AddExtra(yard);
+        }
         if (development)
         {
             catalog.AddExtra(UiProbeScene.Definition);

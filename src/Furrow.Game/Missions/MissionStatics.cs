@@ -13,5 +13,6 @@ internal static class MissionStatics
         LevelMeta.NoOfAnimlsDrop = 0;
         ShowToolToDettach.instance = null;
         vehicle_level.instance = null;
+        Vehicles.Loading.LoadingStatics.ResetForTests();
     }
 }

@@ -1,0 +1,53 @@
+using Furrow.Engine.Input;
+
+namespace Furrow.Game.Vehicles.Loading;
+
+/// <summary>
+/// The buttons that work the fork-lifter's fork and the wheel loader's arm and bucket: keys T/G (fork and arm) and
+/// U/J (bucket), pad RB/LB and the right and left stick clicks, and the on-screen buttons that hold the same names.
+/// </summary>
+public static class LoaderKeys
+{
+    public const string LiftUp = "LiftUp";
+    public const string LiftDown = "LiftDown";
+    public const string BucketUp = "BucketUp";
+    public const string BucketDown = "BucketDown";
+
+    public static readonly ButtonBinding[] Bindings =
+    [
+        new(LiftUp, [Key.T], GamepadButtons.RightShoulder),
+        new(LiftDown, [Key.G], GamepadButtons.LeftShoulder),
+        new(BucketUp, [Key.U], GamepadButtons.RightStick),
+        new(BucketDown, [Key.J], GamepadButtons.LeftStick),
+    ];
+
+    /// <summary>The binding of a button name, for the caption on its on-screen button.</summary>
+    public static ButtonBinding Of(string name) => Bindings.First(b => b.Name == name);
+
+    /// <summary>The key and pad button as the on-screen button shows them ("T / pad RB").</summary>
+    public static string Caption(string name)
+    {
+        ButtonBinding b = Of(name);
+        string pad = b.PadButtons switch
+        {
+            GamepadButtons.RightShoulder => "RB",
+            GamepadButtons.LeftShoulder => "LB",
+            GamepadButtons.RightStick => "R3",
+            GamepadButtons.LeftStick => "L3",
+            _ => b.PadButtons.ToString(),
+        };
+        return $"{b.Keys[0]} / pad {pad}";
+    }
+
+    /// <summary>Binds the names on the host's input unless something bound them already.</summary>
+    public static void Define(InputManager input)
+    {
+        foreach (ButtonBinding binding in Bindings)
+        {
+            if (!input.HasButton(binding.Name))
+            {
+                input.DefineButton(binding);
+            }
+        }
+    }
+}
