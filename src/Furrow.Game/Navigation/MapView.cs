@@ -24,7 +24,7 @@ public sealed class MapView : Component
     private readonly List<(MapFeature Feature, RectTransform Rect)> _pieces = [];
     private RectTransform? _goal, _body, _nose;
     private Vector2 _boundsMin, _boundsMax;
-    private bool _surveyed;
+    private bool _surveyed, _wholePlaced;
 
     /// <summary>Metres from edge to edge while following the player.</summary>
     public float MetresAcross { get; set; } = 160f;
@@ -69,10 +69,28 @@ public sealed class MapView : Component
             turn = Rotating ? player.Value.Heading : 0f;
         }
 
-        foreach ((MapFeature f, RectTransform rect) in _pieces)
+        // Out of reach pieces are switched off, so neither this nor the layout and drawing walk them every frame; the
+        // whole map never moves, so it is laid out once.
+        bool whole = Whole || player is null;
+        if (!whole || !_wholePlaced)
         {
-            Place(rect, ToMap(f.Centre, centre, scale, turn), f.Size * scale, turn - f.HeadingDegrees);
+            float reach = (half.Length() / scale) + 1f;
+            foreach ((MapFeature f, RectTransform rect) in _pieces)
+            {
+                bool near = whole || Vector2.Distance(f.Centre, centre) - (MathF.Max(f.Size.X, f.Size.Y) * 0.5f) < reach;
+                if (rect.SceneObject.ActiveSelf != near)
+                {
+                    rect.SceneObject.SetActive(near);
+                }
+
+                if (near)
+                {
+                    Place(rect, ToMap(f.Centre, centre, scale, turn), f.Size * scale, turn - f.HeadingDegrees);
+                }
+            }
         }
+
+        _wholePlaced = whole;
 
         PlaceGoal(centre, scale, turn, half);
         PlacePlayer(player, centre, scale, turn);
