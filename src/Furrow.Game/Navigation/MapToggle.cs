@@ -5,7 +5,7 @@ using Furrow.Game.UI;
 namespace Furrow.Game.Navigation;
 
 /// <summary>
-/// Opens and closes the full-screen map on the "Map" button (M, pad LB) or a click on the minimap or the map itself.
+/// Opens and closes the full-screen map on the "Map" button (M) or a click on the minimap or the map itself.
 /// It does not open while the world stands still (a pause or a card is up).
 /// </summary>
 public sealed class MapToggle : Component

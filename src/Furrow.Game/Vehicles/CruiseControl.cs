@@ -7,7 +7,7 @@ using Furrow.Packages.VehiclePhysics;
 namespace Furrow.Game.Vehicles;
 
 /// <summary>
-/// Cruise control for long field passes: the "Cruise" button (X, pad right stick) holds the speed the player's vehicle
+/// Cruise control for long field passes: the "Cruise" button (X) holds the speed the player's vehicle
 /// goes at, working its throttle through the gas pedal's input; the brake, the button again, reversing or another
 /// vehicle end it. Extra gas from the player still adds speed; the hold comes back when it is let go.
 /// </summary>

@@ -78,8 +78,8 @@ public class Env1AidsTests
         Assert.True(run.Shows(run.Driver.FindWidgetObject(ControlsCardPanel.Name)));
         List<(string Action, string Keys)> rows = ControlsRows(run);
         Assert.Contains(("Camera view", "V (pad Y)"), rows);
-        Assert.Contains(("Cruise control", "X (pad R3)"), rows);
-        Assert.Contains(("Map", "M (pad LB)"), rows);
+        Assert.Contains(("Cruise control", "X"), rows);
+        Assert.Contains(("Map", "M"), rows);
         Assert.Contains(("Reset vehicle", "R (pad Back)"), rows);
         Assert.DoesNotContain(rows, r => r.Action == "Start, stop machine");
 
@@ -88,7 +88,7 @@ public class Env1AidsTests
     }
 
     [Fact]
-    public void M_opens_and_closes_the_full_map_and_so_does_a_click_but_not_while_paused()
+    public void M_opens_and_closes_the_full_map_and_so_does_a_click_but_a_pause_closes_it_and_keeps_it_shut()
     {
         using FarmRun run = Driving();
         MapShown(run, false);
@@ -104,10 +104,7 @@ public class Env1AidsTests
         Assert.True(run.Click("Full Map Shade"));
         MapShown(run, false);
 
-        run.Keys.Gamepad = new GamepadState(true, Vector2.Zero, Vector2.Zero, 0f, 0f, GamepadButtons.LeftShoulder);
-        run.Step();
-        run.Keys.Gamepad = new GamepadState(true, Vector2.Zero, Vector2.Zero, 0f, 0f, GamepadButtons.None);
-        run.Step();
+        run.PressKey(Key.M);
         MapShown(run, true);
         run.PressKey(Key.P);
         run.Step(3);
