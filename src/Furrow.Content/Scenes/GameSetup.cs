@@ -15,5 +15,7 @@ public static class GameSetup
         {
             AdNetwork.Install(host, AdNetworkSettings.LoadDefault(host.Log.Warning));
         }
+
+        Furrow.Game.Settings.PlayerSettings.Of(host);
     }
 }

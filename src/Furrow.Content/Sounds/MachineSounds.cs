@@ -9,8 +9,8 @@ namespace Furrow.Content.Sounds;
 /// </summary>
 public static class MachineSounds
 {
-    private static readonly Lazy<AudioClip> HarvestClip = new(() => new AudioClip("HarvestLoop", Harvest(), Synth.SampleRate));
-    private static readonly Lazy<AudioClip> SprayClip = new(() => new AudioClip("SprayLoop", Spray(), Synth.SampleRate));
+    private static readonly Lazy<AudioClip> HarvestClip = new(() => new AudioClip("HarvestLoop", Harvest(), Synth.SampleRate) { Channel = AudioChannel.Engine });
+    private static readonly Lazy<AudioClip> SprayClip = new(() => new AudioClip("SprayLoop", Spray(), Synth.SampleRate) { Channel = AudioChannel.Engine });
 
     public static AudioClip HarvestLoop => HarvestClip.Value;
 

@@ -40,7 +40,14 @@ public static class SoundCatalog
     public static bool IsLoop(string name) => Find(name).Loops;
 
     /// <summary>Synthesises a fresh clip.</summary>
-    public static AudioClip Create(string name) => new(name, Find(name).Make(), Synth.SampleRate);
+    public static AudioClip Create(string name) => new(name, Find(name).Make(), Synth.SampleRate) { Channel = ChannelOf(name) };
+
+    private static AudioChannel ChannelOf(string name) => name switch
+    {
+        "MenuMusic" or "GameplayMusic" => AudioChannel.Music,
+        "TractorEngine" => AudioChannel.Engine,
+        _ => AudioChannel.Effects,
+    };
 
     /// <summary>The shared clip, made once per run; treat its samples as read-only.</summary>
     public static AudioClip Get(string name) =>

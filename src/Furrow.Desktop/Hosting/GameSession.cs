@@ -19,7 +19,7 @@ internal static class GameSession
 {
     public static GameHost Create(CommandLineOptions options, SceneCatalog catalog, Action<string> log, IInputSource input, IAudioOutput? audio)
     {
-        DeviceServices device = DesktopDevice.Create(options.Offline, options.Dev, log, typeof(GameSession).Assembly);
+        DeviceServices device = DesktopDevice.Create(options.Offline, options.Dev, log, typeof(GameSession).Assembly, new Input.PadRumble());
         var engineLog = new EngineLog(log);
         IPreferenceStore prefs = DesktopPreferences.Open(options.PrefsPath, device.Clock, engineLog);
         var host = new GameHost(catalog, new HostServices { Prefs = prefs, Device = device, Log = engineLog });

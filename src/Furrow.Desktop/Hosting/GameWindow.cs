@@ -9,6 +9,7 @@ using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
 using Furrow.Engine.Scenes;
 using Furrow.Engine.Storage;
+using Furrow.Game.Settings;
 using Furrow.Game.UI;
 using Raylib_cs;
 
@@ -16,7 +17,7 @@ namespace Furrow.Desktop.Hosting;
 
 /// <summary>
 /// A windowed run: the engine frame with the real frame time (a fixed 1/60 s when rendering a set number of frames),
-/// then the 3D view, the interface and the overlays. Stops advancing while the window has lost focus. Alt+Enter
+/// then the 3D view, the interface and the overlays. Stops advancing while the window has lost focus (unless the player turned that off, and never in an unattended run). Alt+Enter
 /// toggles full screen, F12 saves a screenshot, F3 shows frame times.
 /// </summary>
 internal sealed class GameWindow : IDisposable
@@ -80,6 +81,11 @@ internal sealed class GameWindow : IDisposable
 
         _log($"started: {string.Join(' ', Environment.GetCommandLineArgs().Skip(1))} in a {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} window");
         _viewScale = ViewScale.Of(_host);
+        PlayerSettings settings = PlayerSettings.Of(_host);
+        settings.Display.Resolutions.AddRange(MonitorModes.Read());
+        var display = new DisplayApplier(_settings, _window, _options.Windowed is not null || _options.FullScreen);
+        // a run with no window manager to give focus back (a virtual display) never pauses on focus
+        bool unattended = _options.Autoplay || _options.Bench is not null || _options.ScreenshotPath is not null;
         _window.Sync(_host.Device.Screen);
         bool fixedStep = _options.Frames is not null || _options.ScreenshotPath is not null;
         int frames = _options.Frames ?? (_shots is not null ? int.MaxValue : _options.ScreenshotPath is not null ? 5 : int.MaxValue);
@@ -94,7 +100,8 @@ internal sealed class GameWindow : IDisposable
             Hotkeys();
             bool focused = Raylib.IsWindowFocused();
             _seenFocus |= focused;
-            bool advancing = fixedStep || focused || !_seenFocus;
+            display.Apply(settings.Display);
+            bool advancing = fixedStep || unattended || focused || !_seenFocus || !settings.Display.PauseOnFocusLoss;
             _audioOutput?.Suspend(!advancing);
             if (advancing)
             {

@@ -51,6 +51,43 @@ internal sealed class WindowControl
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
     /// <summary>
+    /// Windowed (0), borderless over the monitor (1) or full screen in the given mode (2); a size of 0 keeps the
+    /// window's size when windowed and the monitor's own in full screen.
+    /// </summary>
+    public void SetMode(int mode, (int Width, int Height) size)
+    {
+        if (Raylib.IsWindowFullscreen() && mode != 2)
+        {
+            Raylib.ToggleFullscreen();
+        }
+
+        if (IsFullScreen && mode != 1)
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+
+        int monitor = Raylib.GetCurrentMonitor();
+        (int w, int h) = size.Width > 0 ? size : mode == 2 ? (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)) : (0, 0);
+        switch (mode)
+        {
+            case 1 when !IsFullScreen:
+                Raylib.ToggleBorderlessWindowed();
+                break;
+            case 2 when !Raylib.IsWindowFullscreen():
+                if (w > 0 && h > 0)
+                {
+                    Raylib.SetWindowSize(w, h);
+                }
+
+                Raylib.ToggleFullscreen();
+                break;
+            case 0 when w > 0 && h > 0:
+                Raylib.SetWindowSize(w, h);
+                break;
+        }
+    }
+
+    /// <summary>
     /// Applies what gameplay asked for, full screen or not, then tells the engine what the screen is. A requested size
     /// never resizes the window: the player sized it, and the quality step shrinks the 3D view instead.
     /// </summary>

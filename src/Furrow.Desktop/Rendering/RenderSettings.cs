@@ -25,6 +25,11 @@ public sealed class RenderSettings
     /// <summary>Frames per second the loop is held to; 0 runs uncapped.</summary>
     public int FrameCap { get; set; } = 60;
 
+    /// <summary>Metres the 3D view reaches: nearer than the camera's own far plane, it cuts the view there and thickens the fog to hide the edge.</summary>
+    public float DrawDistance { get; set; } = FullDrawDistance;
+
+    public const float FullDrawDistance = 1000f;
+
     /// <summary>Renderers sharing mesh and material are drawn instanced from this many on.</summary>
     public int InstancingThreshold { get; set; } = 4;
 }

@@ -72,10 +72,11 @@ internal sealed class SceneRenderer : IDisposable
         int w = Math.Max(1, (int)MathF.Round(width * scale));
         int h = Math.Max(1, (int)MathF.Round(height * scale));
         Matrix4x4 view = camera.ViewMatrix;
-        Matrix4x4 projection = camera.ProjectionMatrix(width / (float)height);
+        Matrix4x4 projection = DrawDistanceCut.Projection(camera, width / (float)height, _settings.DrawDistance);
         Matrix4x4 viewProjection = view * projection;
         Vector3 eye = camera.Transform.Position;
         SceneLights.Gather(_lighting, sky, _worlds, eye);
+        _lighting.FogDensity = DrawDistanceCut.FogDensity(_lighting.FogDensity, _settings.DrawDistance);
         _lighting.SwayTime = (float)(Raylib.GetTime() % 3600.0);
         bool shadows = _settings.Shadows && _lighting.SunColor.LengthSquared() > 0.0004f;
         Frustum sunFrustum = default;

@@ -13,6 +13,9 @@ public sealed class AudioClip
 
     public string Name { get; }
 
+    /// <summary>Whose volume the clip obeys; effects unless the sound kit says otherwise.</summary>
+    public AudioChannel Channel { get; init; }
+
     public float[] Samples { get; }
 
     public int SampleRate { get; }

@@ -18,6 +18,8 @@ public sealed class AudioSystem
     private int _nextVoiceId = 1;
     private long _advancedFrame = -1;
     private float _masterVolume = 1f;
+    private readonly float[] _channelVolumes = [1f, 1f, 1f];
+    private float _playerVolume = 1f;
 
     private AudioSystem(EngineLog log)
     {
@@ -33,6 +35,22 @@ public sealed class AudioSystem
         get => _masterVolume;
         set => _masterVolume = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
     }
+
+    /// <summary>
+    /// 0..1, the player's own master volume from the settings; <see cref="MasterVolume"/> stays the game's sound
+    /// switch, so switching sound back on returns to the player's level.
+    /// </summary>
+    public float PlayerVolume
+    {
+        get => _playerVolume;
+        set => _playerVolume = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+    }
+
+    /// <summary>0..1 for one channel, applied from the next frame on top of the master volume.</summary>
+    public float GetChannelVolume(AudioChannel channel) => _channelVolumes[(int)channel];
+
+    public void SetChannelVolume(AudioChannel channel, float volume) =>
+        _channelVolumes[(int)channel] = float.IsNaN(volume) ? 0f : Math.Clamp(volume, 0f, 1f);
 
     /// <summary>The ear: the listener enabled last among those running; null hears every source as if it were 2D.</summary>
     public AudioListener? Listener => _listeners.Count > 0 ? _listeners[^1] : null;
@@ -149,7 +167,7 @@ public sealed class AudioSystem
     {
         AudioSource s = v.Source;
         (float gain, float pan) = AudioSpatial.Hear(s, Listener);
-        float volume = s.Mute ? 0f : s.Volume * v.VolumeScale * gain * _masterVolume;
+        float volume = s.Mute ? 0f : s.Volume * v.VolumeScale * gain * _masterVolume * _playerVolume * _channelVolumes[(int)v.Clip.Channel];
         return new VoiceSettings(Math.Clamp(volume, 0f, 1f), s.Pitch, pan, v.Loop);
     }
 

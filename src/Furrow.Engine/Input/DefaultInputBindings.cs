@@ -19,6 +19,9 @@ public static class DefaultInputBindings
     public const string Pause = "Pause";
     public const string Jump = "Jump";
 
+    /// <summary>Puts a stuck or overturned vehicle back on its trail.</summary>
+    public const string ResetVehicle = "ResetVehicle";
+
     public static IEnumerable<InputAxis> Axes()
     {
         yield return new InputAxis(Horizontal)
@@ -52,5 +55,6 @@ public static class DefaultInputBindings
         yield return new ButtonBinding(Cancel, [Key.Escape], GamepadButtons.B);
         yield return new ButtonBinding(Pause, [Key.P], GamepadButtons.Start);
         yield return new ButtonBinding(Jump, [Key.Space], GamepadButtons.X);
+        yield return new ButtonBinding(ResetVehicle, [Key.R], GamepadButtons.Back);
     }
 }

@@ -34,8 +34,8 @@ public sealed class InputAxis
 
     public GamepadAxis PadAxis { get; init; }
 
-    /// <summary>Pad axis values below this magnitude read as 0; the rest is rescaled to start at 0.</summary>
-    public float PadDeadZone { get; init; } = 0.19f;
+    /// <summary>Pad axis values below this magnitude read as 0, the rest rescaled to start at 0; null follows the player's dead zone.</summary>
+    public float? PadDeadZone { get; init; }
 
     public float PadScale { get; init; } = 1f;
 
@@ -43,6 +43,24 @@ public sealed class InputAxis
 
     /// <summary>Axis units per pixel of drag, or per wheel notch.</summary>
     public float PointerScale { get; init; } = 0.1f;
+
+    /// <summary>A copy with other keys and pad buttons, for a player's rebinding.</summary>
+    internal InputAxis WithFeeds(Key[] positiveKeys, Key[] negativeKeys, GamepadButtons positiveButtons, GamepadButtons negativeButtons) =>
+        new(Name)
+        {
+            PositiveKeys = positiveKeys,
+            NegativeKeys = negativeKeys,
+            PositiveButtons = positiveButtons,
+            NegativeButtons = negativeButtons,
+            Sensitivity = Sensitivity,
+            Gravity = Gravity,
+            Snap = Snap,
+            PadAxis = PadAxis,
+            PadDeadZone = PadDeadZone,
+            PadScale = PadScale,
+            Pointer = Pointer,
+            PointerScale = PointerScale,
+        };
 
     internal bool HasDigitalFeed =>
         PositiveKeys.Length > 0 || NegativeKeys.Length > 0 || PositiveButtons != 0 || NegativeButtons != 0;

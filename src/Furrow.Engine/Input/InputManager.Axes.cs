@@ -6,7 +6,12 @@ public sealed partial class InputManager
     private readonly Dictionary<string, float> _virtualAxes = [];
 
     /// <summary>Adds an axis, or replaces the one of that name.</summary>
-    public void DefineAxis(InputAxis axis) => _axes[axis.Name] = new AxisState(axis);
+    public void DefineAxis(InputAxis axis)
+    {
+        _defaultAxes[axis.Name] = axis;
+        _axes[axis.Name] = new AxisState(Effective(axis));
+        BindingVersion++;
+    }
 
     public bool HasAxis(string name) => _axes.ContainsKey(name) || _virtualAxes.ContainsKey(name);
 
@@ -44,7 +49,8 @@ public sealed partial class InputManager
             PointerAxis.Wheel => _current.WheelDelta * axis.PointerScale,
             _ => 0f,
         };
-        return Strongest(Strongest(digital, pad), Strongest(pointer, virtualValue));
+        float value = Strongest(Strongest(digital, pad), Strongest(pointer, virtualValue));
+        return _tuning.TryGetValue(name, out var tuning) && tuning.Inverted ? -value : value;
     }
 
     private void UpdateAxes(float realDelta)
@@ -60,9 +66,10 @@ public sealed partial class InputManager
             float target = (AnyHeld(axis.PositiveKeys, axis.PositiveButtons) ? 1f : 0f) -
                 (AnyHeld(axis.NegativeKeys, axis.NegativeButtons) ? 1f : 0f);
             state.Digital = target;
+            (float sensitivity, float gravity, _) = _tuning.GetValueOrDefault(axis.Name, (1f, 1f, false));
             if (target == 0f)
             {
-                state.Eased = MoveTowards(state.Eased, 0f, axis.Gravity * realDelta);
+                state.Eased = MoveTowards(state.Eased, 0f, axis.Gravity * gravity * realDelta);
                 continue;
             }
 
@@ -71,7 +78,7 @@ public sealed partial class InputManager
                 state.Eased = 0f;
             }
 
-            state.Eased = MoveTowards(state.Eased, target, axis.Sensitivity * realDelta);
+            state.Eased = MoveTowards(state.Eased, target, axis.Sensitivity * sensitivity * realDelta);
         }
     }
 
@@ -107,12 +114,13 @@ public sealed partial class InputManager
             _ => 0f,
         };
         float magnitude = MathF.Abs(v);
-        if (!float.IsFinite(v) || magnitude <= axis.PadDeadZone)
+        float zone = axis.PadDeadZone ?? _padDeadZone;
+        if (!float.IsFinite(v) || magnitude <= zone)
         {
             return 0f;
         }
 
-        return MathF.Sign(v) * MathF.Min(1f, (magnitude - axis.PadDeadZone) / (1f - axis.PadDeadZone));
+        return MathF.Sign(v) * MathF.Min(1f, (magnitude - zone) / (1f - zone));
     }
 
     private static float MoveTowards(float current, float target, float maxStep) =>

@@ -7,8 +7,9 @@ public sealed partial class InputManager
     /// <summary>Adds a named button, or replaces the keys and pad buttons of the one of that name.</summary>
     public void DefineButton(ButtonBinding binding)
     {
-        ButtonState state = StateOf(binding.Name);
-        state.Binding = binding;
+        _defaultButtons[binding.Name] = binding;
+        StateOf(binding.Name).Binding = Effective(binding);
+        BindingVersion++;
     }
 
     public bool HasButton(string name) => _buttons.ContainsKey(name);

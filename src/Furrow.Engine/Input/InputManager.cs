@@ -135,6 +135,7 @@ public sealed partial class InputManager : IFrameService
         _current.Clear();
         Source.Sample(_current);
         UpdateTouches();
+        UpdateDevices();
         UpdateAxes(host.Clock.UnscaledDeltaTime);
         UpdateButtons();
     }

@@ -18,6 +18,9 @@ public sealed class Canvas : Component
 
     public Vector2 ReferenceResolution { get; set; } = new(1920, 1080);
 
+    /// <summary>Lays out at the window's own scale whatever the player's interface size (the settings screen, so it always fits).</summary>
+    public bool IgnoresInterfaceScale { get; set; }
+
     /// <summary>The camera a <see cref="CanvasRenderMode.ScreenCamera"/> canvas is shown in front of.</summary>
     public SceneObject? CameraObject { get; set; }
 
@@ -52,7 +55,8 @@ public sealed class Canvas : Component
         {
             Vector2 screen = ScreenSize;
             Vector2 reference = Vector2.Max(ReferenceResolution, Vector2.One);
-            return MathF.Max(1e-4f, MathF.Min(screen.X / reference.X, screen.Y / reference.Y));
+            float player = IgnoresInterfaceScale ? 1f : Host.GetService<InterfaceScale>()?.Factor ?? 1f;
+            return MathF.Max(1e-4f, MathF.Min(screen.X / reference.X, screen.Y / reference.Y) * player);
         }
     }
 

@@ -36,7 +36,13 @@ public sealed class Camera : Component
     public Matrix4x4 ProjectionMatrix(float aspect) =>
         Orthographic
             ? ViewMath.Orthographic(OrthographicSize, aspect, NearClipPlane, FarClipPlane)
-            : ViewMath.Perspective(FieldOfView, aspect, NearClipPlane, FarClipPlane);
+            : ViewMath.Perspective(ShownFieldOfView, aspect, NearClipPlane, FarClipPlane);
+
+    /// <summary>The field of view drawn: the camera's own, scaled by the player's choice.</summary>
+    public float ShownFieldOfView =>
+        Host.GetService<CameraPreferences>() is { } prefs
+            ? Math.Clamp(FieldOfView * prefs.FieldOfView / CameraPreferences.AuthoredFieldOfView, 10f, 150f)
+            : FieldOfView;
 
     /// <summary>
     /// Window pixels of a world point (x right, y down from the top-left) and, in Z, its distance in front of the

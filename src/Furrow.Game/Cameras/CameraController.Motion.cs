@@ -1,6 +1,7 @@
 using System.Numerics;
 using Furrow.Engine.Input;
 using Furrow.Engine.Objects;
+using Furrow.Engine.Rendering;
 
 namespace Furrow.Game.Cameras;
 
@@ -38,7 +39,7 @@ public sealed partial class CameraController
 
         float angle = CameraMath.LerpAngle(Rig.EulerAngles.Y, m_smoothTargetAngle, s.rotationDamping * dt);
         float height = CameraMath.Lerp(Rig.Position.Y, targetPosition.Y + s.height, s.heightDamping * dt);
-        Vector3 position = targetPosition - (CameraMath.Forward(CameraMath.Yaw(angle)) * s.distance);
+        Vector3 position = targetPosition - (CameraMath.Forward(CameraMath.Yaw(angle)) * s.distance * Reach);
         position.Y = height;
         Rig.Position = position;
         Rig.LookAt(targetPosition + (Vector3.UnitY * s.height * s.viewHeightRatio));
@@ -62,6 +63,9 @@ public sealed partial class CameraController
 
         Quaternion goal = EulerMath.FromEuler(m_orbitY, m_orbitX, 0f);
         Quaternion rotation = CameraMath.Slerp(Rig.Rotation, goal, dt * s.orbitDamping);
-        Rig.SetPositionAndRotation(target.Position + Vector3.Transform(new Vector3(0f, 0f, -m_orbitDistance), rotation), rotation);
+        Rig.SetPositionAndRotation(target.Position + Vector3.Transform(new Vector3(0f, 0f, -m_orbitDistance * Reach), rotation), rotation);
     }
+
+    /// <summary>The player's chase distance, as a share of the rig's own.</summary>
+    private float Reach => Host.GetService<CameraPreferences>()?.ChaseDistanceScale ?? 1f;
 }

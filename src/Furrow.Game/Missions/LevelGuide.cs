@@ -1,6 +1,8 @@
+using Furrow.Engine.Input;
 using Furrow.Engine.Objects;
 using Furrow.Game.Core;
 using Furrow.Game.Navigation;
+using Furrow.Game.UI;
 using Furrow.Packages.CharacterControl;
 
 namespace Furrow.Game.Missions;
@@ -71,7 +73,7 @@ public sealed class LevelGuide : Component
         if (dialogue < meta.dialogues.Length && meta.dialogues[dialogue].Length > 0 && Game_Controller.Instance.ref_TutorialScreen is { } screen)
         {
             screen.messageNum = PanelNumber;
-            screen.ManualPrintMessage(meta.dialogues[dialogue]);
+            screen.ManualPrintMessage(BoundKeyText.Format(Host.GetService<InputManager>(), meta.dialogues[dialogue]));
         }
     }
 

@@ -8,14 +8,12 @@ using Furrow.Packages.VehiclePhysics;
 namespace Furrow.Game.Missions;
 
 /// <summary>
-/// On the player's vehicle: R (or the pad's Back button) puts a stuck or overturned vehicle back where it last drove
+/// On the player's vehicle: the reset button (R or the pad's Back unless rebound) puts a stuck or overturned vehicle back where it last drove
 /// freely, a few metres back, behind a short fade. Only while the player drives it with the world running and the
 /// level neither won nor lost; it costs nothing.
 /// </summary>
 public sealed class VehicleReset : Component
 {
-    public const Key ResetKey = Key.R;
-    public const GamepadButtons ResetPadButton = GamepadButtons.Back;
     public const float FadeSeconds = 0.2f;
 
     private bool resetting;
@@ -23,7 +21,7 @@ public sealed class VehicleReset : Component
     protected override void OnUpdate()
     {
         if (resetting || Time.TimeScale < 0.5f || Host.GetService<InputManager>() is not { } input ||
-            !(input.GetKeyDown(ResetKey) || input.GetPadButtonDown(ResetPadButton)) ||
+            !input.GetButtonDown(DefaultInputBindings.ResetVehicle) ||
             LevelManager.Instance is { gameOver: true } or { gameWin: true } ||
             GetComponent<VehicleController>() is not { IsPlayerVehicle: true, CanControl: true } vehicle)
         {

@@ -57,7 +57,7 @@ public sealed partial class QualitySettingsAdjusterScript : Component
         int width = (int)screenWidth * tenths / 10;
         int height = (int)screenHeight * tenths / 10;
         View.Scale = tenths / 10f;
-        Prefs.SetFloat(ViewScaleKey, View.Scale);
+        Prefs.SetFloat(ViewScaleKey, View.Automatic);
         Prefs.SetInt(PrefKeys.ScreenResolutionWidth, width);
         Prefs.SetInt(PrefKeys.ScreenResolutionHeight, height);
         int stage = counter;

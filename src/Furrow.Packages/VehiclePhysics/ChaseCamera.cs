@@ -1,6 +1,7 @@
 using System.Numerics;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
+using Furrow.Engine.Rendering;
 using Furrow.Packages.Controls;
 
 namespace Furrow.Packages.VehiclePhysics;
@@ -52,6 +53,9 @@ public sealed class ChaseCamera : Component
     public float OrbitReturnSharpness { get; set; } = 0.8f;
 
     public float TopDownHeight { get; set; } = 20f;
+
+    /// <summary>On: the top-down view keeps north (+Z) up the screen instead of the vehicle's nose.</summary>
+    public bool TopDownNorthUp { get; set; }
 
     /// <summary>Metres a second the chase view glides back out once an obstacle is out of the way.</summary>
     public float GlideOutSpeed { get; set; } = 6f;
@@ -116,11 +120,12 @@ public sealed class ChaseCamera : Component
             case ChaseCameraView.TopDown:
                 float up = MathF.Max(TopDownHeight, Distance * 1.5f);
                 Smooth(target.Position + new Vector3(0f, up, 0f), blend);
-                Transform.SetPositionAndRotation(_position, Quaternion.CreateFromYawPitchRoll(_yaw * MathF.PI / 180f, MathF.PI / 2f, 0f));
+                Transform.SetPositionAndRotation(_position, Quaternion.CreateFromYawPitchRoll(TopDownNorthUp ? 0f : _yaw * MathF.PI / 180f, MathF.PI / 2f, 0f));
                 break;
             default:
                 float yaw = (_yaw + OrbitAngle) * MathF.PI / 180f;
-                Vector3 behind = new(-MathF.Sin(yaw) * Distance, Height, -MathF.Cos(yaw) * Distance);
+                float reach = Host.GetService<CameraPreferences>()?.ChaseDistanceScale ?? 1f;
+                Vector3 behind = new(-MathF.Sin(yaw) * Distance * reach, Height * reach, -MathF.Cos(yaw) * Distance * reach);
                 Vector3 focus = target.Position + new Vector3(0f, LookHeight, 0f);
                 Smooth(target.Position + behind, blend);
                 Vector3 placed = ClearOfObstacles(target, focus, snap ? float.PositiveInfinity : dt);

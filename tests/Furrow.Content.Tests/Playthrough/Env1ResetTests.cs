@@ -31,7 +31,7 @@ public class Env1ResetTests
         }
 
         float health = run.Tractor.GetComponent<HealthSyatem>()!.totalHealth;
-        run.PressKey(VehicleReset.ResetKey);
+        run.PressKey(Key.R);
         run.Run(1.5);
 
         Vector3 at = run.Tractor.Transform.Position;

@@ -93,7 +93,7 @@ public class TraditionalHudLiveTests
         run.Driver.Step();
         Assert.True(machine.isReady);
         Assert.Equal("Stop machine", label.Value);
-        Assert.Equal("F / pad X", run.Driver.ReadText("Start Machine Key Text"));
+        Assert.Equal("F", run.Driver.ReadText("Start Machine Key Text"));
         run.Driver.PressKey(Key.F);
         run.Driver.Step();
         Assert.False(machine.isReady);

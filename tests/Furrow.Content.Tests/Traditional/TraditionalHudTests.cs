@@ -92,10 +92,11 @@ public class TraditionalHudTests
     }
 
     [Theory]
-    [InlineData(Key.F, GamepadButtons.X, "Start Machine", "Start Machine Key Text", "F / pad X")]
-    [InlineData(Key.H, GamepadButtons.RightShoulder, "Take Harvester", "Take Harvester Key Text", "H / pad RB")]
-    [InlineData(Key.F1, GamepadButtons.Back, "Help Button", "Help Key", "F1")]
-    public void A_hud_button_answers_its_key_and_pad_button_and_names_the_key(Key key, GamepadButtons pad, string name, string label, string caption)
+    [InlineData(Key.F, GamepadButtons.X, "Start Machine", "Start Machine Key Text", "F", "X")]
+    [InlineData(Key.H, GamepadButtons.RightShoulder, "Take Harvester", "Take Harvester Key Text", "H", "RB")]
+    [InlineData(Key.F1, GamepadButtons.Back, "Help Button", "Help Key", "F1", "Back")]
+    public void A_hud_button_answers_its_key_and_pad_button_and_names_the_one_of_the_device_used_last(Key key, GamepadButtons pad, string name, string label,
+        string keyCaption, string padCaption)
     {
         using var run = new TraditionalHudRun();
         Button button = run.Driver.FindWidgetObject(name).GetComponent<Button>()!;
@@ -106,12 +107,14 @@ public class TraditionalHudTests
 
         run.Driver.PressKey(key);
         Assert.Equal(1, clicks);
+        Assert.Equal(keyCaption, run.Driver.ReadText(label));
         run.Driver.SetGamepad(GamepadState.Disconnected with { Connected = true, Buttons = pad });
         run.Driver.Step();
+        Assert.Equal(padCaption, run.Driver.ReadText(label));
         run.Driver.SetGamepad(GamepadState.Disconnected);
         run.Driver.Step();
         Assert.Equal(2, clicks);
-        Assert.Equal(caption, run.Driver.ReadText(label));
+        Assert.Equal(keyCaption, run.Driver.ReadText(label));
     }
 
     [Fact]
@@ -121,7 +124,7 @@ public class TraditionalHudTests
         run.Hud.MountPrompt.SetActive(true);
         run.Driver.Step();
 
-        Assert.Contains("(E / pad A)", run.Driver.ReadText("Mount Prompt Text"), StringComparison.Ordinal);
+        Assert.Contains("(E)", run.Driver.ReadText("Mount Prompt Text"), StringComparison.Ordinal);
         Assert.True(run.Hud.MountArrow.ActiveSelf);
         run.Hud.MountPrompt.SetActive(false);
         Assert.False(run.Hud.MountArrow.ActiveSelf);

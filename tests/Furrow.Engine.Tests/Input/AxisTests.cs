@@ -42,7 +42,7 @@ public class AxisTests
 
     [Theory]
     [InlineData(0.1f, 0f)]
-    [InlineData(0.595f, 0.5f)]
+    [InlineData(0.6f, 0.5f)]
     [InlineData(-1f, -1f)]
     [InlineData(float.NaN, 0f)]
     public void The_stick_feeds_vertical_past_its_dead_zone(float stickY, float expected)

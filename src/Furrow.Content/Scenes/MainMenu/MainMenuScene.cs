@@ -1,4 +1,6 @@
+using System.Numerics;
 using Furrow.Content.Sounds;
+using Furrow.Content.Templates.Settings;
 using Furrow.Engine.Audio;
 using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
@@ -6,6 +8,7 @@ using Furrow.Engine.Rendering;
 using Furrow.Engine.Scenes;
 using Furrow.Game.Core;
 using Furrow.Game.Effects;
+using Furrow.Game.Settings.Screen;
 using Furrow.Game.UI;
 
 namespace Furrow.Content.Scenes.MainMenu;
@@ -69,6 +72,7 @@ public static class MainMenuScene
         var splash = canvas.SceneObject.AddComponent<SplashManage>();
         splash.MainMenuName = SceneNames.MainMenu;
         TitleScreen.Build(m, splash);
+        SettingsButton(m.Title.Transform, SettingsScreen.Build(scene));
         ModeScreen.Build(m);
         SceneObject levelLoading = MenuWidgets.WaitOverlay(canvas.Transform, "Level Loading", "Loading…");
         for (int farm = 0; farm < 2; farm++)
@@ -95,5 +99,13 @@ public static class MainMenuScene
         var audio = music.AddComponent<AudioManager>();
         audio.mainMenuMusic = SoundCatalog.Get("MenuMusic");
         audio.gameplayMusic = SoundCatalog.Get("GameplayMusic");
+    }
+
+    /// <summary>Settings beside the coin balance, clear of the banner strip like the rest of the top row.</summary>
+    private static void SettingsButton(Transform title, SettingsMenu settings)
+    {
+        Button open = MenuWidgets.Button(title, "Settings", "Settings", MenuWidgets.TopRight, new Vector2(-520, MenuStyle.TopRowY), new Vector2(300, 96),
+            MenuStyle.Quiet, MenuStyle.Light, fontSize: 36);
+        open.OnClick.Add(settings.Open);
     }
 }

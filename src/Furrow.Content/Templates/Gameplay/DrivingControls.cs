@@ -22,6 +22,7 @@ internal static class DrivingControls
     public static Parts Build(Transform root)
     {
         Canvas canvas = Canvas(root, "CarCanves", sortOrder: 1, active: false);
+        canvas.SceneObject.AddComponent<Furrow.Game.Settings.Screen.TouchControlsVisibility>();
         Transform t = canvas.Transform;
         SceneObject left = Held(t, "leftBtn", ControlNames.SteerLeft, HudStyle.LeftIcon, BottomLeft, new Vector2(170, 170), new Vector2(210, 210), "A");
         SceneObject right = Held(t, "rightBtn", ControlNames.SteerRight, HudStyle.RightIcon, BottomLeft, new Vector2(420, 170), new Vector2(210, 210), "D");

@@ -2,6 +2,7 @@ using Furrow.Content.Sounds;
 using Furrow.Engine.Audio;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Scenes;
+using Furrow.Game.UI;
 
 namespace Furrow.Content.Templates.Gameplay;
 
@@ -28,9 +29,13 @@ public static class GameplayScreen
         StatusBar.Parts status = StatusBar.Build(t, clockSeconds);
         DrivingControls.Parts driving = DrivingControls.Build(t);
         OnFootControls.Parts onFoot = OnFootControls.Build(t);
+        DrivingAids.Build(t, status.Hud.Transform);
+        ControlsCardPanel.Build(t);
         (var tutorial, var help) = TutorialPanels.Build(t);
         (SceneObject envSelection, var envButtons) = EnvSelectionPanel.Build(t);
         PausePanel.Parts pause = PausePanel.Build(t, click);
+        PadLostPause padLost = status.Hud.AddComponent<PadLostPause>();
+        (padLost.pauseButton, padLost.pausePanel, padLost.notice) = (status.Pause, pause.Panel, pause.PadNotice);
         var revive = RevivePanel.Build(t);
         SceneObject loading = OverlayPanels.Loading(t);
         var win = WinPanel.Build(t, loading, status.Timer);

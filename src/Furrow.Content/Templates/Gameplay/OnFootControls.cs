@@ -16,6 +16,7 @@ internal static class OnFootControls
     public static Parts Build(Transform root)
     {
         Canvas canvas = Canvas(root, "tpControl", sortOrder: 1, active: false);
+        canvas.SceneObject.AddComponent<Furrow.Game.Settings.Screen.TouchControlsVisibility>();
         Transform t = canvas.Transform;
         TouchJoystick stick = TouchControls.CreateJoystick(t, "joystick", BottomLeft, Vector2.Zero, 340, ControlNames.Horizontal, ControlNames.Vertical);
         RectTransform rect = stick.GetComponent<RectTransform>()!;

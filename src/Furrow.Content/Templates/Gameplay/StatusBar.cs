@@ -59,7 +59,8 @@ internal static class StatusBar
         foreach (SceneObject tool in (SceneObject[])[attach, release, dropSeed])
         {
             tool.AddComponent<KeyPressesButton>();
-            Label(tool.Transform, tool.Name + " Key", "E", Right, new Vector2(-44, 0), new Vector2(50, 50), HudStyle.SmallSize, bold: true);
+            Text key = Label(tool.Transform, tool.Name + " Key", "", Right, new Vector2(-44, 0), new Vector2(50, 50), HudStyle.SmallSize, bold: true);
+            BoundKeyText.Attach(key, "{" + Furrow.Engine.Input.DefaultInputBindings.Mount + "}");
         }
 
         foreach (SceneObject hidden in (SceneObject[])[attach, release, dropSeed, attachPrompt, detachPrompt])

@@ -67,7 +67,7 @@ public class LoaderControlsTests
         }
 
         // The drone's lift and yaw and the brake pedal, which the packages bind beside the defaults.
-        keys.AddRange([Key.R, Key.F, Key.Q, Key.E, Key.Space, VehicleReset.ResetKey]);
+        keys.AddRange([Key.R, Key.F, Key.Q, Key.E, Key.Space]);
         keys.AddRange(new[] { MachineKeys.StartMachineBinding, MachineKeys.TakeHarvesterBinding, MachineKeys.MissionHelpBinding }.SelectMany(b => b.Keys));
 
         Assert.Empty(LoaderKeys.Bindings.SelectMany(b => b.Keys).Intersect(keys));

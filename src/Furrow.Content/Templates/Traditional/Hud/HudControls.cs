@@ -25,7 +25,7 @@ internal static class HudControls
             new Vector2(480, 120));
         mount.Transform.Find("Mount Icon")!.SceneObject.GetComponent<RectTransform>()!.Place(Left, new Vector2(70, 0), new Vector2(64, 64), Centre);
         Label(mount.Transform, "Mount Label", "Mount", Left, new Vector2(200, 0), new Vector2(180, 80), HudStyle.BodySize, bold: true);
-        KeyCaption(mount.Transform, "Mount", MachineKeys.Caption(MachineKeys.Mount));
+        KeyCaption(mount.Transform, "Mount", MachineKeys.Mount);
 
         Button start = KeyButton(hud, "Start Machine", "Start machine", MachineKeys.StartMachineBinding, BottomRight, new Vector2(-300, 410),
             new Vector2(480, 120), HudStyle.Green);
@@ -55,7 +55,7 @@ internal static class HudControls
         Vector2 size, Engine.Rendering.Color32 fill, Engine.Rendering.Color32? ink = null)
     {
         Button button = Button(parent, name, label, anchor, position, size, fill, ink);
-        float captionWidth = KeyCaption(button.Transform, name, MachineKeys.Caption(binding));
+        float captionWidth = KeyCaption(button.Transform, name, binding);
         Text text = button.Transform.Find("Label")!.SceneObject.GetComponent<Text>()!;
         text.FontSize = HudStyle.BodySize;
         text.RectTransform!.Stretch(left: 24, right: captionWidth + 32);
@@ -63,13 +63,15 @@ internal static class HudControls
         return button;
     }
 
-    /// <summary>The key that presses a control, in a dark pill at its right end; returns the pill's width.</summary>
-    private static float KeyCaption(Transform control, string name, string caption)
+    /// <summary>The key (or pad button) that presses a control now, in a dark pill at its right end; returns the pill's width.</summary>
+    private static float KeyCaption(Transform control, string name, ButtonBinding binding)
     {
-        float width = 32f + (caption.Length * 14f);
+        // room for the longest default caption, so a pad glyph fits as well as the key
+        float width = 32f + (MachineKeys.Caption(binding).Length * 14f);
         Image pill = Rounded(control, name + " Key", Right, new Vector2(-(width * 0.5f) - 16, 0), new Vector2(width, 56), HudStyle.Shade, 20f);
         pill.RaycastTarget = false;
-        Label(pill.Transform, name + " Key Text", caption, Centre, Vector2.Zero, new Vector2(width, 50), 26, bold: true);
+        Text caption = Label(pill.Transform, name + " Key Text", "", Centre, Vector2.Zero, new Vector2(width, 50), 26, bold: true);
+        BoundKeyText.Attach(caption, "{" + binding.Name + "}");
         return width;
     }
 
@@ -77,9 +79,8 @@ internal static class HudControls
     {
         Image panel = Rounded(hud, "Mount Prompt", Bottom, new Vector2(0, 340), new Vector2(900, 96), HudStyle.Panel, 48);
         panel.RaycastTarget = false;
-        string key = MachineKeys.Caption(MachineKeys.Mount);
-        Label(panel.Transform, "Mount Prompt Text", $"Press Mount ({key}) to take the tool", Centre, Vector2.Zero, new Vector2(860, 84),
-            HudStyle.BodySize, bold: true);
+        Text text = Label(panel.Transform, "Mount Prompt Text", "", Centre, Vector2.Zero, new Vector2(860, 84), HudStyle.BodySize, bold: true);
+        BoundKeyText.Attach(text, "Press Mount ({" + DefaultInputBindings.Mount + "}) to take the tool");
         // The arrow over the Mount button comes and goes with the prompt.
         SceneObject arrow = HintArrow(hud, "Mount Arrow", BottomRight, new Vector2(-300, 700));
         panel.SceneObject.AddComponent<ShowWithPanel>().shown = [arrow];

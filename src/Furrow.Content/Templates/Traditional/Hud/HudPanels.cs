@@ -1,8 +1,10 @@
 using System.Numerics;
 using Furrow.Content.Templates.Gameplay;
+using Furrow.Content.Templates.Settings;
 using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Rendering;
+using Furrow.Game.Settings.Screen;
 using Furrow.Game.UI;
 using static Furrow.Content.Templates.Gameplay.HudWidgets;
 
@@ -16,7 +18,11 @@ internal static class HudPanels
 {
     public sealed record Mission(SceneObject Panel, Text Objective, Button Ok);
 
-    public sealed record Pause(SceneObject Panel, Button Resume, Button Restart, Button MainMenu);
+    public sealed record Pause(SceneObject Panel, Button Resume, Button Restart, Button MainMenu)
+    {
+        /// <summary>The line over the card that says the gamepad went away.</summary>
+        public SceneObject? PadNotice { get; init; }
+    }
 
     /// <summary>Up from the start: the mission card shows on it, and OK takes both away.</summary>
     public static SceneObject Mask(Transform root)
@@ -48,9 +54,12 @@ internal static class HudPanels
         Button resume = Button(card, "Pause Resume", "Resume", Centre, new Vector2(0, 60), new Vector2(480, 116), HudStyle.Green, icon: HudStyle.RightIcon);
         Button restart = Button(card, "Pause Restart", "Restart", Centre, new Vector2(0, -80), new Vector2(480, 116), HudStyle.Blue);
         Button menu = Button(card, "Pause Main Menu", "Main Menu", Centre, new Vector2(0, -220), new Vector2(480, 116), HudStyle.Quiet);
+        SettingsMenu settings = SettingsScreen.Build(root.SceneObject.Scene);
+        Button open = Button(card, "Pause Settings", "Settings", Top, new Vector2(0, -186), new Vector2(400, 76), HudStyle.Quiet);
+        open.OnClick.Add(settings.Open);
         Focus(panel, resume, escape: resume);
         panel.SetActive(false);
-        return new Pause(panel, resume, restart, menu);
+        return new Pause(panel, resume, restart, menu) { PadNotice = Gameplay.PausePanel.PadNotice(panel.Transform) };
     }
 
     /// <summary>The loading screen over everything, with the one slider the loading sequence fills to 100.</summary>

@@ -37,12 +37,16 @@ public static class TraditionalHud
         driving.Canvas.Transform.Find("cameraBtn")!.SceneObject.GetComponent<RectTransform>()!
             .Place(BottomLeft, new Vector2(130, 410), new Vector2(130, 130), Centre);
         HudControls.Parts machine = HudControls.Build(hud.Transform);
+        DrivingAids.Build(t, hud.Transform);
         Level_Manager.UI_Banner objective = HudBanners.Objective(overlay.Transform, audio);
         Level_Manager.UI_Banner tutorial = HudBanners.Tutorial(overlay.Transform);
 
         SceneObject mask = HudPanels.Mask(t);
         HudPanels.Mission mission = HudPanels.MissionPanel(t);
+        ControlsCardPanel.Build(t, mission.Panel);
         HudPanels.Pause pause = HudPanels.PausePanel(t);
+        PadLostPause padLost = hud.SceneObject.AddComponent<PadLostPause>();
+        (padLost.pauseButton, padLost.pausePanel, padLost.notice) = (status.Pause, pause.Panel, pause.PadNotice);
         OutcomePanels.Failed failed = OutcomePanels.FailedPanel(t);
         OutcomePanels.Complete complete = OutcomePanels.CompletePanel(t);
         SceneObject achievement = OutcomePanels.Achievement(t);
@@ -110,8 +114,8 @@ public static class TraditionalHud
         label.FontSize = 56;
         label.Bold = true;
         help.SceneObject.AddComponent<KeyPressesButton>().inputButton = MachineKeys.MissionHelp;
-        Label(help.Transform, "Help Key", MachineKeys.KeyName(MachineKeys.MissionHelpBinding), BottomRight, new Vector2(-14, 16), new Vector2(44, 30),
-            22, HudStyle.Light.WithAlpha(0.75f), bold: true);
+        Text key = Label(help.Transform, "Help Key", "", BottomRight, new Vector2(-14, 16), new Vector2(44, 30), 22, HudStyle.Light.WithAlpha(0.75f), bold: true);
+        BoundKeyText.Attach(key, "{" + MachineKeys.MissionHelp + "}");
         return help;
     }
 }

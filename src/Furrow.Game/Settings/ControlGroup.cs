@@ -1,0 +1,20 @@
+namespace Furrow.Game.Settings;
+
+/// <summary>Where an action is used; two actions clash only when they can be used at the same time.</summary>
+public enum ControlGroup
+{
+    /// <summary>Driving and walking, in every mode.</summary>
+    Farm,
+
+    /// <summary>The Rododi Zizi levels' own keys.</summary>
+    Missions,
+
+    /// <summary>The Traditional machines' buttons.</summary>
+    Traditional,
+
+    /// <summary>The drone's own keys, used only in the drone.</summary>
+    Drone,
+
+    /// <summary>Everywhere: pause, menus.</summary>
+    General,
+}

@@ -1,0 +1,75 @@
+using System.Numerics;
+using Furrow.Engine.Hosting;
+using Furrow.Engine.Input;
+using Furrow.Engine.Interface;
+using Furrow.Game.Settings;
+
+namespace Furrow.Content.Tests.Playthrough;
+
+/// <summary>A pad plugged in and pulled out during a drive on the farm, and the prompts that follow the bindings.</summary>
+[Collection(Scenes.Startup.GameRunCollection.Name)]
+public class Env1GamepadTests
+{
+    private static readonly GamepadState Idle = new(true, default, default, 0f, 0f, GamepadButtons.None);
+
+    [Fact]
+    public void A_pad_plugged_in_mid_drive_drives_and_pulling_it_out_pauses_with_a_notice()
+    {
+        using FarmRun run = Driving();
+        Vector3 start = run.Tractor.Transform.Position;
+
+        run.Keys.Gamepad = Idle;
+        run.Run(0.5);
+        run.Keys.Gamepad = Idle with { LeftStick = new Vector2(0f, 1f), RightTrigger = 1f };
+        run.Run(3);
+        Assert.True(Vector3.Distance(start, run.Tractor.Transform.Position) > 4f, "the pad did not drive the tractor");
+        Assert.Equal(InputDevice.Gamepad, run.Host.RequireService<InputManager>().LastDevice);
+
+        run.Keys.Gamepad = GamepadState.Disconnected;
+        CloseThePauseAd(run);
+
+        Assert.True(run.Shows(run.Manager.pauseScreen), "no pause when the pad went away");
+        Assert.True(run.Driver.FindWidgetObject("PadLostNotice").ActiveInHierarchy);
+        Assert.True(run.Click("PauseResume"));
+        run.Run(1);
+        Assert.False(run.Driver.FindWidgetObject("PadLostNotice").ActiveSelf);
+    }
+
+    [Fact]
+    public void Rebinding_the_reset_key_changes_what_the_pause_panel_tells_a_stuck_player()
+    {
+        using FarmRun run = Driving();
+        PlayerSettings.Of(run.Host).RebindKey(ControlActions.All.Single(a => a.Slot == DefaultInputBindings.ResetVehicle), Key.T);
+
+        run.PressKey(Key.P);
+        CloseThePauseAd(run);
+
+        Assert.Equal("Stuck? T puts the vehicle back", run.Driver.ReadText("PauseResetHint"));
+        run.Keys.Gamepad = Idle with { Buttons = GamepadButtons.DpadDown };
+        run.Step(2);
+        Assert.Equal("Stuck? Back puts the vehicle back", run.Driver.ReadText("PauseResetHint"));
+    }
+
+    // The interstitial may or may not fill; either way the pause panel follows it.
+    private static void CloseThePauseAd(FarmRun run)
+    {
+        run.Run(1.2);
+        if (run.Host.RequireService<UiSystem>().FrontPanel?.SceneObject.Name == "HouseAd Shade")
+        {
+            run.RunUntil(() => run.Click("HouseAd Close"), 6, "the ad to close");
+        }
+
+        run.Run(1.5);
+    }
+
+    private static FarmRun Driving()
+    {
+        FarmRun run = FarmRun.Level(2, bot: false, fromSplash: true);
+        run.Run(1);
+        Assert.True(run.Click("Day"));
+        run.RunUntil(() => run.Host.RequireService<UiSystem>().FrontPanel is not null, 5, "the first lesson");
+        Assert.True(run.Click("OK"));
+        run.Run(1);
+        return run;
+    }
+}
