@@ -50,7 +50,7 @@ internal static class FarmLevelBench
         {
             using GameHost host = GameSession.Create(options with { Mode = target.Mode, Level = target.Level, Scene = null, PrefsPath = prefs }, catalog, log,
                 AutoplayHook.Wrap(new RaylibInputSource()), null);
-            using var renderer = new SceneRenderer(settings);
+            using var renderer = new SceneRenderer(settings) { StageDrawn = options.GpuFinish ? GpuFinish.Wait : null };
             using var uiTextures = new TextureCache();
             using var painter = new UiPainter(UiFonts.Load(log));
             var canvases = new CanvasPainter(painter, uiTextures);
@@ -62,7 +62,7 @@ internal static class FarmLevelBench
             AutoplayHook.Install(host);
             var times = new FrameTimes(Frames);
             long triangles = 0, draws = 0;
-            double engineMs = 0, sceneMs = 0, uiMs = 0, presentMs = 0;
+            double engineMs = 0, sceneMs = 0, shadowMs = 0, uiMs = 0, presentMs = 0;
             for (int i = 0; i < Frames && !Raylib.WindowShouldClose(); i++)
             {
                 long start = Stopwatch.GetTimestamp();
@@ -82,6 +82,7 @@ internal static class FarmLevelBench
                 sceneMs += Stopwatch.GetElapsedTime(engine, scene).TotalMilliseconds;
                 uiMs += Stopwatch.GetElapsedTime(scene, ui).TotalMilliseconds;
                 presentMs += Stopwatch.GetElapsedTime(ui, end).TotalMilliseconds;
+                shadowMs += renderer.Stats.ShadowMilliseconds;
                 triangles += renderer.Stats.Triangles + renderer.Stats.ShadowTriangles;
                 draws += renderer.Stats.DrawCalls + renderer.Stats.ShadowDrawCalls;
             }
@@ -106,7 +107,7 @@ internal static class FarmLevelBench
             int n = Math.Max(1, times.Count);
             CultureInfo c = CultureInfo.InvariantCulture;
             Console.Out.WriteLine(options.GpuFinish
-                ? string.Create(c, $"  split : engine {engineMs / n:0.00} ms, 3D view {sceneMs / n:0.00} ms, interface {uiMs / n:0.00} ms, present {presentMs / n:0.00} ms per frame (means, GPU finished after each stage)")
+                ? string.Create(c, $"  split : engine {engineMs / n:0.00} ms, 3D view {sceneMs / n:0.00} ms (shadow pass {shadowMs / n:0.00}), interface {uiMs / n:0.00} ms, present {presentMs / n:0.00} ms per frame (means, GPU finished after each stage)")
                 : string.Create(c, $"  split : engine {engineMs / n:0.00} ms, 3D view {sceneMs / n:0.00} ms, interface and present {(uiMs + presentMs) / n:0.00} ms per frame (means, queued: --gpu-finish times the drawing)"));
             return 0;
         }

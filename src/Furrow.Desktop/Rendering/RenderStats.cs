@@ -11,8 +11,12 @@ public sealed class RenderStats
 
     public long ShadowTriangles { get; internal set; }
 
+    /// <summary>Time spent drawing the shadow pass (its queueing only, unless the GPU is waited for after it).</summary>
+    public double ShadowMilliseconds { get; internal set; }
+
     internal void Reset()
     {
+        ShadowMilliseconds = 0;
         DrawCalls = 0;
         Triangles = 0;
         ShadowDrawCalls = 0;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Rendering;
@@ -39,6 +40,9 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     public RenderStats Stats { get; } = new();
+
+    /// <summary>Called after the shadow pass; a bench waits for the GPU there so the pass's time is its drawing.</summary>
+    public Action? StageDrawn { get; set; }
 
     /// <summary>Shader variants compiled by scene loads so far.</summary>
     public int PreparedVariants { get; private set; }
@@ -99,7 +103,10 @@ internal sealed class SceneRenderer : IDisposable
             ShadowMap.DepthRange, 2f * texel));
         if (shadows)
         {
+            long shadowStart = Stopwatch.GetTimestamp();
             _passes.DrawShadows(_shadowMaps.Drawn, _queue);
+            StageDrawn?.Invoke();
+            Stats.ShadowMilliseconds = Stopwatch.GetElapsedTime(shadowStart).TotalMilliseconds;
         }
 
         bool scaled = w != width || h != height;
