@@ -4,8 +4,8 @@ using Furrow.Engine.Rendering;
 namespace Furrow.Desktop.Rendering;
 
 /// <summary>
-/// The world poses (System.Numerics layout, which is what an instance buffer takes) at which one mesh is drawn with one opaque material this frame, for the main view and,
-/// separately, for the sun's shadow map. Arrays grow and are reused.
+/// The world poses (System.Numerics layout, which is what an instance buffer takes) at which one mesh is drawn with
+/// one opaque material this frame, for the main view and, separately, for the sun's dynamic and static shadow maps. Arrays grow and are reused.
 /// </summary>
 internal sealed class MeshBatch : IDisposable
 {
@@ -26,6 +26,11 @@ internal sealed class MeshBatch : IDisposable
     public Matrix4x4[] Shadow = new Matrix4x4[4];
 
     public int ShadowCount;
+
+    /// <summary>Poses in the static shadow map, gathered each frame but drawn only when that map is.</summary>
+    public Matrix4x4[] Static = new Matrix4x4[4];
+
+    public int StaticCount;
 
     /// <summary>A renderer of this batch asked to be drawn instanced.</summary>
     public bool Instanced;
@@ -48,6 +53,7 @@ internal sealed class MeshBatch : IDisposable
     {
         MainCount = 0;
         ShadowCount = 0;
+        StaticCount = 0;
         Instanced = false;
         Queued = false;
     }
@@ -55,6 +61,8 @@ internal sealed class MeshBatch : IDisposable
     public void AddMain(in Matrix4x4 m) => Push(ref Main, ref MainCount, m);
 
     public void AddShadow(in Matrix4x4 m) => Push(ref Shadow, ref ShadowCount, m);
+
+    public void AddStatic(in Matrix4x4 m) => Push(ref Static, ref StaticCount, m);
 
     private static void Push(ref Matrix4x4[] array, ref int count, in Matrix4x4 m)
     {

@@ -27,6 +27,8 @@ internal sealed class SceneRenderer : IDisposable
     private readonly SkyPainter _sky = new();
     private readonly BillboardPainter _billboards;
     private readonly ShadowMapPair _shadowMaps = new();
+    private readonly StaticShadowAim _staticAim = new();
+    private ShadowMap? _staticMap;
     private readonly HashSet<EngineMesh> _prepared = new(ReferenceEqualityComparer.Instance);
     private RenderTexture2D _target;
     private Scene? _lastScene;
@@ -82,28 +84,40 @@ internal sealed class SceneRenderer : IDisposable
         SceneLights.Gather(_lighting, sky, _worlds, eye);
         _lighting.SwayTime = (float)(Raylib.GetTime() % 3600.0);
         bool shadows = _settings.Shadows && _lighting.SunColor.LengthSquared() > 0.0004f;
-        Frustum sunFrustum = default;
+        RenderQuality quality = _settings.Quality;
+        Frustum sunFrustum = default, staticFrustum = default;
         float texel = 0f;
+        bool staticMoved = false;
         if (shadows)
         {
-            Vector3 focus = eye + camera.Transform.Forward * (ShadowMap.DefaultExtent * 0.35f);
-            _shadowMaps.Begin(_settings.ShadowMapSize, focus, _lighting.SunDirection);
+            Vector3 focus = eye + camera.Transform.Forward * (quality.ShadowDistance * 0.35f);
+            _shadowMaps.Begin(quality.DynamicShadowMapSize, focus, _lighting.SunDirection, quality.ShadowDistance);
             ShadowMap map = _shadowMaps.Drawn;
             sunFrustum = Frustum.From(map.ViewProjection);
             _lighting.LightViewProjection = _shadowMaps.Sampled.ViewProjection;
             texel = map.Extent / map.Size;
+            staticMoved = AimStatic(quality, focus);
+            staticFrustum = Frustum.From(_staticMap!.ViewProjection);
+            _lighting.StaticLightViewProjection = _staticMap.ViewProjection;
         }
         else
         {
             _shadowMaps.Skip();
+            _staticAim.Reset();
         }
 
-        _lighting.ShadowParams = new Vector4(1f / _settings.ShadowMapSize, shadows ? 0.85f : 0f, 0f, 0f);
-        Queue(new CullingView(Frustum.From(viewProjection), eye, shadows, sunFrustum, _lighting.SunDirection,
-            ShadowMap.DepthRange, 2f * texel));
+        _lighting.ShadowParams = new Vector4(1f / quality.DynamicShadowMapSize, shadows ? 0.85f : 0f, 1f / quality.StaticShadowMapSize, 0f);
+        Queue(new CullingView(Frustum.From(viewProjection), eye, shadows, sunFrustum, staticFrustum, _lighting.SunDirection,
+            ShadowMap.DepthRange, 2f * texel, quality.DetailDistance));
         if (shadows)
         {
             long shadowStart = Stopwatch.GetTimestamp();
+            if (_staticAim.NeedsDrawing(staticMoved, _queue.StaticSignature))
+            {
+                _passes.DrawStaticShadows(_staticMap!, _queue);
+                Stats.StaticShadowDrawn = true;
+            }
+
             _passes.DrawShadows(_shadowMaps.Drawn, _queue);
             StageDrawn?.Invoke();
             Stats.ShadowMilliseconds = Stopwatch.GetElapsedTime(shadowStart).TotalMilliseconds;
@@ -119,7 +133,7 @@ internal sealed class SceneRenderer : IDisposable
         bool solid = camera.ClearFlags == CameraClear.SolidColor;
         Raylib.ClearBackground(Colors.ToRaylib(solid ? camera.BackgroundColor : sky.Horizon));
         View3D.Begin(view, projection);
-        _passes.DrawOpaque(_queue, _lighting, shadows ? _shadowMaps.Sampled.DepthTexture : null);
+        _passes.DrawOpaque(_queue, _lighting, shadows ? _shadowMaps.Sampled.DepthTexture : null, shadows ? _staticMap!.DepthTexture : null);
         if (!solid)
         {
             _sky.Draw(sky, viewProjection, w, h);
@@ -143,6 +157,7 @@ internal sealed class SceneRenderer : IDisposable
         _sky.Dispose();
         _billboards.Dispose();
         _shadowMaps.Dispose();
+        _staticMap?.Dispose();
         if (_target.Id != 0)
         {
             Raylib.UnloadRenderTexture(_target);
@@ -150,6 +165,31 @@ internal sealed class SceneRenderer : IDisposable
 
         _meshes.Dispose();
         _textures.Dispose();
+    }
+
+    /// <summary>Keeps the static map at the quality's size and re-aims it when the view wandered off; true when it moved.</summary>
+    private bool AimStatic(RenderQuality quality, Vector3 focus)
+    {
+        if (_staticMap is { } old && old.Size != quality.StaticShadowMapSize)
+        {
+            old.Dispose();
+            _staticMap = null;
+        }
+
+        if (_staticMap is null)
+        {
+            _staticMap = new ShadowMap(quality.StaticShadowMapSize);
+            _staticAim.Reset();
+        }
+
+        if (!_staticAim.Aim(focus, _lighting.SunDirection, quality.ShadowDistance))
+        {
+            return false;
+        }
+
+        _staticMap.Extent = _staticAim.Extent;
+        _staticMap.Aim(_staticAim.Focus, _staticAim.SunDirection);
+        return true;
     }
 
     private void CollectWorlds(GameHost host)
@@ -169,6 +209,7 @@ internal sealed class SceneRenderer : IDisposable
         if (!ReferenceEquals(active, _lastScene))
         {
             _lastScene = active;
+            _staticAim.Reset();
             ForgetUnused();
         }
     }
