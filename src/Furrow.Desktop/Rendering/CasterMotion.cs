@@ -2,8 +2,9 @@ namespace Furrow.Desktop.Rendering;
 
 /// <summary>
 /// Which shadow casters stand still. A caster is keyed by its renderer and seen each frame with a version that
-/// changes whenever it moves or changes shape; one that has not changed for <see cref="SettleFrames"/> frames is
-/// static (drawn once into the static shadow map), otherwise dynamic (drawn every frame). Things that can move by
+/// changes whenever it moves or changes shape; one that has not changed for <see cref="SettleFrames"/> frames since
+/// it was first seen or last changed is static (drawn once into the static shadow map), otherwise dynamic (drawn
+/// every frame), so something that appears and drives off at once never enters the static map. Things that can move by
 /// themselves (a rigidbody, a driven vehicle) are dynamic from the start, so a parked tractor that drives off does
 /// not make the static map redraw. The signature of the static set changes whenever a static caster appears,
 /// disappears or moves, which is when the static map must be drawn again.
@@ -36,7 +37,7 @@ internal sealed class CasterMotion
     {
         if (!_entries.TryGetValue(caster, out Entry e))
         {
-            e = new Entry(version, _frame - SettleFrames, movable(caster), _frame);
+            e = new Entry(version, _frame, movable(caster), _frame);
         }
         else if (e.Version != version)
         {

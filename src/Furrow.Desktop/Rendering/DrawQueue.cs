@@ -22,6 +22,7 @@ internal sealed class DrawQueue : IDisposable
     private readonly MeshCache _meshes;
     private readonly CasterMotion _motion = new();
     private CullingView _cull;
+    private int _serial;
     private float _receiverFloor;
 
     public DrawQueue(MeshCache meshes)
@@ -111,7 +112,7 @@ internal sealed class DrawQueue : IDisposable
 
         if (!_cells.TryGetValue(r, out InstancedRendererCache? cache))
         {
-            cache = new InstancedRendererCache();
+            cache = new InstancedRendererCache(_serial++);
             _cells[r] = cache;
         }
 
@@ -152,12 +153,15 @@ internal sealed class DrawQueue : IDisposable
         Transparent.Sort();
     }
 
-    /// <summary>Packs the static map's instanced cells, just before it is drawn.</summary>
-    public void PackStatic()
+    /// <summary>Packs the instanced cells of one slice of the static map, just before it is drawn.</summary>
+    public void PackStatic(int slice, int slices)
     {
         foreach ((GpuMesh _, InstancedRendererCache cache) in InstancedStatic)
         {
-            cache.PackStatic(_cull.StaticSun);
+            if (cache.Serial % slices == slice)
+            {
+                cache.PackStatic(_cull.StaticSun);
+            }
         }
     }
 
@@ -215,7 +219,7 @@ internal sealed class DrawQueue : IDisposable
     {
         if (!_batches.TryGetValue((gpu, material), out MeshBatch? batch))
         {
-            batch = new MeshBatch(gpu, material);
+            batch = new MeshBatch(gpu, material, _serial++);
             _batches[(gpu, material)] = batch;
         }
 

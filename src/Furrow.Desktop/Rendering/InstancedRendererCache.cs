@@ -14,6 +14,14 @@ internal sealed class InstancedRendererCache : IDisposable
     private Matrix4x4[] _main = new Matrix4x4[64];
     private Matrix4x4[] _shadow = new Matrix4x4[64];
 
+    public InstancedRendererCache(int serial)
+    {
+        Serial = serial;
+    }
+
+    /// <summary>Order of creation, as <see cref="MeshBatch.Serial"/>.</summary>
+    public int Serial { get; }
+
     public InstanceBuffer MainBuffer { get; } = new();
 
     public InstanceBuffer ShadowBuffer { get; } = new();

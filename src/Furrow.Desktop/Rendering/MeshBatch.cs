@@ -9,11 +9,15 @@ namespace Furrow.Desktop.Rendering;
 /// </summary>
 internal sealed class MeshBatch : IDisposable
 {
-    public MeshBatch(GpuMesh mesh, Material material)
+    public MeshBatch(GpuMesh mesh, Material material, int serial)
     {
         Mesh = mesh;
         Material = material;
+        Serial = serial;
     }
+
+    /// <summary>Order of creation; the static shadow map is drawn in slices by it, which stays put as the view moves.</summary>
+    public int Serial { get; }
 
     public GpuMesh Mesh { get; }
 
@@ -43,10 +47,13 @@ internal sealed class MeshBatch : IDisposable
 
     public InstanceBuffer ShadowBuffer { get; } = new();
 
+    public InstanceBuffer StaticBuffer { get; } = new();
+
     public void Dispose()
     {
         MainBuffer.Dispose();
         ShadowBuffer.Dispose();
+        StaticBuffer.Dispose();
     }
 
     public void Clear()

@@ -46,19 +46,25 @@ internal sealed unsafe class MeshPasses : IDisposable
         EndShadow();
     }
 
-    /// <summary>Depth of the casters that stand still into the static map; drawn only when that map changes.</summary>
-    public void DrawStaticShadows(ShadowMap map, DrawQueue queue)
+    /// <summary>
+    /// Depth of the casters that stand still into the static map, one slice of <paramref name="slices"/> (by
+    /// creation order): a map drawn over several frames costs no frame much. The first slice clears the map.
+    /// </summary>
+    public void DrawStaticShadows(ShadowMap map, DrawQueue queue, int slice, int slices)
     {
-        queue.PackStatic();
-        BeginShadow(map);
+        queue.PackStatic(slice, slices);
+        BeginShadow(map, clear: slice == 0);
         foreach (MeshBatch batch in queue.Opaque)
         {
-            DrawCasters(batch.Mesh, batch.Static, batch.StaticCount, batch.ShadowBuffer);
+            if (batch.Serial % slices == slice)
+            {
+                DrawCasters(batch.Mesh, batch.Static, batch.StaticCount, batch.StaticBuffer);
+            }
         }
 
         foreach ((GpuMesh mesh, InstancedRendererCache cache) in queue.InstancedStatic)
         {
-            if (cache.StaticCount > 0)
+            if (cache.StaticCount > 0 && cache.Serial % slices == slice)
             {
                 DrawInstanced(mesh, _depthInstancedMaterial, cache.StaticBuffer, cache.StaticCount, shadow: true);
             }
@@ -67,10 +73,14 @@ internal sealed unsafe class MeshPasses : IDisposable
         EndShadow();
     }
 
-    private static void BeginShadow(ShadowMap map)
+    private static void BeginShadow(ShadowMap map, bool clear = true)
     {
         Raylib.BeginTextureMode(map.Target);
-        Rlgl.ClearScreenBuffers();
+        if (clear)
+        {
+            Rlgl.ClearScreenBuffers();
+        }
+
         View3D.Begin(map.View, map.Projection, cull: false);
     }
 

@@ -14,12 +14,12 @@ public sealed class RenderStats
     /// <summary>Time spent drawing the shadow pass (its queueing only, unless the GPU is waited for after it).</summary>
     public double ShadowMilliseconds { get; internal set; }
 
-    /// <summary>Whether the map of what stands still was drawn this frame (it is kept otherwise).</summary>
-    public bool StaticShadowDrawn { get; internal set; }
+    /// <summary>Slices of the map of what stands still drawn this frame (none while it is kept as it is).</summary>
+    public int StaticShadowSlices { get; internal set; }
 
     internal void Reset()
     {
-        StaticShadowDrawn = false;
+        StaticShadowSlices = 0;
         ShadowMilliseconds = 0;
         DrawCalls = 0;
         Triangles = 0;

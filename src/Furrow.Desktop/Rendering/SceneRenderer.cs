@@ -27,8 +27,8 @@ internal sealed class SceneRenderer : IDisposable
     private readonly SkyPainter _sky = new();
     private readonly BillboardPainter _billboards;
     private readonly ShadowMapPair _shadowMaps = new();
-    private readonly StaticShadowAim _staticAim = new();
-    private ShadowMap? _staticMap;
+    private readonly StaticShadowMaps _staticMaps = new();
+    private readonly Action<ShadowMap, int> _drawStaticSlice;
     private readonly HashSet<EngineMesh> _prepared = new(ReferenceEqualityComparer.Instance);
     private RenderTexture2D _target;
     private Scene? _lastScene;
@@ -39,6 +39,11 @@ internal sealed class SceneRenderer : IDisposable
         _queue = new DrawQueue(_meshes);
         _passes = new MeshPasses(_textures, Stats, settings);
         _billboards = new BillboardPainter(_textures);
+        _drawStaticSlice = (map, slice) =>
+        {
+            _passes.DrawStaticShadows(map, _queue, slice, StaticShadowMaps.Slices);
+            Stats.StaticShadowSlices++;
+        };
     }
 
     public RenderStats Stats { get; } = new();
@@ -87,7 +92,6 @@ internal sealed class SceneRenderer : IDisposable
         RenderQuality quality = _settings.Quality;
         Frustum sunFrustum = default, staticFrustum = default;
         float texel = 0f;
-        bool staticMoved = false;
         if (shadows)
         {
             Vector3 focus = eye + camera.Transform.Forward * (quality.ShadowDistance * 0.35f);
@@ -96,14 +100,13 @@ internal sealed class SceneRenderer : IDisposable
             sunFrustum = Frustum.From(map.ViewProjection);
             _lighting.LightViewProjection = _shadowMaps.Sampled.ViewProjection;
             texel = map.Extent / map.Size;
-            staticMoved = AimStatic(quality, focus);
-            staticFrustum = Frustum.From(_staticMap!.ViewProjection);
-            _lighting.StaticLightViewProjection = _staticMap.ViewProjection;
+            _staticMaps.Begin(quality.StaticShadowMapSize, focus, _lighting.SunDirection, quality.ShadowDistance);
+            staticFrustum = Frustum.From(_staticMaps.Gathered.ViewProjection);
         }
         else
         {
             _shadowMaps.Skip();
-            _staticAim.Reset();
+            _staticMaps.Reset();
         }
 
         _lighting.ShadowParams = new Vector4(1f / quality.DynamicShadowMapSize, shadows ? 0.85f : 0f, 1f / quality.StaticShadowMapSize, 0f);
@@ -112,12 +115,8 @@ internal sealed class SceneRenderer : IDisposable
         if (shadows)
         {
             long shadowStart = Stopwatch.GetTimestamp();
-            if (_staticAim.NeedsDrawing(staticMoved, _queue.StaticSignature))
-            {
-                _passes.DrawStaticShadows(_staticMap!, _queue);
-                Stats.StaticShadowDrawn = true;
-            }
-
+            _staticMaps.Draw(_queue.StaticSignature, _drawStaticSlice);
+            _lighting.StaticLightViewProjection = _staticMaps.Sampled.ViewProjection;
             _passes.DrawShadows(_shadowMaps.Drawn, _queue);
             StageDrawn?.Invoke();
             Stats.ShadowMilliseconds = Stopwatch.GetElapsedTime(shadowStart).TotalMilliseconds;
@@ -133,7 +132,7 @@ internal sealed class SceneRenderer : IDisposable
         bool solid = camera.ClearFlags == CameraClear.SolidColor;
         Raylib.ClearBackground(Colors.ToRaylib(solid ? camera.BackgroundColor : sky.Horizon));
         View3D.Begin(view, projection);
-        _passes.DrawOpaque(_queue, _lighting, shadows ? _shadowMaps.Sampled.DepthTexture : null, shadows ? _staticMap!.DepthTexture : null);
+        _passes.DrawOpaque(_queue, _lighting, shadows ? _shadowMaps.Sampled.DepthTexture : null, shadows ? _staticMaps.Sampled.DepthTexture : null);
         if (!solid)
         {
             _sky.Draw(sky, viewProjection, w, h);
@@ -157,7 +156,7 @@ internal sealed class SceneRenderer : IDisposable
         _sky.Dispose();
         _billboards.Dispose();
         _shadowMaps.Dispose();
-        _staticMap?.Dispose();
+        _staticMaps.Dispose();
         if (_target.Id != 0)
         {
             Raylib.UnloadRenderTexture(_target);
@@ -165,31 +164,6 @@ internal sealed class SceneRenderer : IDisposable
 
         _meshes.Dispose();
         _textures.Dispose();
-    }
-
-    /// <summary>Keeps the static map at the quality's size and re-aims it when the view wandered off; true when it moved.</summary>
-    private bool AimStatic(RenderQuality quality, Vector3 focus)
-    {
-        if (_staticMap is { } old && old.Size != quality.StaticShadowMapSize)
-        {
-            old.Dispose();
-            _staticMap = null;
-        }
-
-        if (_staticMap is null)
-        {
-            _staticMap = new ShadowMap(quality.StaticShadowMapSize);
-            _staticAim.Reset();
-        }
-
-        if (!_staticAim.Aim(focus, _lighting.SunDirection, quality.ShadowDistance))
-        {
-            return false;
-        }
-
-        _staticMap.Extent = _staticAim.Extent;
-        _staticMap.Aim(_staticAim.Focus, _staticAim.SunDirection);
-        return true;
     }
 
     private void CollectWorlds(GameHost host)
@@ -209,7 +183,7 @@ internal sealed class SceneRenderer : IDisposable
         if (!ReferenceEquals(active, _lastScene))
         {
             _lastScene = active;
-            _staticAim.Reset();
+            _staticMaps.Reset();
             ForgetUnused();
         }
     }

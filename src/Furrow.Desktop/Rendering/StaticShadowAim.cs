@@ -47,12 +47,12 @@ internal sealed class StaticShadowAim
         return moved;
     }
 
-    /// <summary>Whether the map must be drawn this frame: it was re-aimed, or the static casters changed.</summary>
-    public bool NeedsDrawing(bool aimMoved, ulong staticSignature)
+    /// <summary>Whether the static casters changed since the last call, so the map must be drawn again.</summary>
+    public bool CastersChanged(ulong staticSignature)
     {
-        bool draw = aimMoved || staticSignature != _signature;
+        bool changed = staticSignature != _signature;
         _signature = staticSignature;
-        return draw;
+        return changed;
     }
 
     /// <summary>Forgets the aim, so the next frame draws the map afresh (another scene, shadows back on).</summary>

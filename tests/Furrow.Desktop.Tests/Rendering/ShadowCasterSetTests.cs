@@ -11,14 +11,14 @@ public sealed class ShadowCasterSetTests
     private static bool Always(object _) => true;
 
     [Fact]
-    public void A_caster_that_never_moves_is_static_from_its_first_frame_and_one_that_can_move_is_never_static()
+    public void A_caster_that_never_moves_turns_static_once_it_has_stood_for_a_while_and_one_that_can_move_never_does()
     {
         var motion = new CasterMotion();
         object wall = new(), tractor = new();
         for (int frame = 0; frame < CasterMotion.SettleFrames * 2; frame++)
         {
             motion.BeginFrame();
-            Assert.False(motion.IsDynamic(wall, 1, Never));
+            Assert.Equal(frame < CasterMotion.SettleFrames, motion.IsDynamic(wall, 1, Never));
             Assert.True(motion.IsDynamic(tractor, 1, Always));
             motion.EndFrame();
         }
@@ -29,7 +29,12 @@ public sealed class ShadowCasterSetTests
     {
         var motion = new CasterMotion();
         object gate = new();
-        Step(motion, gate, 1);
+        for (int i = 0; i <= CasterMotion.SettleFrames; i++)
+        {
+            Step(motion, gate, 1);
+        }
+
+        Assert.False(Step(motion, gate, 1));
         Assert.True(Step(motion, gate, 2));
         for (int i = 1; i < CasterMotion.SettleFrames; i++)
         {
@@ -56,6 +61,11 @@ public sealed class ShadowCasterSetTests
             return motion.StaticSignature;
         }
 
+        for (int i = 0; i < CasterMotion.SettleFrames; i++)
+        {
+            Frame((a, 1), (b, 1), (car, 1));
+        }
+
         ulong both = Frame((a, 1), (b, 1), (car, 1));
         Assert.Equal(both, Frame((a, 1), (b, 1), (car, 7)));
         Assert.NotEqual(both, Frame((a, 1), (car, 7)));
@@ -68,9 +78,11 @@ public sealed class ShadowCasterSetTests
     {
         var aim = new StaticShadowAim();
         var sun = Vector3.Normalize(new Vector3(0.4f, -1f, 0.3f));
-        Assert.True(aim.NeedsDrawing(aim.Aim(Vector3.Zero, sun, 70f), 5));
-        Assert.False(aim.NeedsDrawing(aim.Aim(new Vector3(3f, 0f, 3f), sun, 70f), 5));
-        Assert.True(aim.NeedsDrawing(aim.Aim(Vector3.Zero, sun, 70f), 6));
+        Assert.True(aim.Aim(Vector3.Zero, sun, 70f));
+        Assert.True(aim.CastersChanged(5));
+        Assert.False(aim.Aim(new Vector3(3f, 0f, 3f), sun, 70f));
+        Assert.False(aim.CastersChanged(5));
+        Assert.True(aim.CastersChanged(6));
 
         float slack = 70f * StaticShadowAim.Margin * StaticShadowAim.Slack;
         Assert.False(aim.Aim(new Vector3(slack * 0.9f, 40f, 0f), sun, 70f));
