@@ -66,6 +66,7 @@ internal static class FarmLevelBench
             var times = new FrameTimes(Frames);
             long triangles = 0, draws = 0;
             double engineMs = 0, sceneMs = 0, shadowMs = 0, uiMs = 0, presentMs = 0;
+            int staticFrames = 0;
             for (int i = 0; i < Frames && !Raylib.WindowShouldClose(); i++)
             {
                 long start = Stopwatch.GetTimestamp();
@@ -86,6 +87,7 @@ internal static class FarmLevelBench
                 uiMs += Stopwatch.GetElapsedTime(scene, ui).TotalMilliseconds;
                 presentMs += Stopwatch.GetElapsedTime(ui, end).TotalMilliseconds;
                 shadowMs += renderer.Stats.ShadowMilliseconds;
+                staticFrames += renderer.Stats.StaticShadowSlices > 0 ? 1 : 0;
                 triangles += renderer.Stats.Triangles + renderer.Stats.ShadowTriangles;
                 draws += renderer.Stats.DrawCalls + renderer.Stats.ShadowDrawCalls;
             }
@@ -114,6 +116,8 @@ internal static class FarmLevelBench
             Console.Out.WriteLine($"  prepare: {renderer.PreparedVariants} shader variants compiled by the loads, before their first frames");
             int n = Math.Max(1, times.Count);
             CultureInfo c = CultureInfo.InvariantCulture;
+            Console.Out.WriteLine(string.Create(c,
+                $"  shadow: the map of what stands still was being drawn in {staticFrames} of {times.Count} frames"));
             Console.Out.WriteLine(string.Create(c,
                 $"  bare  : mean {bare.Mean:0.00} ms  p90 {bare.Percentile(0.9):0.00}  p99 {bare.Percentile(0.99):0.00}  max {bare.Max:0.00} ms: the last frame's content drawn by a bare raylib loop"));
             Console.Out.WriteLine(string.Create(c,
