@@ -75,6 +75,24 @@ public sealed class WindowTests
         Assert.DoesNotContain("   at ", run.Errors);
     }
 
+    [Theory]
+    [InlineData("--mode", "0")]
+    [InlineData("--mode", "4")]
+    [InlineData("--mode", "99")]
+    [InlineData("--mode", "2", "--level", "2147483647")]
+    public void A_mode_or_level_the_game_lacks_exits_2_before_anything_opens_or_is_stored(params string[] args)
+    {
+        string prefs = Path.Combine(Directory.CreateTempSubdirectory("furrow-cli").FullName, "prefs.json");
+
+        // no display: getting past the check would end in the no-display message and exit 1 instead
+        GameRun run = GameProcess.Run([.. args, "--prefs", prefs], env => env.Remove("DISPLAY"));
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("usage:", run.Errors);
+        Assert.False(File.Exists(prefs), "the refused run stored preferences");
+        Directory.Delete(Path.GetDirectoryName(prefs)!, recursive: true);
+    }
+
     [Fact]
     public void Without_a_display_it_says_so_in_one_line()
     {

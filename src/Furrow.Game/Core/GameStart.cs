@@ -57,15 +57,22 @@ public static class GameStart
         }
 
         int level = options.Level ?? 1;
+        if (LevelCount(options.Mode.Value) is not { } count)
+        {
+            error = $"--mode {options.Mode} is not a mode: 1 Traditional, 2 Rododi Zizi, 3 Drone mode.";
+            return false;
+        }
+
+        if (level > count)
+        {
+            // a level past the last would be stored as unlocked for good
+            error = $"{(options.Mode == 1 ? "The Traditional mode" : options.Mode == 2 ? "Rododi Zizi" : "The Drone mode")} has levels 1 to {count}.";
+            return false;
+        }
+
         switch (options.Mode)
         {
             case 1:
-                if (level > Level_Manager.Total_Levels)
-                {
-                    error = $"The Traditional mode has levels 1 to {Level_Manager.Total_Levels}.";
-                    return false;
-                }
-
                 PickMode(host, 1);
                 host.Prefs.SetInt(PrefKeys.TraditionalUnlockedLevel, Math.Max(level, host.Prefs.GetInt(PrefKeys.TraditionalUnlockedLevel)));
                 Level_Manager.levels = level - 1;
@@ -75,15 +82,21 @@ public static class GameStart
                 PickRododiZizi(host, level, options.Scene == SceneNames.Env2 ? RoleType.Tractor2 : RoleType.Tractor1);
                 scene ??= SceneNames.Env1;
                 return true;
-            case 3:
+            default:
                 PickDrone(host, level - 1);
                 scene ??= SceneNames.DroneMode;
                 return true;
-            default:
-                error = $"--mode {options.Mode} is not a mode: 1 Traditional, 2 Rododi Zizi, 3 Drone mode.";
-                return false;
         }
     }
+
+    /// <summary>How many levels a mode has (the drone levels counted from 1); null for a number that is no mode.</summary>
+    public static int? LevelCount(int mode) => mode switch
+    {
+        1 => Level_Manager.Total_Levels,
+        2 => GamewinScreen.LastLevel,
+        3 => GamewinScreen.LastDroneLevel + 1,
+        _ => null,
+    };
 
     private static void PickMode(GameHost host, int mode)
     {
