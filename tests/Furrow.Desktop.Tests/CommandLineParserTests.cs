@@ -63,6 +63,7 @@ public sealed class CommandLineParserTests
         { ["--record", "a.rec", "--replay", "b.rec"], "--record and --replay contradict" },
         { ["--replay", "a.rec", "--autoplay"], "contradicts --autoplay" },
         { ["--record"], "--record needs a value" },
+        { ["--record", "a.rec", "--autoplay"], "--record keeps the player's input, so it contradicts --autoplay" },
         { ["--soak", "0"], "--soak needs a whole number of at least 1" },
     };
 

@@ -179,6 +179,12 @@ public static class CommandLineParser
             return Fail("--record and --replay contradict each other");
         }
 
+        if (options.RecordPath is not null && options.Autoplay)
+        {
+            // the bot's hands reach the game past the input a recording holds
+            return Fail("--record keeps the player's input, so it contradicts --autoplay");
+        }
+
         if (options.ReplayPath is not null && options.Autoplay)
         {
             return Fail("--replay plays the recorded input, so it contradicts --autoplay");
