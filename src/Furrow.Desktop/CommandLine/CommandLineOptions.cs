@@ -45,6 +45,9 @@ public sealed record CommandLineOptions
     /// <summary>Minutes of a soak run (<c>--soak</c>): exceptions, hangs and memory are reported as it goes.</summary>
     public int? SoakMinutes { get; init; }
 
+    /// <summary>Minutes of a headless fuzz run over every scene and level (<c>--fuzz</c>).</summary>
+    public int? FuzzMinutes { get; init; }
+
     public bool Help { get; init; }
 
     public bool ListBenches => Bench is { Length: 0 };

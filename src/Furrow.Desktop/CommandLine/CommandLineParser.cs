@@ -28,6 +28,7 @@ public static class CommandLineParser
           --record FILE         write every frame's input to FILE (a bug report)
           --replay FILE         play a recording back instead of the live input; prints the state hash
           --soak MINUTES        run that long, reporting exceptions, hangs and memory every minute
+          --fuzz MINUTES        headless: random input over every scene and level that long (--record FOLDER keeps every run)
           --offline             behave as if there were no network
           --dev                 development run: developer shortcuts and test scenes
           --help                show this text
@@ -112,6 +113,9 @@ public static class CommandLineParser
                     break;
                 case "--replay":
                     options = options with { ReplayPath = Text(Value(), flag, ref error) };
+                    break;
+                case "--fuzz":
+                    options = options with { FuzzMinutes = Number(Value(), flag, 1, ref error) };
                     break;
                 case "--soak":
                     options = options with { SoakMinutes = Number(Value(), flag, 1, ref error) };
@@ -221,7 +225,7 @@ public static class CommandLineParser
 
     private static bool TakesValue(string flag) =>
         flag is "--scene" or "--model" or "--prefs" or "--screenshot" or "--windowed" or "--frames" or "--mode" or "--level" or "--bench"
-            or "--record" or "--replay" or "--soak";
+            or "--record" or "--replay" or "--soak" or "--fuzz";
 
     private static bool IsKnown(string flag) =>
         TakesValue(flag) || flag is "--fullscreen" or "--dev" or "--autoplay" or "--offline" or "--gpu-finish" or "--help" or "-h";

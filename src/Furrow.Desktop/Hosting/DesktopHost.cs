@@ -39,6 +39,11 @@ public static class DesktopHost
             return 0;
         }
 
+        if (options.FuzzMinutes is { } fuzz)
+        {
+            return Fuzz.FuzzCommand.Run(fuzz, options.RecordPath);
+        }
+
         InputRecording? replay = null;
         if (options.ReplayPath is { } replayPath)
         {

@@ -43,6 +43,7 @@ internal sealed class GameWindow : IDisposable
     private readonly InputRecording? _replaying;
     private ReplayInputSource? _replay;
     private RecordingInputSource? _recorder;
+    private readonly SoakRun? _soak;
 
     public GameWindow(CommandLineOptions options, SceneCatalog catalog, InputRecording? replaying = null)
     {
@@ -50,7 +51,9 @@ internal sealed class GameWindow : IDisposable
         _catalog = catalog;
         _replaying = replaying;
         _logFile = LogFile.Open(Path.GetDirectoryName(PreferenceFileLocation.Resolve()) ?? ".");
-        _log = options.Dev ? line => { _logFile.Write(line); Console.Error.WriteLine(line); } : _logFile.Write;
+        Action<string> log = options.Dev ? line => { _logFile.Write(line); Console.Error.WriteLine(line); } : _logFile.Write;
+        _soak = options.SoakMinutes is { } minutes ? new SoakRun(minutes, catalog, Console.Out.WriteLine) : null;
+        _log = _soak is null ? log : line => { log(line); _soak.Log(line); };
     }
 
     public int Run()
@@ -90,7 +93,7 @@ internal sealed class GameWindow : IDisposable
             : _options.Frames ?? (_shots is not null ? int.MaxValue : _options.ScreenshotPath is not null ? 5 : int.MaxValue);
         for (int frame = 0; frame < frames; frame++)
         {
-            if (Raylib.WindowShouldClose() || _host.QuitRequested || _shots is { Done: true })
+            if (Raylib.WindowShouldClose() || _host.QuitRequested || _shots is { Done: true } || _soak is { Done: true })
             {
                 break;
             }
@@ -111,10 +114,11 @@ internal sealed class GameWindow : IDisposable
             _recorder?.BeginFrame(dt, fixedStep || focused);
             Hotkeys();
             _seenFocus |= focused;
-            bool advancing = fixedStep || focused || !_seenFocus;
+            bool advancing = fixedStep || focused || !_seenFocus || _soak is not null;
             _audioOutput?.Suspend(!advancing);
             if (advancing)
             {
+                _soak?.BeforeFrame(_host);
                 IFrameGate.RunFrame(_host, dt);
                 _overlay.Record(Raylib.GetFrameTime());
             }
@@ -149,6 +153,7 @@ internal sealed class GameWindow : IDisposable
     public void Dispose()
     {
         _recorder?.Dispose();
+        _soak?.Dispose();
         _host?.Dispose();
         _renderer?.Dispose();
         _painter?.Dispose();
@@ -167,7 +172,7 @@ internal sealed class GameWindow : IDisposable
             return _replay = new ReplayInputSource(_replaying);
         }
 
-        IInputSource input = new ShortcutChordFilter(new RaylibInputSource());
+        IInputSource input = _soak is not null ? _soak.Input : new ShortcutChordFilter(new RaylibInputSource());
         input = _options.Autoplay ? AutoplayHook.Wrap(input) : input;
         if (_options.RecordPath is { } path)
         {
