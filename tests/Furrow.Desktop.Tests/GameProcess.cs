@@ -37,7 +37,7 @@ internal static class GameProcess
         }
 
         // a private data folder, so the tests never touch the player's preferences
-        start.Environment["XDG_DATA_HOME"] = Directory.CreateTempSubdirectory("furrow-data").FullName;
+        start.Environment["XDG_DATA_HOME"] = TestFolder.Create("furrow-data");
         environment?.Invoke(start.Environment);
         using Process process = Process.Start(start) ?? throw new InvalidOperationException("could not start the game");
         Task<string> stdout = process.StandardOutput.ReadToEndAsync();

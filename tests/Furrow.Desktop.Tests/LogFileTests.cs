@@ -9,7 +9,7 @@ public sealed class LogFileTests
     [Fact]
     public void Each_run_starts_a_new_log_and_keeps_the_one_before()
     {
-        string folder = Directory.CreateTempSubdirectory("furrow-log").FullName;
+        string folder = TestFolder.Create("furrow-log");
         using (LogFile first = LogFile.Open(folder))
         {
             first.Write("first run");
@@ -28,7 +28,7 @@ public sealed class LogFileTests
     [Fact]
     public void A_chatty_run_never_keeps_more_than_two_small_files()
     {
-        string folder = Directory.CreateTempSubdirectory("furrow-log").FullName;
+        string folder = TestFolder.Create("furrow-log");
         using (LogFile log = LogFile.Open(folder))
         {
             string line = new('x', 200);

@@ -73,7 +73,7 @@ public sealed class ReplayTests
     [InlineData("FURROW-INPUT 1\n")]
     public void A_file_that_is_not_a_recording_is_refused_in_one_line(string content)
     {
-        string path = Path.Combine(Directory.CreateTempSubdirectory("furrow-replay").FullName, "bad.rec");
+        string path = Path.Combine(TestFolder.Create("furrow-replay"), "bad.rec");
         File.WriteAllText(path, content);
 
         Assert.Null(ReplayStart.Load(path, out string error));

@@ -35,7 +35,7 @@ public sealed class WindowInputTests
     [PointerFact]
     public void F12_saves_one_picture_in_the_pictures_folder_and_nothing_in_the_working_folder()
     {
-        string home = Directory.CreateTempSubdirectory("furrow-home").FullName;
+        string home = TestFolder.Create("furrow-home");
         string pictures = Directory.CreateDirectory(Path.Combine(home, "Pictures")).FullName;
         string[] strayBefore = Directory.GetFiles(AppContext.BaseDirectory, "screenshot*.png");
         Task pressing = Task.Run(() =>

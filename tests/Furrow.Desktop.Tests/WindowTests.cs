@@ -10,7 +10,7 @@ namespace Furrow.Desktop.Tests;
 public sealed class WindowTests
 {
     private static string ShotPath(string name) =>
-        Path.Combine(Directory.CreateTempSubdirectory("furrow-shot").FullName, name + ".png");
+        Path.Combine(TestFolder.Create("furrow-shot"), name + ".png");
 
     [WindowFact]
     public void The_showroom_renders_sky_above_and_ground_below()
@@ -82,7 +82,7 @@ public sealed class WindowTests
     [InlineData("--mode", "2", "--level", "2147483647")]
     public void A_mode_or_level_the_game_lacks_exits_2_before_anything_opens_or_is_stored(params string[] args)
     {
-        string prefs = Path.Combine(Directory.CreateTempSubdirectory("furrow-cli").FullName, "prefs.json");
+        string prefs = Path.Combine(TestFolder.Create("furrow-cli"), "prefs.json");
 
         // no display: getting past the check would end in the no-display message and exit 1 instead
         GameRun run = GameProcess.Run([.. args, "--prefs", prefs], env => env.Remove("DISPLAY"));

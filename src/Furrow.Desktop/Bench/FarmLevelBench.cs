@@ -44,7 +44,9 @@ internal static class FarmLevelBench
         var window = new WindowControl(settings);
         Action<string> log = line => Console.Error.WriteLine(line);
         window.Open(options.Windowed ?? new WindowSize(1280, 720), options.FullScreen, "Furrow bench: " + target.Name);
-        string prefs = Path.Combine(Path.GetTempPath(), $"furrow-bench-{Environment.ProcessId}.json");
+        // a folder of its own: the store keeps a backup and a lock file beside the preferences
+        string folder = Directory.CreateTempSubdirectory("furrow-bench-").FullName;
+        string prefs = Path.Combine(folder, "prefs.json");
         try
         {
             var replaying = replay is null ? null : new ReplayInputSource(replay);
@@ -129,7 +131,7 @@ internal static class FarmLevelBench
         finally
         {
             WindowControl.Close();
-            File.Delete(prefs);
+            Directory.Delete(folder, recursive: true);
         }
     }
 
