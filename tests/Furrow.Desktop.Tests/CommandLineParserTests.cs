@@ -24,6 +24,7 @@ public sealed class CommandLineParserTests
         { ["--record", "bug.rec", "--mode", "2"], o => o.RecordPath == "bug.rec" && o.ReplayPath is null },
         { ["--replay=bug.rec"], o => o.ReplayPath == "bug.rec" },
         { ["--soak", "30", "--autoplay"], o => o.SoakMinutes == 30 && o.Autoplay },
+        { ["--fuzz", "15", "--record", "runs"], o => o.FuzzMinutes == 15 && o.RecordPath == "runs" },
         { ["--help"], o => o.Help },
         { ["--model", "TractorRed"], o => o.Model == "TractorRed" && o.Scene == "Showroom" },
         { ["--model=Cow", "--scene", "Showroom"], o => o.Model == "Cow" && o.Scene == "Showroom" },
@@ -65,6 +66,7 @@ public sealed class CommandLineParserTests
         { ["--record"], "--record needs a value" },
         { ["--record", "a.rec", "--autoplay"], "--record keeps the player's input, so it contradicts --autoplay" },
         { ["--soak", "0"], "--soak needs a whole number of at least 1" },
+        { ["--fuzz"], "--fuzz needs a value" },
     };
 
     [Theory]
