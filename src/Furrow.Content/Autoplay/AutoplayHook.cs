@@ -1,8 +1,8 @@
+using Furrow.Content.Autoplay.Drone;
+using Furrow.Content.Autoplay.Traditional;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
 using Furrow.Engine.Scenes;
-using Furrow.Content.Autoplay.Drone;
-using Furrow.Content.Autoplay.Traditional;
 using Furrow.Game.Core;
 using Furrow.Game.Missions;
 using Furrow.Game.Traditional;
