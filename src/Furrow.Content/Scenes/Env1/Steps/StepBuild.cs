@@ -1,7 +1,7 @@
 using Furrow.Content.Levels;
 using Furrow.Content.Levels.Sites;
-using Furrow.Engine.Objects;
 using Furrow.Content.Models;
+using Furrow.Engine.Objects;
 using Furrow.Engine.Scenes;
 using Furrow.Game.Missions;
 
