@@ -29,7 +29,7 @@ public static class AutoplayHook
     private static void Attach(Scene scene, bool playOn)
     {
         // The drone scene has a level manager too, but its levels are flown.
-        if (scene.Name == SceneNames.DroneMode && scene.FindFirst<LevelManager>() is not null)
+        if (scene.Name == GameModes.DroneMode.Scene && scene.FindFirst<LevelManager>() is not null)
         {
             if (scene.FindFirst<DroneBot>() is null)
             {

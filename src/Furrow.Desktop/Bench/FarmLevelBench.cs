@@ -38,7 +38,7 @@ internal static class FarmLevelBench
     public static LevelBenchTarget TraditionalLevel1 { get; } = new("traditional-level-1", 1, 1, SceneNames.Gameplay,
         scene => scene.FindFirst<Content.Autoplay.Traditional.TraditionalBot>()?.Step ?? "gone");
 
-    public static LevelBenchTarget DroneLevel1 { get; } = new("drone-level-1", 3, 1, SceneNames.DroneMode,
+    public static LevelBenchTarget DroneLevel1 { get; } = new("drone-level-1", GameModes.Drone, 1, GameModes.DroneMode.Scene,
         scene => scene.FindFirst<Content.Autoplay.Drone.DroneBot>()?.Step ?? "gone");
 
     public static LevelBenchTarget CityMarket { get; } = new("city", 1, 2, SceneNames.GameplayCity,

@@ -18,7 +18,7 @@ public sealed partial class GamewinScreen
         Prefs.SetInt(PrefKeys.Cash, cash);
         TotalEarnTxt?.Value = Number(cash);
         // The drone levels count from 0 inside; the player knows them as 1 to 5, as the drone list numbers them.
-        lvltext?.Value = Number(controller.levelNumber + (MainMenuScript.CurrentSelectedMode == 3 ? 1 : 0));
+        lvltext?.Value = Number(controller.levelNumber + (MainMenuScript.CurrentSelectedMode == GameModes.Drone ? 1 : 0));
         wonLevel = controller.levelNumber;
         controller.levelNumber = Unlock(controller.levelNumber, controller.unlockLevelPref);
     }

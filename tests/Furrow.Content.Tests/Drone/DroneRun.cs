@@ -37,7 +37,7 @@ public sealed class DroneRun : HeadlessGameRun
         store.SetInt(PrefKeys.TermsShown, 1);
         prefs?.Invoke(store);
         var run = new DroneRun(store);
-        if (!GameStart.TryStart(run.Host, new StartOptions(3, index + 1), out string error))
+        if (!GameStart.TryStart(run.Host, new StartOptions(GameModes.Drone, index + 1), out string error))
         {
             throw new InvalidOperationException(error);
         }
