@@ -23,6 +23,7 @@ public sealed partial class LevelBot
         For<DetachTool>((bot, _, last) => bot.Detach(last)),
         For<FinishAt>((bot, s, _) => bot.DriveInto(Env1Levels.Site.Resolve(s.At))),
         For<Park>((bot, s, _) => bot.DriveInto(Env1Levels.Site.Resolve(s.At))),
+        For<StartWithAnimals>((bot, s, _) => bot.StartWithAnimals(s)), For<WalkAnimals>((bot, s, _) => bot.WalkAnimals(s)), For<RoamingAnimals>((_, _, _) => NoMoves()),
     ]);
 
     private int _tool = -1;
@@ -42,6 +43,12 @@ public sealed partial class LevelBot
     {
         Step = "stuck: no " + what;
         StopAllSequences();
+        yield break;
+    }
+
+    /// <summary>A step that asks nothing of the player (dressing).</summary>
+    private static IEnumerator NoMoves()
+    {
         yield break;
     }
 

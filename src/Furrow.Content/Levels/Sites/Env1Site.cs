@@ -17,6 +17,14 @@ internal static class Env1Site
             // Across the barn's forecourt, so the chase camera starts out in the yard rather than in the barn.
             ["BarnYard"] = new(-4f, -33.5f, 90f),
             ["BarnFinish"] = new(0f, -34f, 180f),
+
+            // The animal levels: animals wait in a pen or a far pasture and walk to a trolley whose ramp faces them.
+            ["AnimalPen"] = new(14f, 27f, 180f),
+            ["YardTrolley"] = new(8f, -15f, 180f),
+            ["EastPasture"] = new(88f, 40f, 270f),
+            ["FarmhouseTrolley"] = new(56f, -14f, 180f),
+            ["MiddleMeadow"] = new(-14f, 14f, 0f),
+            ["EastMeadow"] = new(74f, 44f, 0f),
         },
         Fields =
         [

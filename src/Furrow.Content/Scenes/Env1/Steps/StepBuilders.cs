@@ -18,6 +18,7 @@ internal static partial class StepBuilders
         For<DetachTool>(DetachTool),
         For<FinishAt>(FinishAt),
         For<Park>(Park),
+        For<StartWithAnimals>(StartWithAnimals), For<WalkAnimals>(WalkAnimals), For<RoamingAnimals>(RoamingAnimals),
     ]);
 
     public static bool Knows(Type stepType) => Builders.ContainsKey(stepType);
