@@ -53,8 +53,11 @@ public sealed class MachineButtons : Component
 
         bool blocked = blocker is { ActiveSelf: true };
         // With no machine to ask (the HUD on its own) the button stays as built.
-        bool startable = machine is null or { _machineType: MachineType.Harvestor_Wheat or MachineType.Harvestor_Corn
-            or (>= MachineType.Watering_Machine and <= MachineType.Seeding_Machine) };
+        bool startable = machine is null or
+        {
+            _machineType: MachineType.Harvestor_Wheat or MachineType.Harvestor_Corn
+            or (>= MachineType.Watering_Machine and <= MachineType.Seeding_Machine)
+        };
         if (blocked != _blocked || startable != _startable)
         {
             startLabel?.SceneObject.SetActive(!blocked);
