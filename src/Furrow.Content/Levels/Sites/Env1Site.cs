@@ -17,6 +17,19 @@ internal static class Env1Site
             // Across the barn's forecourt, so the chase camera starts out in the yard rather than in the barn.
             ["BarnYard"] = new(-4f, -33.5f, 90f),
             ["BarnFinish"] = new(0f, -34f, 180f),
+
+            // The fork yard north of the tool shed: three bays in a row facing the pallet trailer.
+            ["ForkYard"] = new(-19f, 3f, 0f),
+            ["PalletBay1"] = new(-19f, 16f, 0f),
+            ["PalletBay2"] = new(-13f, 16f, 0f),
+            ["PalletBay3"] = new(-7f, 16f, 0f),
+            ["PalletTrailer"] = new(-13f, 36f, 90f),
+
+            // The sand yard across the middle lane: two bays facing the sand trailer, west of the east field.
+            ["SandYard"] = new(6f, 2f, 0f),
+            ["SandBay1"] = new(6f, 14f, 0f),
+            ["SandBay2"] = new(12f, 14f, 0f),
+            ["SandTrailer"] = new(9f, 31f, 90f),
         },
         Fields =
         [
