@@ -130,6 +130,8 @@ public sealed partial class LevelBot
     {
         Vector3 here = Vehicle()!.Transform.Position;
         yield return new Waypoint(here.X, here.Z, Crawl);
+        yield return new Waypoint(here.X, here.Z + 3f, Crawl);
+
         // Lined up square to the trailer's side well before it, so the load comes over the bed straight on.
         yield return new Waypoint(goal.X, goal.Z - stopShort - 6f, Crawl);
         yield return new Waypoint(goal.X, goal.Z - stopShort + 0.5f, Crawl);
