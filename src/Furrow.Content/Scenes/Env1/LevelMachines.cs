@@ -1,6 +1,8 @@
+using System.Numerics;
 using Furrow.Content.Levels.Steps;
 using Furrow.Content.Templates.Gameplay;
 using Furrow.Content.Templates.Loaders;
+using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Scenes;
 
@@ -24,8 +26,20 @@ internal static class LevelMachines
         WheelLoaderRig.Parts loader = WheelLoaderRig.Build(scene, later, Loader);
         hud.EquipVehicle(fork.Controller.SceneObject);
         hud.EquipVehicle(loader.Controller.SceneObject);
-        LoaderControlsPanel.Build(hud.Root.Transform, ForkControls, bucket: false);
-        LoaderControlsPanel.Build(hud.Root.Transform, LoaderControls, bucket: true);
+        ClearOfStatus(LoaderControlsPanel.Build(hud.Root.Transform, ForkControls, bucket: false));
+        ClearOfStatus(LoaderControlsPanel.Build(hud.Root.Transform, LoaderControls, bucket: true));
+    }
+
+    /// <summary>The farm's fuel and health box stands top right: the machine buttons go left of it and below the guide line.</summary>
+    private static void ClearOfStatus(SceneObject panel)
+    {
+        foreach (Transform child in panel.Transform.Children)
+        {
+            if (child.SceneObject.GetComponent<RectTransform>() is { } rect)
+            {
+                rect.AnchoredPosition += new Vector2(-130f, -100f);
+            }
+        }
     }
 
     /// <summary>The vehicle a level of that machine is played with and the buttons shown with it; null for the selected tractor.</summary>
