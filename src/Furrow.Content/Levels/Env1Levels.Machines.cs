@@ -53,7 +53,7 @@ public static partial class Env1Levels
             Seconds = 420,
             Dialogues =
             [
-                "Level 8: load the three pallets onto the trailer. Drive the fork-lifter into a bay, lift with Fork Up ({LiftUp}), and lower the pallet over the trailer with Fork Down ({LiftDown}).",
+                "Level 8: load three pallets on the trailer. Lift each with Fork Up ({LiftUp}), set it down with Fork Down ({LiftDown}).",
             ],
         },
         new()
@@ -96,7 +96,7 @@ public static partial class Env1Levels
             Seconds = 420,
             Dialogues =
             [
-                "Level 12: fill the trailer with sand. Park the wheel loader in a bay, lower the arm ({LiftDown}), drive into the pile, raise the arm ({LiftUp}) and drive over the trailer.",
+                "Level 12: fill the trailer with sand. In each bay lower the arm ({LiftDown}), drive into the pile, raise it ({LiftUp}).",
             ],
         },
     ];

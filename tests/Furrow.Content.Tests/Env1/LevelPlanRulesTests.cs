@@ -18,7 +18,7 @@ public sealed class LevelPlanRulesTests
         (LevelRules.WonByDetaching, p => p.Last is DetachTool, true),
         (LevelRules.WinsAtThreshold, p => p.Last is WorkField { Wins: true }, false),
         (LevelRules.RatePanel, p => p.Last is FinishAt, false),
-        (LevelRules.StartsWithHull, p => p.Steps.TakeWhile(s => s is not WorkField).All(s => s is not AttachTool), true),
+        (LevelRules.StartsWithHull, p => p.Steps.Any(s => s is WorkField) && p.Steps.TakeWhile(s => s is not WorkField).All(s => s is not AttachTool), true),
     ];
 
     public static TheoryData<int> PlannedLevels => [.. Env1Levels.Plans.Select(p => p.Number)];
@@ -44,7 +44,7 @@ public sealed class LevelPlanRulesTests
 
     [Theory]
     [MemberData(nameof(PlannedLevels))]
-    public void The_plan_starts_first_names_places_of_its_site_and_has_a_builder_a_bot_routine_and_a_guide_line_for_each_marked_step(int level)
+    public void The_plan_starts_first_names_places_of_its_site_and_has_a_builder_a_bot_routine_and_a_guide_line_for_each_step_after_the_start(int level)
     {
         LevelPlan plan = Env1Levels.Find(level)!;
 
@@ -52,7 +52,7 @@ public sealed class LevelPlanRulesTests
         Assert.Equal(plan.OnFootStart, plan.Steps[0] is StartOnFoot);
         Assert.All(plan.Steps.Skip(1), s => Assert.False(s is StartInVehicle or StartOnFoot, $"level {level} starts twice"));
         Assert.All(plan.Steps, s => Assert.True(StepBuilders.Knows(s.GetType()) && LevelBot.Plays(s.GetType()), $"{s.GetType().Name} lacks its builder or routine"));
-        Assert.All(plan.Steps.Where(s => s.Marked), s => Assert.False(string.IsNullOrWhiteSpace(s.Guide), $"level {level}: {s.GetType().Name} has no guide line"));
+        Assert.All(plan.Steps.Where(s => s is not (StartInVehicle or StartOnFoot)), s => Assert.False(string.IsNullOrWhiteSpace(s.Guide), $"level {level}: {s.GetType().Name} has no guide line"));
         foreach (Spot spot in Spots(plan))
         {
             Env1Levels.Site.Resolve(spot);
