@@ -1,7 +1,7 @@
+using Furrow.Content.Autoplay.Traditional;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
 using Furrow.Engine.Scenes;
-using Furrow.Content.Autoplay.Traditional;
 using Furrow.Game.Missions;
 using Furrow.Game.Traditional;
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Furrow.Desktop.Rendering;
 using Furrow.Engine.Hosting;
+using Furrow.Engine.Physics;
 using Furrow.Engine.Rendering;
 using Raylib_cs;
 
@@ -9,8 +10,9 @@ namespace Furrow.Desktop.Bench;
 
 /// <summary>
 /// The benchmark's reference: the scene's meshes, poses, sky and sun frozen once, then drawn with raylib calls and
-/// the renderer's shaders only (sun depth pass, sky, lit pass, the same instancing), with no engine frame, no culling
-/// and no queue building.
+/// the renderer's shaders only, at the same quality: the static shadow map drawn once, the dynamic one (casters that
+/// can move by themselves) every frame, sky, lit pass, the same instancing; with no engine frame, no culling and no
+/// queue building.
 /// </summary>
 internal sealed unsafe class BareLoop : IDisposable
 {
@@ -20,6 +22,7 @@ internal sealed unsafe class BareLoop : IDisposable
     private readonly Shader _depth = Raylib.LoadShaderFromMemory(LitShaderSource.DepthVertex, LitShaderSource.DepthFragment);
     private readonly Shader _depthInstanced = Raylib.LoadShaderFromMemory(LitShaderSource.DepthInstancedVertex, LitShaderSource.DepthFragment);
     private readonly ShadowMap _shadow;
+    private readonly ShadowMap _static;
     private readonly SkyPainter _sky = new();
     private readonly FrameLighting _lighting = new();
     private readonly RenderSettings _settings;
@@ -32,7 +35,9 @@ internal sealed unsafe class BareLoop : IDisposable
     public BareLoop(GameHost host, RenderSettings settings)
     {
         _settings = settings;
-        _shadow = new ShadowMap(settings.ShadowMapSize);
+        RenderQuality quality = settings.Quality;
+        _shadow = new ShadowMap(quality.DynamicShadowMapSize) { Extent = quality.ShadowDistance };
+        _static = new ShadowMap(quality.StaticShadowMapSize) { Extent = quality.ShadowDistance * StaticShadowAim.Margin };
         _depthInstanced.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(_depthInstanced, "instanceTransform");
         _depthMaterial.Shader = _depth;
         _depthInstancedMaterial.Shader = _depthInstanced;
@@ -44,10 +49,14 @@ internal sealed unsafe class BareLoop : IDisposable
         _skyState = SkyState.From(world.Sky);
         Vector3 eye = camera.Transform.Position;
         SceneLights.Gather(_lighting, _skyState, [world], eye);
-        _shadow.Aim(eye + camera.Transform.Forward * (_shadow.Extent * 0.35f), _lighting.SunDirection);
+        Vector3 focus = eye + camera.Transform.Forward * (quality.ShadowDistance * 0.35f);
+        _shadow.Aim(focus, _lighting.SunDirection);
+        _static.Aim(focus, _lighting.SunDirection);
         _lighting.LightViewProjection = _shadow.ViewProjection;
-        _lighting.ShadowParams = new Vector4(1f / settings.ShadowMapSize, 0.85f, 0f, 0f);
+        _lighting.StaticLightViewProjection = _static.ViewProjection;
+        _lighting.ShadowParams = new Vector4(1f / quality.DynamicShadowMapSize, 0.85f, 1f / quality.StaticShadowMapSize, 0f);
         Freeze(world);
+        DrawDepth(_static, dynamic: false);
     }
 
     public FrameTimes Run(int warmUp, int frames, int width, int height)
@@ -57,23 +66,11 @@ internal sealed unsafe class BareLoop : IDisposable
         for (int i = 0; i < warmUp + frames && !Raylib.WindowShouldClose(); i++)
         {
             long start = Stopwatch.GetTimestamp();
-            Raylib.BeginTextureMode(_shadow.Target);
-            Rlgl.ClearScreenBuffers();
-            View3D.Begin(_shadow.View, _shadow.Projection, cull: false);
-            foreach (BareGroup g in _groups)
-            {
-                if (g.CastsShadow)
-                {
-                    Draw(g, _depthMaterial, _depthInstancedMaterial);
-                }
-            }
-
-            View3D.End();
-            Raylib.EndTextureMode();
+            DrawDepth(_shadow, dynamic: true);
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Colors.ToRaylib(_skyState.Horizon));
             View3D.Begin(_view, _projection);
-            _lit.BeginFrame(_lighting, _shadow.DepthTexture);
+            _lit.BeginFrame(_lighting, _shadow.DepthTexture, _static.DepthTexture);
             foreach (BareGroup g in _groups)
             {
                 if (g.Material.DoubleSided)
@@ -108,8 +105,26 @@ internal sealed unsafe class BareLoop : IDisposable
         Raylib.UnloadShader(_depth);
         Raylib.UnloadShader(_depthInstanced);
         _shadow.Dispose();
+        _static.Dispose();
         _sky.Dispose();
         _meshes.Dispose();
+    }
+
+    private void DrawDepth(ShadowMap map, bool dynamic)
+    {
+        Raylib.BeginTextureMode(map.Target);
+        Rlgl.ClearScreenBuffers();
+        View3D.Begin(map.View, map.Projection, cull: false);
+        foreach (BareGroup g in _groups)
+        {
+            if (g.CastsShadow && g.Movable == dynamic)
+            {
+                Draw(g, _depthMaterial, _depthInstancedMaterial);
+            }
+        }
+
+        View3D.End();
+        Raylib.EndTextureMode();
     }
 
     private void Draw(BareGroup g, Raylib_cs.Material single, Raylib_cs.Material instanced)
@@ -131,7 +146,7 @@ internal sealed unsafe class BareLoop : IDisposable
 
     private void Freeze(RenderWorld world)
     {
-        var byKey = new Dictionary<(Furrow.Engine.Rendering.Mesh, Furrow.Engine.Rendering.Material), (List<Matrix4x4> List, bool Casts)>();
+        var byKey = new Dictionary<(Furrow.Engine.Rendering.Mesh, Furrow.Engine.Rendering.Material, bool), (List<Matrix4x4> List, bool Casts)>();
         foreach (MeshRenderer r in world.MeshRenderers)
         {
             if (r.Mesh is null || r.SharedMaterial is null)
@@ -139,7 +154,7 @@ internal sealed unsafe class BareLoop : IDisposable
                 continue;
             }
 
-            var key = (r.Mesh, r.SharedMaterial);
+            var key = (r.Mesh, r.SharedMaterial, r.SceneObject.GetComponentInParent<Rigidbody>() is not null);
             if (!byKey.TryGetValue(key, out var entry))
             {
                 entry = ([], r.CastShadows);
@@ -149,9 +164,9 @@ internal sealed unsafe class BareLoop : IDisposable
             entry.List.Add(Matrix4x4.Transpose(r.Transform.LocalToWorldMatrix));
         }
 
-        foreach (var ((mesh, material), (list, casts)) in byKey)
+        foreach (var ((mesh, material, movable), (list, casts)) in byKey)
         {
-            _groups.Add(new BareGroup(_meshes.Get(mesh), material, [.. list], casts));
+            _groups.Add(new BareGroup(_meshes.Get(mesh), material, [.. list], casts, movable));
         }
 
         foreach (InstancedMeshRenderer r in world.InstancedRenderers)
@@ -171,9 +186,9 @@ internal sealed unsafe class BareLoop : IDisposable
                 }
             }
 
-            _groups.Add(new BareGroup(_meshes.Get(r.Mesh), r.SharedMaterial, [.. all], r.CastShadows));
+            _groups.Add(new BareGroup(_meshes.Get(r.Mesh), r.SharedMaterial, [.. all], r.CastShadows, Movable: false));
         }
     }
 
-    private sealed record BareGroup(GpuMesh Mesh, Furrow.Engine.Rendering.Material Material, Matrix4x4[] Transforms, bool CastsShadow);
+    private sealed record BareGroup(GpuMesh Mesh, Furrow.Engine.Rendering.Material Material, Matrix4x4[] Transforms, bool CastsShadow, bool Movable);
 }

@@ -28,6 +28,9 @@ internal static class FarmLevelBench
     private const double Step = 1.0 / 60.0;
     private const int Frames = 3600;
 
+    /// <summary>Frames of the bare loop drawing the last frame's content, for the ratio.</summary>
+    private const int BareFrames = 600;
+
     public static LevelBenchTarget Env1Level1 { get; } = new("farm-level-1", 2, 1, SceneNames.Env1,
         scene => scene.FindFirst<LevelBot>()?.Step ?? "gone");
 
@@ -37,20 +40,23 @@ internal static class FarmLevelBench
     public static LevelBenchTarget CityMarket { get; } = new("city", 1, 2, SceneNames.GameplayCity,
         scene => scene.FindFirst<Content.Autoplay.Traditional.TraditionalBot>()?.Step ?? "gone");
 
-    public static int Run(CommandLineOptions options, SceneCatalog catalog) => Run(options, catalog, Env1Level1);
-
-    public static int Run(CommandLineOptions options, SceneCatalog catalog, LevelBenchTarget target)
+    /// <summary>Plays the target's level with its bot, or the replayed recording's run (its own start and frame times) instead.</summary>
+    public static int Run(CommandLineOptions options, SceneCatalog catalog, LevelBenchTarget target, InputRecording? replay)
     {
         var settings = new RenderSettings { FrameCap = 0, VSync = false };
         var window = new WindowControl(settings);
         Action<string> log = line => Console.Error.WriteLine(line);
         window.Open(options.Windowed ?? new WindowSize(1280, 720), options.FullScreen, "Furrow bench: " + target.Name);
-        string prefs = Path.Combine(Path.GetTempPath(), $"furrow-bench-{Environment.ProcessId}.json");
+        // a folder of its own: the store keeps a backup and a lock file beside the preferences
+        string folder = Directory.CreateTempSubdirectory("furrow-bench-").FullName;
+        string prefs = Path.Combine(folder, "prefs.json");
         try
         {
-            using GameHost host = GameSession.Create(options with { Mode = target.Mode, Level = target.Level, Scene = null, PrefsPath = prefs }, catalog, log,
-                AutoplayHook.Wrap(new RaylibInputSource()), null);
-            using var renderer = new SceneRenderer(settings);
+            var replaying = replay is null ? null : new ReplayInputSource(replay);
+            CommandLineOptions start = replay is null ? options with { Mode = target.Mode, Level = target.Level, Scene = null, PrefsPath = prefs } : options;
+            using GameHost host = GameSession.Create(start, catalog, log,
+                _ => replaying ?? AutoplayHook.Wrap(new RaylibInputSource()), null, replay is null ? null : PreferenceSnapshot.Restore(replay.Preferences));
+            using var renderer = new SceneRenderer(settings) { StageDrawn = options.GpuFinish ? GpuFinish.Wait : null };
             using var uiTextures = new TextureCache();
             using var painter = new UiPainter(UiFonts.Load(log));
             var canvases = new CanvasPainter(painter, uiTextures);
@@ -59,14 +65,30 @@ internal static class FarmLevelBench
             long loadStart = Stopwatch.GetTimestamp();
             host.RunFrame(Step);
             double loadMs = Stopwatch.GetElapsedTime(loadStart).TotalMilliseconds;
-            AutoplayHook.Install(host);
+            if (replaying is null)
+            {
+                AutoplayHook.Install(host);
+            }
+
             var times = new FrameTimes(Frames);
             long triangles = 0, draws = 0;
-            double engineMs = 0, sceneMs = 0, uiMs = 0, presentMs = 0;
+            double engineMs = 0, sceneMs = 0, shadowMs = 0, uiMs = 0, presentMs = 0;
+            int staticFrames = 0;
             for (int i = 0; i < Frames && !Raylib.WindowShouldClose(); i++)
             {
-                long start = Stopwatch.GetTimestamp();
-                IFrameGate.RunFrame(host, Step);
+                double dt = Step;
+                if (replaying is not null)
+                {
+                    if (!replaying.Next(out RecordedFrame recorded))
+                    {
+                        break;
+                    }
+
+                    dt = recorded.FrameTime;
+                }
+
+                long begin = Stopwatch.GetTimestamp();
+                IFrameGate.RunFrame(host, dt);
                 long engine = Stopwatch.GetTimestamp();
                 Raylib.BeginDrawing();
                 renderer.Render(host, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -77,11 +99,13 @@ internal static class FarmLevelBench
                 long ui = Stopwatch.GetTimestamp();
                 Raylib.EndDrawing();
                 long end = Stopwatch.GetTimestamp();
-                times.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
-                engineMs += Stopwatch.GetElapsedTime(start, engine).TotalMilliseconds;
+                times.Add(Stopwatch.GetElapsedTime(begin, end).TotalMilliseconds);
+                engineMs += Stopwatch.GetElapsedTime(begin, engine).TotalMilliseconds;
                 sceneMs += Stopwatch.GetElapsedTime(engine, scene).TotalMilliseconds;
                 uiMs += Stopwatch.GetElapsedTime(scene, ui).TotalMilliseconds;
                 presentMs += Stopwatch.GetElapsedTime(ui, end).TotalMilliseconds;
+                shadowMs += renderer.Stats.ShadowMilliseconds;
+                staticFrames += renderer.Stats.StaticShadowSlices > 0 ? 1 : 0;
                 triangles += renderer.Stats.Triangles + renderer.Stats.ShadowTriangles;
                 draws += renderer.Stats.DrawCalls + renderer.Stats.ShadowDrawCalls;
             }
@@ -92,6 +116,11 @@ internal static class FarmLevelBench
             }
 
             string step = target.BotStep(host.Scenes.ActiveScene);
+            FrameTimes bare;
+            using (var loop = new BareLoop(host, settings))
+            {
+                bare = loop.Run(30, BareFrames, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            }
 
             // A restart builds the scene again with the meshes, sounds and code already warm.
             host.Scenes.LoadScene(target.Scene);
@@ -105,15 +134,21 @@ internal static class FarmLevelBench
             Console.Out.WriteLine($"  prepare: {renderer.PreparedVariants} shader variants compiled by the loads, before their first frames");
             int n = Math.Max(1, times.Count);
             CultureInfo c = CultureInfo.InvariantCulture;
+            Console.Out.WriteLine(string.Create(c,
+                $"  shadow: the map of what stands still was being drawn in {staticFrames} of {times.Count} frames"));
+            Console.Out.WriteLine(string.Create(c,
+                $"  bare  : mean {bare.Mean:0.00} ms  p90 {bare.Percentile(0.9):0.00}  p99 {bare.Percentile(0.99):0.00}  max {bare.Max:0.00} ms: the last frame's content drawn by a bare raylib loop"));
+            Console.Out.WriteLine(string.Create(c,
+                $"  ratio : our frame / bare frame {times.Mean / Math.Max(bare.Mean, 1e-6):0.00} (ours adds the engine and the interface), 3D view + present / bare {(sceneMs + presentMs) / n / Math.Max(bare.Mean, 1e-6):0.00}"));
             Console.Out.WriteLine(options.GpuFinish
-                ? string.Create(c, $"  split : engine {engineMs / n:0.00} ms, 3D view {sceneMs / n:0.00} ms, interface {uiMs / n:0.00} ms, present {presentMs / n:0.00} ms per frame (means, GPU finished after each stage)")
+                ? string.Create(c, $"  split : engine {engineMs / n:0.00} ms, 3D view {sceneMs / n:0.00} ms (shadow pass {shadowMs / n:0.00}), interface {uiMs / n:0.00} ms, present {presentMs / n:0.00} ms per frame (means, GPU finished after each stage)")
                 : string.Create(c, $"  split : engine {engineMs / n:0.00} ms, 3D view {sceneMs / n:0.00} ms, interface and present {(uiMs + presentMs) / n:0.00} ms per frame (means, queued: --gpu-finish times the drawing)"));
             return 0;
         }
         finally
         {
             WindowControl.Close();
-            File.Delete(prefs);
+            Directory.Delete(folder, recursive: true);
         }
     }
 

@@ -33,7 +33,13 @@ internal sealed class DisplayApplier
         bool first = _applied < 0;
         _applied = d.Version;
         _render.Shadows = d.Shadows;
-        _render.ShadowMapSize = d.ShadowMapSize;
+        // The shadow detail setting picks the renderer's quality step (its shadow maps, shadow reach and detail distance).
+        _render.Quality = d.ShadowMapSize switch
+        {
+            <= 1024 => RenderQuality.Low,
+            >= 4096 => RenderQuality.High,
+            _ => RenderQuality.Medium,
+        };
         _render.DrawDistance = d.DrawDistance;
         if (_render.VSync != d.VSync || first)
         {

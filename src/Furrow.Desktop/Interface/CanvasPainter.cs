@@ -10,13 +10,16 @@ namespace Furrow.Desktop.Interface;
 
 /// <summary>
 /// Draws the engine's canvases over the 3D view from the interface's draw list, bottom first: images (flat colour,
-/// rounded corners, textures, code-drawn sprites, fills) and texts, clipped by masks and scroll viewports.
+/// rounded corners, textures, code-drawn sprites, fills) and texts, clipped by masks and scroll viewports, in the
+/// order of a <see cref="UiDrawPlan"/> (texts gathered into runs, what is hidden under opaque rectangles left out).
 /// </summary>
 internal sealed class CanvasPainter
 {
     private readonly UiPainter _painter;
     private readonly TextureCache _textures;
     private readonly List<UiDrawItem> _items = [];
+    private readonly List<UiDrawPlan.Item> _planItems = [];
+    private readonly UiDrawPlan _plan = new();
     private readonly List<Vector2> _fan = [];
     private readonly TextLayout _text;
 
@@ -35,9 +38,11 @@ internal sealed class CanvasPainter
         }
 
         ui.CollectDrawList(_items);
+        Plan();
         UiRect? clip = null;
-        foreach (UiDrawItem item in _items)
+        foreach (int index in _plan.Order)
         {
+            UiDrawItem item = _items[index];
             if (item.Clip != clip)
             {
                 if (clip is not null)
@@ -74,6 +79,42 @@ internal sealed class CanvasPainter
             UiPainter.EndClip();
         }
     }
+
+    private void Plan()
+    {
+        _planItems.Clear();
+        foreach (UiDrawItem item in _items)
+        {
+            UiRect r = item.ScreenRect;
+            bool text = item.Graphic is EngineText;
+            if (item.Graphic is EngineText t)
+            {
+                // glyphs may spill past a box that is too small for its text
+                float pad = MathF.Max(t.ScreenFontSize, 1f);
+                r = new UiRect(r.X - r.Width - pad, r.Y - pad, r.Width * 3f + pad * 2f, r.Height + pad * 2f);
+            }
+
+            if (item.Clip is { } clip)
+            {
+                r = r.Intersect(clip);
+            }
+
+            if (item.Color.A == 0 || item.Graphic is not (EngineImage or EngineText))
+            {
+                r = default;
+            }
+
+            _planItems.Add(new UiDrawPlan.Item(r, text, Covers(item)));
+        }
+
+        _plan.Build(_planItems);
+    }
+
+    /// <summary>A flat opaque rectangle: whatever lies wholly under it cannot be seen.</summary>
+    private static bool Covers(in UiDrawItem item) =>
+        item.Graphic is EngineImage { Texture: null, Type: ImageType.Simple } image && item.Color.A == 255 && item.RotationDegrees == 0f
+        && image.ScreenCornerRadius <= 0.5f && !SpriteNames.TryIcon(image.SpriteName, out _)
+        && !(image.SpriteName?.Equals("button", StringComparison.OrdinalIgnoreCase) ?? false);
 
     private void DrawImage(EngineImage image, in UiDrawItem item, Color color)
     {

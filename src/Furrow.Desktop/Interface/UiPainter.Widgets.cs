@@ -40,8 +40,9 @@ internal sealed unsafe partial class UiPainter
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
-        Rlgl.SetTexture(texture.Id != 0 ? texture.Id : Rlgl.GetTextureIdDefault());
+        // After Begin: a new draw mode starts its batch entry on the default texture.
         Rlgl.Begin(Triangles);
+        Rlgl.SetTexture(texture.Id != 0 ? texture.Id : Rlgl.GetTextureIdDefault());
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         for (int i = 1; i + 1 < points.Count; i++)
         {

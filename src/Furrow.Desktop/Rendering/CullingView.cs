@@ -3,7 +3,18 @@ using System.Numerics;
 namespace Furrow.Desktop.Rendering;
 
 /// <summary>
-/// What a frame's draw queue culls against: the camera's frustum and, with shadows on, the sun's shadow map frustum,
-/// the direction the light travels and how far the map reaches along it.
+/// What a frame's draw queue culls against: the camera's frustum and, with shadows on, the frusta of the sun's two
+/// maps (the dynamic one drawn each frame, the static one drawn when it changes), the direction the light travels
+/// and how far the maps reach along it; and <see cref="DetailDistance"/>, the distance at which a thing one metre in
+/// radius is left out of the view.
 /// </summary>
-internal readonly record struct CullingView(Frustum View, Vector3 Eye, bool Shadows, Frustum Sun, Vector3 SunDirection, float ShadowDepth, float ShadowMargin);
+internal readonly record struct CullingView(Frustum View, Vector3 Eye, bool Shadows, Frustum Sun, Frustum StaticSun, Vector3 SunDirection,
+    float ShadowDepth, float ShadowMargin, float DetailDistance)
+{
+    /// <summary>Whether a box of that size and place is too small to see from the eye.</summary>
+    public bool TooSmall(in Furrow.Engine.Rendering.Bounds b)
+    {
+        float radius = b.Extents.Length();
+        return Vector3.DistanceSquared(Eye, b.Center) > radius * radius * DetailDistance * DetailDistance;
+    }
+}

@@ -1,21 +1,28 @@
 using System.Numerics;
+using Furrow.Engine.Physics;
 using Furrow.Engine.Rendering;
 
 namespace Furrow.Desktop.Rendering;
 
 /// <summary>
 /// Sorts a frame's renderers into opaque batches (mesh and material), visible instanced cells and blended draws,
-/// culled against the camera's frustum and, for shadow casters, the sun's. A caster outside the view casts only when
-/// its shadow, swept along the light down to the lowest thing in view, can fall inside the view: the rest would only
-/// darken what is not seen. Nothing is allocated in steady state.
+/// culled against the camera's frustum and by size against the distance from the eye. Shadow casters go to one of
+/// the sun's two maps: those that stood still for a while (<see cref="CasterMotion"/>) to the static map, whatever
+/// its frustum holds, since that map outlives the view; the rest to the dynamic map, where a caster outside the view
+/// casts only when its shadow, swept along the light down to the lowest thing in view, can fall inside the view.
+/// Nothing is allocated in steady state.
 /// </summary>
 internal sealed class DrawQueue : IDisposable
 {
     private readonly Dictionary<(GpuMesh, Material), MeshBatch> _batches = [];
     private readonly Dictionary<InstancedMeshRenderer, InstancedRendererCache> _cells = new(ReferenceEqualityComparer.Instance);
     private readonly List<ShadowCaster> _offscreenCasters = [];
+    private static readonly Func<MeshRenderer, bool> CanMove = r => r.SceneObject.GetComponentInParent<Rigidbody>() is not null;
+    private static readonly Func<InstancedMeshRenderer, bool> CellsCanMove = r => r.SceneObject.GetComponentInParent<Rigidbody>() is not null;
     private readonly MeshCache _meshes;
+    private readonly CasterMotion _motion = new();
     private CullingView _cull;
+    private int _serial;
     private float _receiverFloor;
 
     public DrawQueue(MeshCache meshes)
@@ -31,9 +38,16 @@ internal sealed class DrawQueue : IDisposable
 
     public List<InstancedDraw> InstancedShadow { get; } = [];
 
+    /// <summary>Instanced renderers with cells in the static map; their buffers are packed only when it is drawn.</summary>
+    public List<(GpuMesh Mesh, InstancedRendererCache Cache)> InstancedStatic { get; } = [];
+
+    /// <summary>Changes whenever the static casters changed since the last frame with shadows.</summary>
+    public ulong StaticSignature => _motion.StaticSignature;
+
     public void Begin(in CullingView cull)
     {
         _cull = cull;
+        _motion.BeginFrame();
         _receiverFloor = float.PositiveInfinity;
         Clear();
     }
@@ -49,8 +63,15 @@ internal sealed class DrawQueue : IDisposable
 
         Matrix4x4 world = r.Transform.LocalToWorldMatrix;
         Bounds bounds = mesh.Bounds.Transformed(world);
-        bool inView = _cull.View.Intersects(bounds);
-        bool casts = _cull.Shadows && r.CastShadows && !materials[0].IsTransparent && _cull.Sun.Intersects(bounds);
+        bool inView = _cull.View.Intersects(bounds) && !_cull.TooSmall(bounds);
+        bool caster = _cull.Shadows && r.CastShadows && !materials[0].IsTransparent;
+        bool dynamic = caster && _motion.IsDynamic(r, HashCode.Combine(r.Transform.Version, mesh, mesh.Version), CanMove);
+        bool casts = dynamic && _cull.Sun.Intersects(bounds) && !_cull.TooSmall(bounds);
+        if (caster && !dynamic && _cull.StaticSun.Intersects(bounds))
+        {
+            BatchFor(_meshes.Get(mesh), materials[0]).AddStatic(world);
+        }
+
         if (!inView)
         {
             if (casts)
@@ -91,12 +112,19 @@ internal sealed class DrawQueue : IDisposable
 
         if (!_cells.TryGetValue(r, out InstancedRendererCache? cache))
         {
-            cache = new InstancedRendererCache();
+            cache = new InstancedRendererCache(_serial++);
             _cells[r] = cache;
         }
 
-        (int main, int shadow) = cache.Pack(r, _cull.View, _cull.Sun, _cull.Shadows && r.CastShadows);
+        bool caster = _cull.Shadows && r.CastShadows;
+        bool dynamic = caster && _motion.IsDynamic(r, HashCode.Combine(r.Transform.Version, r.Version, r.Mesh, r.Mesh.Version), CellsCanMove);
+        (int main, int shadow) = cache.Pack(r, _cull.View, _cull.Sun, dynamic);
         GpuMesh gpu = _meshes.Get(r.Mesh);
+        if (caster && !dynamic)
+        {
+            InstancedStatic.Add((gpu, cache));
+        }
+
         if (main > 0)
         {
             _receiverFloor = MathF.Min(_receiverFloor, cache.MainFloor);
@@ -121,7 +149,20 @@ internal sealed class DrawQueue : IDisposable
         }
 
         _offscreenCasters.Clear();
+        _motion.EndFrame();
         Transparent.Sort();
+    }
+
+    /// <summary>Packs the instanced cells of one slice of the static map, just before it is drawn.</summary>
+    public void PackStatic(int slice, int slices)
+    {
+        foreach ((GpuMesh _, InstancedRendererCache cache) in InstancedStatic)
+        {
+            if (cache.Serial % slices == slice)
+            {
+                cache.PackStatic(_cull.StaticSun);
+            }
+        }
     }
 
     private bool ShadowReachesView(Bounds caster)
@@ -150,6 +191,7 @@ internal sealed class DrawQueue : IDisposable
         Transparent.Clear();
         InstancedMain.Clear();
         InstancedShadow.Clear();
+        InstancedStatic.Clear();
         _offscreenCasters.Clear();
     }
 
@@ -177,7 +219,7 @@ internal sealed class DrawQueue : IDisposable
     {
         if (!_batches.TryGetValue((gpu, material), out MeshBatch? batch))
         {
-            batch = new MeshBatch(gpu, material);
+            batch = new MeshBatch(gpu, material, _serial++);
             _batches[(gpu, material)] = batch;
         }
 

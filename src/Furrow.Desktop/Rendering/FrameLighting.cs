@@ -15,8 +15,9 @@ internal sealed class FrameLighting
     /// <summary>Seconds of the wind that sways the crops, from the window's clock.</summary>
     public float SwayTime;
     public Matrix4x4 LightViewProjection = Matrix4x4.Identity;
+    public Matrix4x4 StaticLightViewProjection = Matrix4x4.Identity;
 
-    /// <summary>x: shadow-map texel size, y: shadow strength (0 = no shadows).</summary>
+    /// <summary>x: dynamic map texel size, y: shadow strength (0 = no shadows), z: static map texel size.</summary>
     public Vector4 ShadowParams;
 
     public int LightCount;

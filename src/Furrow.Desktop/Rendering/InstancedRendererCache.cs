@@ -14,9 +14,25 @@ internal sealed class InstancedRendererCache : IDisposable
     private Matrix4x4[] _main = new Matrix4x4[64];
     private Matrix4x4[] _shadow = new Matrix4x4[64];
 
+    public InstancedRendererCache(int serial)
+    {
+        Serial = serial;
+    }
+
+    /// <summary>Order of creation, as <see cref="MeshBatch.Serial"/>.</summary>
+    public int Serial { get; }
+
     public InstanceBuffer MainBuffer { get; } = new();
 
     public InstanceBuffer ShadowBuffer { get; } = new();
+
+    /// <summary>The cells in the static shadow map, packed by <see cref="PackStatic"/>.</summary>
+    public InstanceBuffer StaticBuffer { get; } = new();
+
+    public int StaticCount { get; private set; }
+
+    /// <summary>The last renderer packed; its cells were refreshed by that <see cref="Pack"/>.</summary>
+    private InstancedMeshRenderer? _renderer;
 
     /// <summary>Lowest point of the cells packed for the view by the last <see cref="Pack"/> (+infinity when none).</summary>
     public float MainFloor { get; private set; }
@@ -24,6 +40,7 @@ internal sealed class InstancedRendererCache : IDisposable
     /// <summary>Packs the cells in view into the buffers; returns how many instances each pass draws.</summary>
     public (int Main, int Shadow) Pack(InstancedMeshRenderer r, in Frustum view, in Frustum sun, bool shadows)
     {
+        _renderer = r;
         IReadOnlyList<InstanceCell> cells = r.Cells;
         while (_cells.Count < cells.Count)
         {
@@ -69,10 +86,31 @@ internal sealed class InstancedRendererCache : IDisposable
         return (main, shadow);
     }
 
+    /// <summary>Packs the cells inside the static map's frustum into <see cref="StaticBuffer"/>.</summary>
+    public void PackStatic(in Frustum sun)
+    {
+        int count = 0;
+        IReadOnlyList<InstanceCell> cells = _renderer?.Cells ?? [];
+        for (int i = 0; i < cells.Count && i < _cells.Count; i++)
+        {
+            if (cells[i].Count > 0 && sun.Intersects(_cells[i].WorldBounds))
+            {
+                Append(ref _shadow, ref count, _cells[i]);
+            }
+        }
+
+        StaticCount = count;
+        if (count > 0)
+        {
+            StaticBuffer.Set(_shadow, count);
+        }
+    }
+
     public void Dispose()
     {
         MainBuffer.Dispose();
         ShadowBuffer.Dispose();
+        StaticBuffer.Dispose();
     }
 
     private static void Append(ref Matrix4x4[] into, ref int count, InstancedCellCache cache)

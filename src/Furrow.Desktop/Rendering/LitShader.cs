@@ -7,7 +7,7 @@ namespace Furrow.Desktop.Rendering;
 /// <summary>One compiled variant of the lit program with its uniform locations and a material that carries it.</summary>
 internal sealed unsafe class LitShader : IDisposable
 {
-    private readonly int _sunDir, _sunColor, _ambient, _eyePos, _fogColor, _fogDensity, _lightVp, _shadowParams;
+    private readonly int _sunDir, _sunColor, _ambient, _eyePos, _fogColor, _fogDensity, _lightVp, _staticLightVp, _shadowParams;
     private readonly int _lightCount, _lightPosRange, _lightColorType, _lightDirCos;
     private readonly int _surface, _rimColor, _hitPoint, _paintColor, _swayAmount, _swayTime;
     private readonly Texture2D _defaultTexture;
@@ -29,7 +29,9 @@ internal sealed unsafe class LitShader : IDisposable
             Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
         }
 
+        // the two sun maps ride in material slots the lit program has no other use for
         Shader.Locs[(int)ShaderLocationIndex.MapOcclusion] = Raylib.GetShaderLocation(Shader, "shadowMap");
+        Shader.Locs[(int)ShaderLocationIndex.MapEmission] = Raylib.GetShaderLocation(Shader, "staticShadowMap");
         _sunDir = Loc("sunDir");
         _sunColor = Loc("sunColor");
         _ambient = Loc("ambient");
@@ -37,6 +39,7 @@ internal sealed unsafe class LitShader : IDisposable
         _fogColor = Loc("fogColor");
         _fogDensity = Loc("fogDensity");
         _lightVp = Loc("lightVP");
+        _staticLightVp = Loc("staticLightVP");
         _shadowParams = Loc("shadowParams");
         _lightCount = Loc("lightCount");
         _lightPosRange = Loc("lightPosRange");
@@ -73,6 +76,7 @@ internal sealed unsafe class LitShader : IDisposable
         Set(_fogColor, f.FogColor);
         Raylib.SetShaderValue(Shader, _fogDensity, f.FogDensity, ShaderUniformDataType.Float);
         Raylib.SetShaderValueMatrix(Shader, _lightVp, Matrix4x4.Transpose(f.LightViewProjection));
+        Raylib.SetShaderValueMatrix(Shader, _staticLightVp, Matrix4x4.Transpose(f.StaticLightViewProjection));
         Raylib.SetShaderValue(Shader, _shadowParams, f.ShadowParams, ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(Shader, _lightCount, f.LightCount, ShaderUniformDataType.Int);
         if (_swayTime >= 0)
@@ -89,8 +93,12 @@ internal sealed unsafe class LitShader : IDisposable
         _lastMaterial = null;
     }
 
-    /// <summary>Points the shadow sampler at the sun's depth map (or the default texture when there is none).</summary>
-    public void SetShadowMap(Texture2D depth) => Material.Maps[(int)MaterialMapIndex.Occlusion].Texture = depth;
+    /// <summary>Points the shadow samplers at the sun's dynamic and static depth maps (none when id 0).</summary>
+    public void SetShadowMaps(Texture2D dynamicDepth, Texture2D staticDepth)
+    {
+        Material.Maps[(int)MaterialMapIndex.Occlusion].Texture = dynamicDepth;
+        Material.Maps[(int)MaterialMapIndex.Emission].Texture = staticDepth;
+    }
 
     /// <summary>Colour, texture and effect uniforms of an engine material; skipped when nothing changed since the last draw.</summary>
     public void SetMaterial(EngineMaterial m, in MaterialUniforms u, Texture2D? texture)

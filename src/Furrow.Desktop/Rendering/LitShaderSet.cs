@@ -12,16 +12,18 @@ internal sealed class LitShaderSet : IDisposable
     private readonly LitShader?[] _variants = new LitShader?[(int)LitFeatures.Sway * 2];
     private FrameLighting? _lighting;
     private Texture2D _shadowMap;
+    private Texture2D _staticShadowMap;
     private long _frame;
 
     /// <summary>Features every draw of this frame shares: the shadow map when there is one, the lights when any shine.</summary>
     public LitFeatures FrameFeatures { get; private set; }
 
-    public void BeginFrame(FrameLighting lighting, Texture2D? shadowMap)
+    public void BeginFrame(FrameLighting lighting, Texture2D? shadowMap, Texture2D? staticShadowMap)
     {
         _frame++;
         _lighting = lighting;
         _shadowMap = shadowMap ?? default;
+        _staticShadowMap = staticShadowMap ?? default;
         FrameFeatures = (shadowMap is null ? 0 : LitFeatures.Shadow) | (lighting.LightCount > 0 ? LitFeatures.Lights : 0);
     }
 
@@ -34,7 +36,7 @@ internal sealed class LitShaderSet : IDisposable
         if (shader.FrameSet != _frame && _lighting is not null)
         {
             shader.SetFrame(_lighting);
-            shader.SetShadowMap(_shadowMap);
+            shader.SetShadowMaps(_shadowMap, _staticShadowMap);
             shader.FrameSet = _frame;
         }
 

@@ -54,7 +54,7 @@ internal static class LitShaderSource
         #else
         uniform mat4 matModel; uniform mat4 matNormal;
         #endif
-        uniform mat4 mvp; uniform mat4 lightVP; uniform vec4 colDiffuse;
+        uniform mat4 mvp; uniform mat4 lightVP; uniform mat4 staticLightVP; uniform vec4 colDiffuse;
         uniform vec3 sunDir; uniform vec3 sunColor; uniform vec3 ambient; uniform vec3 eyePos; uniform float fogDensity;
         uniform vec4 rimColor;
         #ifdef SWAY
@@ -68,7 +68,7 @@ internal static class LitShaderSource
         out vec2 uv;
         #endif
         #ifdef SHADOW
-        out vec3 lightPos;
+        out vec3 lightPos; out vec3 staticLightPos;
         #endif
         #ifdef WORLD_POS
         out vec3 worldPos;
@@ -114,9 +114,13 @@ internal static class LitShaderSource
             #ifdef SHADOW
             // the sun's view is orthographic, so its map coordinates interpolate straight; the depth bias grows
             // where the sun grazes the face
+            float bias = max(0.003 * (1.0 - facing), 0.0008);
             vec4 sunClip = lightVP * wp;
             lightPos = sunClip.xyz / sunClip.w * 0.5 + 0.5;
-            lightPos.z -= max(0.003 * (1.0 - facing), 0.0008);
+            lightPos.z -= bias;
+            vec4 staticClip = staticLightVP * wp;
+            staticLightPos = staticClip.xyz / staticClip.w * 0.5 + 0.5;
+            staticLightPos.z -= bias;
             #endif
             #ifdef LIGHTS
             worldNormal = n;
@@ -137,7 +141,7 @@ internal static class LitShaderSource
         in vec2 uv;
         #endif
         #ifdef SHADOW
-        in vec3 lightPos;
+        in vec3 lightPos; in vec3 staticLightPos;
         #endif
         #ifdef WORLD_POS
         in vec3 worldPos;
@@ -150,9 +154,9 @@ internal static class LitShaderSource
         #endif
         uniform sampler2D texture0;
         #ifdef HW_SHADOW
-        uniform sampler2DShadow shadowMap;
+        uniform sampler2DShadow shadowMap; uniform sampler2DShadow staticShadowMap;
         #else
-        uniform sampler2D shadowMap;
+        uniform sampler2D shadowMap; uniform sampler2D staticShadowMap;
         #endif
         uniform vec4 shadowParams; uniform vec3 sunDir; uniform vec3 fogColor;
         uniform int lightCount; uniform vec4 lightPosRange[8]; uniform vec4 lightColorType[8]; uniform vec4 lightDirCos[8];
@@ -168,21 +172,26 @@ internal static class LitShaderSource
         }
         #endif
         #ifdef SHADOW
-        float sunShadow() {
-            vec3 p = lightPos;
-            float t = shadowParams.x; float z = p.z;
-            #ifdef HW_SHADOW
-            float lit = texture(shadowMap, vec3(p.xy, z));
-            #else
+        // how lit a point is in one map; outside the map counts as lit
+        #ifdef HW_SHADOW
+        float mapLight(sampler2DShadow map, vec3 p, float t) {
+            float lit = texture(map, p);
+        #else
+        float mapLight(sampler2D map, vec3 p, float t) {
             float lit = 0.0;
-            lit += z > texture(shadowMap, p.xy + vec2(-t, -t)).r ? 0.0 : 1.0;
-            lit += z > texture(shadowMap, p.xy + vec2(t, -t)).r ? 0.0 : 1.0;
-            lit += z > texture(shadowMap, p.xy + vec2(-t, t)).r ? 0.0 : 1.0;
-            lit += z > texture(shadowMap, p.xy + vec2(t, t)).r ? 0.0 : 1.0;
+            lit += p.z > texture(map, p.xy + vec2(-t, -t)).r ? 0.0 : 1.0;
+            lit += p.z > texture(map, p.xy + vec2(t, -t)).r ? 0.0 : 1.0;
+            lit += p.z > texture(map, p.xy + vec2(-t, t)).r ? 0.0 : 1.0;
+            lit += p.z > texture(map, p.xy + vec2(t, t)).r ? 0.0 : 1.0;
             lit *= 0.25;
-            #endif
+        #endif
             bool outside = p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0;
-            return outside ? 1.0 : mix(1.0, lit, shadowParams.y);
+            return outside ? 1.0 : lit;
+        }
+        // the moving casters' map and the still ones' map together: a point is as dark as the darker says
+        float sunShadow() {
+            float lit = min(mapLight(shadowMap, lightPos, shadowParams.x), mapLight(staticShadowMap, staticLightPos, shadowParams.z));
+            return mix(1.0, lit, shadowParams.y);
         }
         #endif
         void main() {

@@ -4,16 +4,20 @@ using Furrow.Engine.Rendering;
 namespace Furrow.Desktop.Rendering;
 
 /// <summary>
-/// The world poses (System.Numerics layout, which is what an instance buffer takes) at which one mesh is drawn with one opaque material this frame, for the main view and,
-/// separately, for the sun's shadow map. Arrays grow and are reused.
+/// The world poses (System.Numerics layout, which is what an instance buffer takes) at which one mesh is drawn with
+/// one opaque material this frame, for the main view and, separately, for the sun's dynamic and static shadow maps. Arrays grow and are reused.
 /// </summary>
 internal sealed class MeshBatch : IDisposable
 {
-    public MeshBatch(GpuMesh mesh, Material material)
+    public MeshBatch(GpuMesh mesh, Material material, int serial)
     {
         Mesh = mesh;
         Material = material;
+        Serial = serial;
     }
+
+    /// <summary>Order of creation; the static shadow map is drawn in slices by it, which stays put as the view moves.</summary>
+    public int Serial { get; }
 
     public GpuMesh Mesh { get; }
 
@@ -27,6 +31,11 @@ internal sealed class MeshBatch : IDisposable
 
     public int ShadowCount;
 
+    /// <summary>Poses in the static shadow map, gathered each frame but drawn only when that map is.</summary>
+    public Matrix4x4[] Static = new Matrix4x4[4];
+
+    public int StaticCount;
+
     /// <summary>A renderer of this batch asked to be drawn instanced.</summary>
     public bool Instanced;
 
@@ -38,16 +47,20 @@ internal sealed class MeshBatch : IDisposable
 
     public InstanceBuffer ShadowBuffer { get; } = new();
 
+    public InstanceBuffer StaticBuffer { get; } = new();
+
     public void Dispose()
     {
         MainBuffer.Dispose();
         ShadowBuffer.Dispose();
+        StaticBuffer.Dispose();
     }
 
     public void Clear()
     {
         MainCount = 0;
         ShadowCount = 0;
+        StaticCount = 0;
         Instanced = false;
         Queued = false;
     }
@@ -55,6 +68,8 @@ internal sealed class MeshBatch : IDisposable
     public void AddMain(in Matrix4x4 m) => Push(ref Main, ref MainCount, m);
 
     public void AddShadow(in Matrix4x4 m) => Push(ref Shadow, ref ShadowCount, m);
+
+    public void AddStatic(in Matrix4x4 m) => Push(ref Static, ref StaticCount, m);
 
     private static void Push(ref Matrix4x4[] array, ref int count, in Matrix4x4 m)
     {

@@ -29,30 +29,13 @@ internal sealed unsafe class MeshPasses : IDisposable
         _depthInstancedMaterial.Shader = _depthInstanced;
     }
 
-    /// <summary>Depth of every caster from the sun into the shadow map.</summary>
+    /// <summary>Depth of the moving casters from the sun into the dynamic map.</summary>
     public void DrawShadows(ShadowMap map, DrawQueue queue)
     {
-        Raylib.BeginTextureMode(map.Target);
-        Rlgl.ClearScreenBuffers();
-        View3D.Begin(map.View, map.Projection, cull: false);
+        BeginShadow(map);
         foreach (MeshBatch batch in queue.Opaque)
         {
-            if (batch.ShadowCount == 0)
-            {
-                continue;
-            }
-
-            if (batch.ShadowCount >= _settings.InstancingThreshold)
-            {
-                batch.ShadowBuffer.Set(batch.Shadow, batch.ShadowCount);
-                DrawInstanced(batch.Mesh, _depthInstancedMaterial, batch.ShadowBuffer, batch.ShadowCount, shadow: true);
-                continue;
-            }
-
-            for (int i = 0; i < batch.ShadowCount; i++)
-            {
-                DrawSingle(batch.Mesh, _depthMaterial, batch.Shadow[i], shadow: true);
-            }
+            DrawCasters(batch.Mesh, batch.Shadow, batch.ShadowCount, batch.ShadowBuffer);
         }
 
         foreach (InstancedDraw d in queue.InstancedShadow)
@@ -60,14 +43,72 @@ internal sealed unsafe class MeshPasses : IDisposable
             DrawInstanced(d.Mesh, _depthInstancedMaterial, d.Buffer, d.Count, shadow: true);
         }
 
+        EndShadow();
+    }
+
+    /// <summary>
+    /// Depth of the casters that stand still into the static map, one slice of <paramref name="slices"/> (by
+    /// creation order): a map drawn over several frames costs no frame much. The first slice clears the map.
+    /// </summary>
+    public void DrawStaticShadows(ShadowMap map, DrawQueue queue, int slice, int slices)
+    {
+        queue.PackStatic(slice, slices);
+        BeginShadow(map, clear: slice == 0);
+        foreach (MeshBatch batch in queue.Opaque)
+        {
+            if (batch.Serial % slices == slice)
+            {
+                DrawCasters(batch.Mesh, batch.Static, batch.StaticCount, batch.StaticBuffer);
+            }
+        }
+
+        foreach ((GpuMesh mesh, InstancedRendererCache cache) in queue.InstancedStatic)
+        {
+            if (cache.StaticCount > 0 && cache.Serial % slices == slice)
+            {
+                DrawInstanced(mesh, _depthInstancedMaterial, cache.StaticBuffer, cache.StaticCount, shadow: true);
+            }
+        }
+
+        EndShadow();
+    }
+
+    private static void BeginShadow(ShadowMap map, bool clear = true)
+    {
+        Raylib.BeginTextureMode(map.Target);
+        if (clear)
+        {
+            Rlgl.ClearScreenBuffers();
+        }
+
+        View3D.Begin(map.View, map.Projection, cull: false);
+    }
+
+    private static void EndShadow()
+    {
         View3D.End();
         Raylib.EndTextureMode();
     }
 
-    /// <summary>Opaque batches, then instanced cells.</summary>
-    public void DrawOpaque(DrawQueue queue, FrameLighting lighting, Texture2D? shadowMap)
+    private void DrawCasters(GpuMesh mesh, Matrix4x4[] poses, int count, InstanceBuffer buffer)
     {
-        _lit.BeginFrame(lighting, shadowMap);
+        if (count >= _settings.InstancingThreshold)
+        {
+            buffer.Set(poses, count);
+            DrawInstanced(mesh, _depthInstancedMaterial, buffer, count, shadow: true);
+            return;
+        }
+
+        for (int i = 0; i < count; i++)
+        {
+            DrawSingle(mesh, _depthMaterial, poses[i], shadow: true);
+        }
+    }
+
+    /// <summary>Opaque batches, then instanced cells.</summary>
+    public void DrawOpaque(DrawQueue queue, FrameLighting lighting, Texture2D? shadowMap, Texture2D? staticShadowMap)
+    {
+        _lit.BeginFrame(lighting, shadowMap, staticShadowMap);
         foreach (MeshBatch batch in queue.Opaque)
         {
             if (batch.MainCount == 0)

@@ -14,8 +14,11 @@ public sealed class RenderSettings
 
     public bool Shadows { get; set; } = true;
 
-    /// <summary>Texels on each side of the sun's shadow map.</summary>
-    public int ShadowMapSize { get; set; } = 2048;
+    /// <summary>Shadow map sizes, shadow reach and prop distance; changeable between frames.</summary>
+    public RenderQuality Quality { get; set; } = RenderQuality.Medium;
+
+    /// <summary>Texels on each side of the map of what stands still.</summary>
+    public int ShadowMapSize => Quality.StaticShadowMapSize;
 
     /// <summary>4x multisampling of the window; it doubles the frame cost on software GL.</summary>
     public bool Msaa { get; set; }

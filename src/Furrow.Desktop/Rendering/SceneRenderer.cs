@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Rendering;
@@ -26,6 +27,8 @@ internal sealed class SceneRenderer : IDisposable
     private readonly SkyPainter _sky = new();
     private readonly BillboardPainter _billboards;
     private readonly ShadowMapPair _shadowMaps = new();
+    private readonly StaticShadowMaps _staticMaps = new();
+    private readonly Action<ShadowMap, int> _drawStaticSlice;
     private readonly HashSet<EngineMesh> _prepared = new(ReferenceEqualityComparer.Instance);
     private RenderTexture2D _target;
     private Scene? _lastScene;
@@ -36,9 +39,17 @@ internal sealed class SceneRenderer : IDisposable
         _queue = new DrawQueue(_meshes);
         _passes = new MeshPasses(_textures, Stats, settings);
         _billboards = new BillboardPainter(_textures);
+        _drawStaticSlice = (map, slice) =>
+        {
+            _passes.DrawStaticShadows(map, _queue, slice, StaticShadowMaps.Slices);
+            Stats.StaticShadowSlices++;
+        };
     }
 
     public RenderStats Stats { get; } = new();
+
+    /// <summary>Called after the shadow pass; a bench waits for the GPU there so the pass's time is its drawing.</summary>
+    public Action? StageDrawn { get; set; }
 
     /// <summary>Shader variants compiled by scene loads so far.</summary>
     public int PreparedVariants { get; private set; }
@@ -79,28 +90,37 @@ internal sealed class SceneRenderer : IDisposable
         _lighting.FogDensity = DrawDistanceCut.FogDensity(_lighting.FogDensity, _settings.DrawDistance);
         _lighting.SwayTime = (float)(Raylib.GetTime() % 3600.0);
         bool shadows = _settings.Shadows && _lighting.SunColor.LengthSquared() > 0.0004f;
-        Frustum sunFrustum = default;
+        RenderQuality quality = _settings.Quality;
+        Frustum sunFrustum = default, staticFrustum = default;
         float texel = 0f;
         if (shadows)
         {
-            Vector3 focus = eye + camera.Transform.Forward * (ShadowMap.DefaultExtent * 0.35f);
-            _shadowMaps.Begin(_settings.ShadowMapSize, focus, _lighting.SunDirection);
+            Vector3 focus = eye + camera.Transform.Forward * (quality.ShadowDistance * 0.35f);
+            _shadowMaps.Begin(quality.DynamicShadowMapSize, focus, _lighting.SunDirection, quality.ShadowDistance);
             ShadowMap map = _shadowMaps.Drawn;
             sunFrustum = Frustum.From(map.ViewProjection);
             _lighting.LightViewProjection = _shadowMaps.Sampled.ViewProjection;
             texel = map.Extent / map.Size;
+            _staticMaps.Begin(quality.StaticShadowMapSize, focus, _lighting.SunDirection, quality.ShadowDistance);
+            staticFrustum = Frustum.From(_staticMaps.Gathered.ViewProjection);
         }
         else
         {
             _shadowMaps.Skip();
+            _staticMaps.Reset();
         }
 
-        _lighting.ShadowParams = new Vector4(1f / _settings.ShadowMapSize, shadows ? 0.85f : 0f, 0f, 0f);
-        Queue(new CullingView(Frustum.From(viewProjection), eye, shadows, sunFrustum, _lighting.SunDirection,
-            ShadowMap.DepthRange, 2f * texel));
+        _lighting.ShadowParams = new Vector4(1f / quality.DynamicShadowMapSize, shadows ? 0.85f : 0f, 1f / quality.StaticShadowMapSize, 0f);
+        Queue(new CullingView(Frustum.From(viewProjection), eye, shadows, sunFrustum, staticFrustum, _lighting.SunDirection,
+            ShadowMap.DepthRange, 2f * texel, quality.DetailDistance));
         if (shadows)
         {
+            long shadowStart = Stopwatch.GetTimestamp();
+            _staticMaps.Draw(_queue.StaticSignature, _drawStaticSlice);
+            _lighting.StaticLightViewProjection = _staticMaps.Sampled.ViewProjection;
             _passes.DrawShadows(_shadowMaps.Drawn, _queue);
+            StageDrawn?.Invoke();
+            Stats.ShadowMilliseconds = Stopwatch.GetElapsedTime(shadowStart).TotalMilliseconds;
         }
 
         bool scaled = w != width || h != height;
@@ -113,7 +133,7 @@ internal sealed class SceneRenderer : IDisposable
         bool solid = camera.ClearFlags == CameraClear.SolidColor;
         Raylib.ClearBackground(Colors.ToRaylib(solid ? camera.BackgroundColor : sky.Horizon));
         View3D.Begin(view, projection);
-        _passes.DrawOpaque(_queue, _lighting, shadows ? _shadowMaps.Sampled.DepthTexture : null);
+        _passes.DrawOpaque(_queue, _lighting, shadows ? _shadowMaps.Sampled.DepthTexture : null, shadows ? _staticMaps.Sampled.DepthTexture : null);
         if (!solid)
         {
             _sky.Draw(sky, viewProjection, w, h);
@@ -137,6 +157,7 @@ internal sealed class SceneRenderer : IDisposable
         _sky.Dispose();
         _billboards.Dispose();
         _shadowMaps.Dispose();
+        _staticMaps.Dispose();
         if (_target.Id != 0)
         {
             Raylib.UnloadRenderTexture(_target);
@@ -163,6 +184,7 @@ internal sealed class SceneRenderer : IDisposable
         if (!ReferenceEquals(active, _lastScene))
         {
             _lastScene = active;
+            _staticMaps.Reset();
             ForgetUnused();
         }
     }

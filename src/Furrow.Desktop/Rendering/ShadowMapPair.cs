@@ -25,8 +25,8 @@ internal sealed class ShadowMapPair : IDisposable
     /// <summary>The map the lit pass samples, with the view it was drawn from.</summary>
     public ShadowMap Sampled { get; private set; } = null!;
 
-    /// <summary>Starts a frame with shadows: swaps the maps (resized to <paramref name="size"/>) and aims the drawn one.</summary>
-    public void Begin(int size, Vector3 focus, Vector3 sunDirection)
+    /// <summary>Starts a frame with shadows: swaps the maps (resized to <paramref name="size"/>) and aims the drawn one over <paramref name="extent"/> metres.</summary>
+    public void Begin(int size, Vector3 focus, Vector3 sunDirection, float extent)
     {
         _frame++;
         bool continuous = _lastFrame == _frame - 1;
@@ -45,6 +45,7 @@ internal sealed class ShadowMapPair : IDisposable
             _maps[i] ??= new ShadowMap(size);
         }
 
+        Drawn.Extent = extent;
         Drawn.Aim(focus, sunDirection);
         _focus[_drawn] = focus;
         bool cut = !continuous || Vector3.Distance(_focus[previous], focus) > CutDistance;

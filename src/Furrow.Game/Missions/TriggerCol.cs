@@ -3,9 +3,9 @@ using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
 using Furrow.Engine.Timing;
 using Furrow.Game.Core;
+using Furrow.Game.Missions.Rules;
 using Furrow.Game.Vehicles;
 using Furrow.Packages.VehiclePhysics;
-using Furrow.Game.Missions.Rules;
 
 namespace Furrow.Game.Missions;
 

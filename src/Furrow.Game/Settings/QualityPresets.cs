@@ -12,12 +12,12 @@ public static class QualityPresets
         ],
         SettingsCatalog.Medium =>
         [
-            (SettingsCatalog.Shadows, 1f), (SettingsCatalog.ShadowMapSize, 1024f), (SettingsCatalog.DrawDistance, 500f),
+            (SettingsCatalog.Shadows, 1f), (SettingsCatalog.ShadowMapSize, 2048f), (SettingsCatalog.DrawDistance, 500f),
             (SettingsCatalog.RenderScale, SettingsCatalog.AutoRenderScale),
         ],
         SettingsCatalog.High =>
         [
-            (SettingsCatalog.Shadows, 1f), (SettingsCatalog.ShadowMapSize, 2048f), (SettingsCatalog.DrawDistance, 1000f),
+            (SettingsCatalog.Shadows, 1f), (SettingsCatalog.ShadowMapSize, 4096f), (SettingsCatalog.DrawDistance, 1000f),
             (SettingsCatalog.RenderScale, SettingsCatalog.AutoRenderScale),
         ],
         _ => [],

@@ -54,6 +54,9 @@ public sealed class ChaseCamera : Component
 
     public float TopDownHeight { get; set; } = 20f;
 
+    /// <summary>On: the top-down view keeps north (+Z) up the screen instead of the vehicle's nose.</summary>
+    public bool TopDownNorthUp { get; set; }
+
     /// <summary>Metres a second the chase view glides back out once an obstacle is out of the way.</summary>
     public float GlideOutSpeed { get; set; } = 6f;
 
@@ -117,7 +120,7 @@ public sealed class ChaseCamera : Component
             case ChaseCameraView.TopDown:
                 float up = MathF.Max(TopDownHeight, Distance * 1.5f);
                 Smooth(target.Position + new Vector3(0f, up, 0f), blend);
-                Transform.SetPositionAndRotation(_position, Quaternion.CreateFromYawPitchRoll(_yaw * MathF.PI / 180f, MathF.PI / 2f, 0f));
+                Transform.SetPositionAndRotation(_position, Quaternion.CreateFromYawPitchRoll(TopDownNorthUp ? 0f : _yaw * MathF.PI / 180f, MathF.PI / 2f, 0f));
                 break;
             default:
                 float yaw = (_yaw + OrbitAngle) * MathF.PI / 180f;

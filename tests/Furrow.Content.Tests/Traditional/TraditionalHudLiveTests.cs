@@ -2,8 +2,8 @@ using Furrow.Content.Tests.Scenes.Startup;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
 using Furrow.Engine.Interface;
-using Furrow.Game.Farming;
 using Furrow.Game.Core;
+using Furrow.Game.Farming;
 using Furrow.Game.Traditional;
 
 namespace Furrow.Content.Tests.Traditional;

@@ -94,7 +94,7 @@ public class PlayerSettingsTests
         Assert.Equal(250f, display.DrawDistance);
 
         settings.Set(SettingsCatalog.Quality, SettingsCatalog.High);
-        Assert.Equal((true, 2048, 1000f), (display.Shadows, display.ShadowMapSize, display.DrawDistance));
+        Assert.Equal((true, 4096, 1000f), (display.Shadows, display.ShadowMapSize, display.DrawDistance));
         Assert.Null(ViewScale.Of(world.Host).PlayerScale);
     }
 

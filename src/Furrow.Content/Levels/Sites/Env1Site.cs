@@ -31,6 +31,14 @@ internal static class Env1Site
             ["SandBay1"] = new(6f, 14f, 0f),
             ["SandBay2"] = new(12f, 14f, 0f),
             ["SandTrailer"] = new(9f, 31f, 90f),
+
+            // The animal levels: animals wait in a pen or a far pasture and walk to a trolley whose ramp faces them.
+            ["AnimalPen"] = new(14f, 27f, 180f),
+            ["YardTrolley"] = new(8f, -15f, 180f),
+            ["EastPasture"] = new(88f, 40f, 270f),
+            ["FarmhouseTrolley"] = new(56f, -14f, 180f),
+            ["MiddleMeadow"] = new(-14f, 14f, 0f),
+            ["EastMeadow"] = new(74f, 44f, 0f),
         },
         Fields =
         [

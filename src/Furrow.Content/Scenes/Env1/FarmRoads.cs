@@ -3,13 +3,14 @@ using Furrow.Content.Models;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scenes;
+using Furrow.Game.Navigation;
 
 namespace Furrow.Content.Scenes.Env1;
 
-/// <summary>The yard road, the loop of lanes round fields A and B, the middle lane, the farm drives, yards and pads.</summary>
+/// <summary>The yard road, the loop of lanes round fields A and B, the middle lane, the farm drives, yards and pads; with the marks that put them and the fields on the map.</summary>
 internal static class FarmRoads
 {
-    private static readonly Lazy<Mesh> Shared = new(Paint);
+    private static readonly Lazy<(Mesh Mesh, List<MapFeature> Plan)> Shared = new(Paint);
 
     public static void PrepareShared() => _ = Shared.Value;
 
@@ -17,13 +18,23 @@ internal static class FarmRoads
     {
         SceneObject roads = scene.CreateObject("Roads", parent);
         var renderer = roads.AddComponent<MeshRenderer>();
-        renderer.Mesh = Shared.Value;
+        renderer.Mesh = Shared.Value.Mesh;
         renderer.SharedMaterial = MaterialLibrary.Shared.Get(MaterialNames.Standard, Color32.White);
         renderer.CastShadows = false;
+        foreach (MapFeature stretch in Shared.Value.Plan)
+        {
+            MapMark.Add(roads.Transform, stretch);
+        }
+
+        foreach (FieldArea field in FarmLayout.Fields)
+        {
+            MapMark.Add(roads.Transform, new MapFeature(MapMarkKind.Field, field.Center2, field.Size, 0f));
+        }
+
         return roads;
     }
 
-    private static Mesh Paint()
+    private static (Mesh Mesh, List<MapFeature> Plan) Paint()
     {
         var p = new RoadPainter(FarmLayout.RoadWidth);
         float y = FarmLayout.YardRoadZ, w = FarmLayout.LoopWest, e = FarmLayout.LoopEast, n = FarmLayout.LoopNorth;
@@ -66,6 +77,6 @@ internal static class FarmRoads
         float trackStart = y + FarmLayout.RoadWidth * 0.5f, trackEnd = FarmLayout.FieldA.Min.Y;
         p.Apron(new Vector2(FarmLayout.ShedTrackX, (trackStart + trackEnd) * 0.5f), new Vector2(5f, trackEnd - trackStart), 0f, FarmColors.Gravel);
 
-        return p.Build("Env1/Roads");
+        return (p.Build("Env1/Roads"), p.Plan);
     }
 }

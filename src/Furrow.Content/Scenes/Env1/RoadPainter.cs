@@ -1,13 +1,14 @@
 using System.Numerics;
 using Furrow.Content.Models;
 using Furrow.Engine.Rendering;
+using Furrow.Game.Navigation;
 
 namespace Furrow.Content.Scenes.Env1;
 
 /// <summary>
 /// Lays flat roads into one mesh: each stretch is asphalt with white edge lines, a dashed centre line and pale
 /// verges; every joint gets a round patch of asphalt so corners and junctions close up. Roads lie a few centimetres
-/// above the ground; the ground itself carries the vehicles.
+/// above the ground; the ground itself carries the vehicles. <see cref="Plan"/> keeps every stretch and apron for the map.
 /// </summary>
 internal sealed class RoadPainter
 {
@@ -23,6 +24,9 @@ internal sealed class RoadPainter
         _half = width * 0.5f;
     }
 
+    /// <summary>The stretches and aprons laid so far, as the map draws them.</summary>
+    public List<MapFeature> Plan { get; } = [];
+
     public void Stretch(Vector2 from, Vector2 to, bool dashes = true)
     {
         Vector2 along = to - from;
@@ -31,6 +35,8 @@ internal sealed class RoadPainter
         {
             return;
         }
+
+        Plan.Add(new MapFeature(MapMarkKind.Road, (from + to) * 0.5f, new Vector2(_half * 2f, length), MapSurvey.Heading(new Vector3(along.X, 0f, along.Y))));
 
         Vector2 d = along / length;
         var side = new Vector2(d.Y, -d.X);
@@ -66,6 +72,7 @@ internal sealed class RoadPainter
     /// <summary>A flat concrete or gravel apron (yards, pads) of the given size, turned by yaw degrees.</summary>
     public void Apron(Vector2 center, Vector2 size, float yawDegrees, Color32 color)
     {
+        Plan.Add(new MapFeature(MapMarkKind.Road, center, size, yawDegrees));
         float a = yawDegrees * MathF.PI / 180f;
         var x = new Vector3(MathF.Cos(a), 0f, -MathF.Sin(a)) * (size.X * 0.5f);
         var z = new Vector3(MathF.Sin(a), 0f, MathF.Cos(a)) * (size.Y * 0.5f);

@@ -47,6 +47,7 @@ internal static class TitleScreen
         video.OnClick.BindMessage(menu, nameof(MainMenuScript.ShowRewardedVideo));
         menu.videoBtn = video.SceneObject;
         Chest(t);
+        TitleSlides.Build(t);
 
         UiPanel panel = m.Title.GetComponent<UiPanel>()!;
         panel.DefaultSelection = play;

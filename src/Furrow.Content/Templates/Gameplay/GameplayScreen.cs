@@ -29,6 +29,8 @@ public static class GameplayScreen
         StatusBar.Parts status = StatusBar.Build(t, clockSeconds);
         DrivingControls.Parts driving = DrivingControls.Build(t);
         OnFootControls.Parts onFoot = OnFootControls.Build(t);
+        DrivingAids.Build(t, status.Hud.Transform);
+        ControlsCardPanel.Build(t);
         (var tutorial, var help) = TutorialPanels.Build(t);
         (SceneObject envSelection, var envButtons) = EnvSelectionPanel.Build(t);
         PausePanel.Parts pause = PausePanel.Build(t, click);

@@ -19,6 +19,7 @@ internal static partial class StepBuilders
         For<FinishAt>(FinishAt),
         For<Park>(Park),
         For<LiftPallet>(LiftPallet), For<DropPallet>(DropPallet), For<ScoopSand>(ScoopSand), For<TipSand>(TipSand),
+        For<StartWithAnimals>(StartWithAnimals), For<WalkAnimals>(WalkAnimals), For<RoamingAnimals>(RoamingAnimals),
     ]);
 
     public static bool Knows(Type stepType) => Builders.ContainsKey(stepType);

@@ -30,6 +30,7 @@ internal static class CityWorld
         SceneObject root = scene.CreateObject("Envoirment");
         CityGround.Build(scene, root.Transform, parts.Ground);
         Show(scene, root.Transform, parts.Streets, MaterialNames.Standard, shadows: false);
+        CityMapMarks.Build(scene, root.Transform);
         foreach (TownChunk chunk in parts.Solids)
         {
             Place(scene, root.Transform, chunk);

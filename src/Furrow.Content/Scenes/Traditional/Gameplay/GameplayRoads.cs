@@ -5,6 +5,7 @@ using Furrow.Content.Scenes.Env1;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scenes;
+using Furrow.Game.Navigation;
 
 namespace Furrow.Content.Scenes.Traditional.Gameplay;
 
@@ -31,7 +32,22 @@ internal static class GameplayRoads
             renderer.CastShadows = false;
         }
 
+        Marks(roads.Transform);
         return roads;
+    }
+
+    /// <summary>The yard, the track, the lane and the two fields, as the map draws them.</summary>
+    private static void Marks(Transform roads)
+    {
+        MapMark.Add(roads, new MapFeature(MapMarkKind.Road, (FarmPlan.YardMin + FarmPlan.YardMax) * 0.5f, FarmPlan.YardMax - FarmPlan.YardMin, 0f));
+        float trackLength = FarmPlan.YardMax.X - FarmPlan.TrackWest;
+        MapMark.Add(roads, new MapFeature(MapMarkKind.Road, new Vector2(FarmPlan.TrackWest + (trackLength * 0.5f), FarmPlan.TrackZ), new Vector2(4.8f, trackLength), 90f));
+        float laneX = FarmPlan.CenterX - 10f, laneStart = FarmPlan.TrackZ + 3f;
+        MapMark.Add(roads, new MapFeature(MapMarkKind.Road, new Vector2(laneX, (laneStart + 120f) * 0.5f), new Vector2(5f, 120f - laneStart), 0f));
+        foreach (FieldArea field in (FieldArea[])[FarmPlan.Wheat, FarmPlan.Corn])
+        {
+            MapMark.Add(roads, new MapFeature(MapMarkKind.Field, field.Center2, field.Size, 0f));
+        }
     }
 
     private static Mesh Yard()

@@ -37,11 +37,13 @@ public static class TraditionalHud
         driving.Canvas.Transform.Find("cameraBtn")!.SceneObject.GetComponent<RectTransform>()!
             .Place(BottomLeft, new Vector2(130, 410), new Vector2(130, 130), Centre);
         HudControls.Parts machine = HudControls.Build(hud.Transform);
+        DrivingAids.Build(t, hud.Transform);
         Level_Manager.UI_Banner objective = HudBanners.Objective(overlay.Transform, audio);
         Level_Manager.UI_Banner tutorial = HudBanners.Tutorial(overlay.Transform);
 
         SceneObject mask = HudPanels.Mask(t);
         HudPanels.Mission mission = HudPanels.MissionPanel(t);
+        ControlsCardPanel.Build(t, mission.Panel);
         HudPanels.Pause pause = HudPanels.PausePanel(t);
         PadLostPause padLost = hud.SceneObject.AddComponent<PadLostPause>();
         (padLost.pauseButton, padLost.pausePanel, padLost.notice) = (status.Pause, pause.Panel, pause.PadNotice);

@@ -1,0 +1,40 @@
+using Furrow.Engine.Input;
+using Furrow.Engine.Objects;
+
+namespace Furrow.Game.UI;
+
+/// <summary>
+/// The driving aids' buttons: the full map (M), cruise control (X) and the controls card (F1). They have no pad button
+/// by default: every free one is taken by the loader machines. The <see cref="Definer"/> adds them to the scene's input
+/// unless something bound those names already.
+/// </summary>
+public static class AidKeys
+{
+    public const string Map = "Map";
+    public const string Cruise = "Cruise";
+    public const string ControlsHelp = "ControlsHelp";
+
+    public static readonly ButtonBinding MapBinding = new(Map, [Key.M]);
+    public static readonly ButtonBinding CruiseBinding = new(Cruise, [Key.X]);
+    public static readonly ButtonBinding ControlsHelpBinding = new(ControlsHelp, [Key.F1]);
+
+    /// <summary>Adds the aids' buttons when the scene is built.</summary>
+    public sealed class Definer : Component
+    {
+        protected override void OnCreate()
+        {
+            if (Host.GetService<InputManager>() is not { } input)
+            {
+                return;
+            }
+
+            foreach (ButtonBinding binding in (ButtonBinding[])[MapBinding, CruiseBinding, ControlsHelpBinding])
+            {
+                if (!input.HasButton(binding.Name))
+                {
+                    input.DefineButton(binding);
+                }
+            }
+        }
+    }
+}
