@@ -122,6 +122,11 @@ public sealed partial class TriggerCol : Component
         {
             m?.InitilizeTractor(meta?.truckPos2);
         }
+        else if (LevelRules.ReturnsToSecondPose.Holds(level) && vehicle_level.instance is { } steps)
+        {
+            // The attach cut-scene hid the level's vehicle while its copy played: show it again at the second pose.
+            steps.InitilizeTractor(meta?.truckPos2);
+        }
         else if (LevelRules.ReturnsToSecondPose.Holds(level))
         {
             MissionLinks.Place(MissionLinks.Vehicle(Scene), meta?.truckPos2);

@@ -45,7 +45,7 @@ public sealed class LevelPlanRulesTests
 
     [Theory]
     [MemberData(nameof(PlannedLevels))]
-    public void The_plan_starts_first_names_places_of_its_site_and_has_a_builder_a_bot_routine_and_a_guide_line_for_each_marked_step(int level)
+    public void The_plan_starts_first_names_places_of_its_site_and_has_a_builder_a_bot_routine_and_a_guide_line_for_each_step_with_a_goal(int level)
     {
         LevelPlan plan = Env1Levels.Find(level)!;
 
@@ -57,7 +57,7 @@ public sealed class LevelPlanRulesTests
         Assert.Equal(plan.Step<StartWithAnimals>() is not null, plan.Last is WalkAnimals);
         Assert.All(plan.Steps.Skip(1), s => Assert.False(s is StartInVehicle or StartOnFoot or StartWithAnimals, $"level {level} starts twice"));
         Assert.All(plan.Steps, s => Assert.True(StepBuilders.Knows(s.GetType()) && LevelBot.Plays(s.GetType()), $"{s.GetType().Name} lacks its builder or routine"));
-        Assert.All(plan.Steps.Where(s => s.Marked), s => Assert.False(string.IsNullOrWhiteSpace(s.Guide), $"level {level}: {s.GetType().Name} has no guide line"));
+        Assert.All(plan.Steps.Where(s => s.Marked || s is LiftPallet or DropPallet or ScoopSand or TipSand), s => Assert.False(string.IsNullOrWhiteSpace(s.Guide), $"level {level}: {s.GetType().Name} has no guide line"));
         foreach (Spot spot in Spots(plan))
         {
             Env1Levels.Site.Resolve(spot);
