@@ -23,6 +23,10 @@ public sealed partial class LevelBot
         For<DetachTool>((bot, _, last) => bot.Detach(last)),
         For<FinishAt>((bot, s, _) => bot.DriveInto(Env1Levels.Site.Resolve(s.At))),
         For<Park>((bot, s, _) => bot.DriveInto(Env1Levels.Site.Resolve(s.At))),
+        For<DeliverTo>((bot, s, _) => bot.Deliver(Env1Levels.Site.Resolve(s.At))),
+        For<FillAtStation>((bot, s, _) => bot.Fill(Env1Levels.Site.Resolve(s.At))),
+        For<TipTrailer>((bot, _, _) => bot.TipTrailer()),
+        For<ParkTruck>((bot, s, _) => bot.ParkTruck(Env1Levels.Site.Resolve(s.At))),
     ]);
 
     private int _tool = -1;

@@ -17,6 +17,11 @@ internal static class Env1Site
             // Across the barn's forecourt, so the chase camera starts out in the yard rather than in the barn.
             ["BarnYard"] = new(-4f, -33.5f, 90f),
             ["BarnFinish"] = new(0f, -34f, 180f),
+
+            // Deliveries: the machine shed's yard, the seed station's bay by the silo, the drop at field C's edge.
+            ["MachineYard"] = new(-24f, -37f, 0f),
+            ["SeedStation"] = new(13f, -34.5f, 90f),
+            ["FieldCDrop"] = new(88f, 7f, 0f),
         },
         Fields =
         [
@@ -29,8 +34,12 @@ internal static class Env1Site
         ParkingBays = new Dictionary<string, Pose>
         {
             ["FuelParking"] = new(FarmLayout.FuelParking, 90f),
+
+            // Where the grain truck unloads: a lay-by off the country road out west, past field D.
+            ["Market"] = new(-110f, -37f, 270f),
         },
         Roads = Roads(),
+        TrafficEnds = new HashSet<string> { "YardWest", "YardEast" },
     };
 
     private static RoadGraph Roads()

@@ -23,6 +23,9 @@ internal sealed class FarmSite
 
     public required RoadGraph Roads { get; init; }
 
+    /// <summary>Dead ends of the road graph where traffic leaves the farm (and turns), rather than a yard's spur.</summary>
+    public IReadOnlySet<string> TrafficEnds { get; init; } = new HashSet<string>();
+
     public Pose Resolve(Spot spot) => spot.Pose ?? Place(spot.Name ?? throw new ArgumentException("A spot names no place."));
 
     public Pose Place(string name) =>

@@ -73,6 +73,7 @@ internal sealed class Env1Rig
         rig.Arrow();
         rig.SprayEffect();
         rig.LaterLevels = Later(scene);
+        hud.EquipVehicle(rig.LaterLevels.Transform.Find("Career Truck")!.SceneObject);
         SceneObject music = scene.CreateObject("Gameplay Music");
         var source = music.AddComponent<AudioSource>();
         source.Clip = SoundCatalog.Get("GameplayMusic");
@@ -219,10 +220,12 @@ internal sealed class Env1Rig
     private static SceneObject Later(Scene scene)
     {
         SceneObject root = scene.CreateObject("Later Levels");
-        foreach (string name in (string[])["Loader", "Loader Controls", "Career Truck", "Level Tractor", "Fork Lifter"])
+        foreach (string name in (string[])["Loader", "Loader Controls", "Level Tractor", "Fork Lifter"])
         {
             scene.CreateObject(name, root.Transform).SetActive(false);
         }
+
+        Templates.Loaders.CareerTruckRig.Build(scene, root.Transform);
 
         SceneObject drone = scene.CreateObject("Drone Mode", root.Transform);
         foreach (string name in (string[])["Drone", "Drone Camera", "Drone Controls"])

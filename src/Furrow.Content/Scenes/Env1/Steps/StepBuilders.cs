@@ -18,6 +18,10 @@ internal static partial class StepBuilders
         For<DetachTool>(DetachTool),
         For<FinishAt>(FinishAt),
         For<Park>(Park),
+        For<DeliverTo>(DeliverTo),
+        For<FillAtStation>(FillAtStation),
+        For<TipTrailer>(TipTrailer),
+        For<ParkTruck>(ParkTruck),
     ]);
 
     public static bool Knows(Type stepType) => Builders.ContainsKey(stepType);
