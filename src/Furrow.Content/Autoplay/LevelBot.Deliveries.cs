@@ -59,17 +59,20 @@ public sealed partial class LevelBot
         var follower = new PathFollower(RoadLanes.KeepRight(path), arrive);
         RoadTraffic? traffic = FindFirst<RoadTraffic>();
         double limit = Time.RealTime + StepLimit * 2;
+        string step = Step;
         while (!stop() && Time.RealTime < limit)
         {
             if (Controllable && Vehicle() is { } vehicle)
             {
                 if (traffic is not null && RoadLanes.CarAhead(traffic, vehicle))
                 {
+                    // Held at a standstill the brake pedal backs up: off it once stopped.
                     Step = "waiting for the traffic";
-                    _hands.Drive(0f, 0f, 1f);
+                    _hands.Drive(0f, 0f, vehicle.Speed > 0.5f ? 1f : 0f);
                 }
                 else
                 {
+                    Step = step;
                     (float steer, float gas, float brake) = follower.Step(vehicle, Time.DeltaTime);
                     _hands.Drive(steer, gas, brake);
                 }

@@ -56,7 +56,7 @@ public static partial class Env1Levels
             Control = LevelMeta.ControlType.Career_Truck,
             Steps =
             [
-                new StartInVehicle("BarnYard"),
+                new StartInVehicle("Farmhouse"),
                 new ParkTruck("Market") { Guide = "Take the grain to the market out west and park between the lines" },
             ],
             Reward = 1900,

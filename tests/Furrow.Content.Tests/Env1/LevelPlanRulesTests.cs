@@ -18,7 +18,8 @@ public sealed class LevelPlanRulesTests
         (LevelRules.WonByDetaching, p => p.Last is DetachTool, true),
         (LevelRules.WinsAtThreshold, p => p.Last is WorkField { Wins: true }, false),
         (LevelRules.RatePanel, p => p.Last is FinishAt, false),
-        (LevelRules.StartsWithHull, p => p.Steps.TakeWhile(s => s is not WorkField).All(s => s is not AttachTool), true),
+        (LevelRules.StartsWithHull, p => p.Step<WorkField>() is not null && p.Steps.TakeWhile(s => s is not WorkField).All(s => s is not AttachTool), true),
+        (LevelRules.DropsSeed, p => p.Last is TipTrailer, true),
     ];
 
     public static TheoryData<int> PlannedLevels => [.. Env1Levels.Plans.Select(p => p.Number)];

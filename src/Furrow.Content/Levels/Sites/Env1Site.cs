@@ -6,6 +6,8 @@ namespace Furrow.Content.Levels.Sites;
 /// <summary>The Env1 farm as a site: its places, fields, shed bays and roads, from the farm layout's measures.</summary>
 internal static class Env1Site
 {
+    private const float TrafficTurn = FarmLayout.FlatHalfSize - 13f;
+
     public static FarmSite Instance { get; } = new()
     {
         Name = "Env1",
@@ -35,11 +37,17 @@ internal static class Env1Site
         {
             ["FuelParking"] = new(FarmLayout.FuelParking, 90f),
 
-            // Where the grain truck unloads: a lay-by off the country road out west, past field D.
-            ["Market"] = new(-110f, -37f, 270f),
+            // Where the grain truck unloads: a lay-by off the country road out west, across from field D.
+            ["Market"] = new(-88f, -37f, 270f),
         },
         Roads = Roads(),
-        TrafficEnds = new HashSet<string> { "YardWest", "YardEast" },
+
+        // The country road along the farm, not the lanes between the fields: a car turning off it would take the
+        // lamp posts and trees by the bends for something in its way.
+        TrafficRoute = ["YardWest", "LoopSouthWest", "ShedTrack", "Middle", "FarmhouseLane", "LoopSouthEast", "YardEast"],
+
+        // Far enough inside the edge's fence that a car turning round does not take the fence for a block.
+        TrafficTurns = (new Vector2(-TrafficTurn, FarmLayout.YardRoadZ), new Vector2(TrafficTurn, FarmLayout.YardRoadZ)),
     };
 
     private static RoadGraph Roads()

@@ -23,8 +23,13 @@ internal sealed class FarmSite
 
     public required RoadGraph Roads { get; init; }
 
-    /// <summary>Dead ends of the road graph where traffic leaves the farm (and turns), rather than a yard's spur.</summary>
-    public IReadOnlySet<string> TrafficEnds { get; init; } = new HashSet<string>();
+    /// <summary>
+    /// The road the traffic drives, as junctions of the road graph in order, and where it turns back at each end
+    /// (short of the world's edge); empty where the site has no traffic.
+    /// </summary>
+    public IReadOnlyList<string> TrafficRoute { get; init; } = [];
+
+    public (System.Numerics.Vector2 First, System.Numerics.Vector2 Last) TrafficTurns { get; init; }
 
     public Pose Resolve(Spot spot) => spot.Pose ?? Place(spot.Name ?? throw new ArgumentException("A spot names no place."));
 

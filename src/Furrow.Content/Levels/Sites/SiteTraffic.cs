@@ -5,9 +5,8 @@ using TrafficGraph = Furrow.Game.Vehicles.Traffic.RoadGraph;
 namespace Furrow.Content.Levels.Sites;
 
 /// <summary>
-/// The roads of a site that carry traffic, as the traffic's road network: every road of the site's graph but the
-/// spurs into yards and fields (a road to a junction nothing else joins), unless that end is where the road leaves
-/// the farm. Built once per site.
+/// A site's traffic route as the traffic's road network: the roads between the route's junctions in turn, two-way,
+/// ending where the traffic turns back. Built once per site.
 /// </summary>
 internal static class SiteTraffic
 {
@@ -31,19 +30,17 @@ internal static class SiteTraffic
 
     private static IEnumerable<RoadSegment> Segments(FarmSite site)
     {
-        RoadGraph roads = site.Roads;
-        foreach ((string a, Vector2 at) in roads.Nodes)
+        IReadOnlyList<string> route = site.TrafficRoute;
+        for (int i = 1; i < route.Count; i++)
         {
-            foreach (string b in roads.Neighbours(a))
+            if (!site.Roads.Neighbours(route[i - 1]).Contains(route[i]))
             {
-                if (string.CompareOrdinal(a, b) < 0 && Carries(site, a) && Carries(site, b))
-                {
-                    Vector2 to = roads.Nodes[b];
-                    yield return new RoadSegment(new Vector3(at.X, 0f, at.Y), new Vector3(to.X, 0f, to.Y), SpeedLimit);
-                }
+                throw new InvalidOperationException($"{site.Name}'s traffic route runs from {route[i - 1]} to {route[i]}, which no road joins.");
             }
+
+            Vector2 from = i == 1 ? site.TrafficTurns.First : site.Roads.Nodes[route[i - 1]];
+            Vector2 to = i == route.Count - 1 ? site.TrafficTurns.Last : site.Roads.Nodes[route[i]];
+            yield return new RoadSegment(new Vector3(from.X, 0f, from.Y), new Vector3(to.X, 0f, to.Y), SpeedLimit);
         }
     }
-
-    private static bool Carries(FarmSite site, string node) => site.Roads.Neighbours(node).Count() > 1 || site.TrafficEnds.Contains(node);
 }
