@@ -38,7 +38,7 @@ public static partial class Env1Levels
             Steps =
             [
                 new StartInVehicle("MachineYard"),
-                new FillAtStation("SeedStation") { Guide = "Fill the trailer at the seed station by the silo" },
+                new FillAtStation("SeedStation") { Guide = "Fill the trailer at the seed station out west" },
                 new DeliverTo("FieldCDrop") { Guide = "Take the seed to the east field" },
                 new TipTrailer { FilledAtStation = true, Guide = "Press DROP SEEDS to tip the trailer" },
             ],
