@@ -31,16 +31,34 @@ internal static class SiteTraffic
     private static IEnumerable<RoadSegment> Segments(FarmSite site)
     {
         IReadOnlyList<string> route = site.TrafficRoute;
-        for (int i = 1; i < route.Count; i++)
+        var points = new List<Vector2>();
+        for (int i = 0; i < route.Count; i++)
         {
-            if (!site.Roads.Neighbours(route[i - 1]).Contains(route[i]))
+            if (i > 0 && !site.Roads.Neighbours(route[i - 1]).Contains(route[i]))
             {
                 throw new InvalidOperationException($"{site.Name}'s traffic route runs from {route[i - 1]} to {route[i]}, which no road joins.");
             }
 
-            Vector2 from = i == 1 ? site.TrafficTurns.First : site.Roads.Nodes[route[i - 1]];
-            Vector2 to = i == route.Count - 1 ? site.TrafficTurns.Last : site.Roads.Nodes[route[i]];
-            yield return new RoadSegment(new Vector3(from.X, 0f, from.Y), new Vector3(to.X, 0f, to.Y), SpeedLimit);
+            Vector2 at = i == 0 ? site.TrafficTurns.First : i == route.Count - 1 ? site.TrafficTurns.Last : site.Roads.Nodes[route[i]];
+
+            // Junctions the route runs straight through are no nodes of the traffic: it never turns there, and the
+            // short stretches between them would hold fewer cars.
+            if (points.Count >= 2 && Straight(points[^2], points[^1], at))
+            {
+                points[^1] = at;
+            }
+            else
+            {
+                points.Add(at);
+            }
+        }
+
+        for (int i = 1; i < points.Count; i++)
+        {
+            yield return new RoadSegment(new Vector3(points[i - 1].X, 0f, points[i - 1].Y), new Vector3(points[i].X, 0f, points[i].Y), SpeedLimit);
         }
     }
+
+    private static bool Straight(Vector2 a, Vector2 b, Vector2 c) =>
+        Vector2.Dot(Vector2.Normalize(b - a), Vector2.Normalize(c - b)) > 0.999f;
 }

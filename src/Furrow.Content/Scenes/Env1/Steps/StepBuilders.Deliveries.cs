@@ -55,6 +55,7 @@ internal static partial class StepBuilders
         StepList(b);
         SeedTrailer.Parts trailer = SeedTrailer.Build(b.Scene, b.Root, b.Context.SelectedTractor.Transform,
             TractorFit.Of(b.Context.SelectedIndex).RearHitch, b.Context.DropSeed);
+        trailer.Holder.AddComponent<TipView>().Trailer = trailer.Loader;
         if (step.FilledAtStation)
         {
             var filling = trailer.Holder.AddComponent<TrailerFilling>();
