@@ -74,10 +74,15 @@ internal static partial class StepBuilders
         b.Mark(marker, step);
     }
 
-    /// <summary>The level truck's parking spot with its drawn tolerance under the finish marker.</summary>
+    /// <summary>The level truck's parking spot with its drawn tolerance under the finish marker; the truck carries grain there.</summary>
     private static void ParkTruck(ParkTruck step, StepBuild b)
     {
         StepList(b);
+        if (b.Context.CareerTruck is { } truck && truck.Transform.Find("Grain Load") is null)
+        {
+            GrainLoad.Build(b.Scene, truck.Transform);
+        }
+
         Pose end = b.Site.Resolve(step.At);
         SceneObject marker = Marker.Build(b.Scene, b.Root, "Finish Marker", end.Position, end.Yaw, ring: false);
         Vector3 body = VehicleCatalog.Truck.BodySize;
