@@ -18,7 +18,7 @@ public static partial class Env1Levels
             Control = LevelMeta.ControlType.Nothing,
             Steps =
             [
-                new StartInVehicle("MachineYard"),
+                new StartInVehicle("BarnYard"),
                 new DeliverTo("FieldCDrop") { Guide = "Take the seed along the road to the east field; mind the traffic" },
                 new TipTrailer { Guide = "Press DROP SEEDS to tip the trailer" },
             ],
@@ -37,7 +37,7 @@ public static partial class Env1Levels
             Control = LevelMeta.ControlType.Nothing,
             Steps =
             [
-                new StartInVehicle("MachineYard"),
+                new StartInVehicle("BarnYard"),
                 new FillAtStation("SeedStation") { Guide = "Fill the trailer at the seed station out west" },
                 new DeliverTo("FieldCDrop") { Guide = "Take the seed to the east field" },
                 new TipTrailer { FilledAtStation = true, Guide = "Press DROP SEEDS to tip the trailer" },

@@ -20,8 +20,7 @@ internal static class Env1Site
             ["BarnYard"] = new(-4f, -33.5f, 90f),
             ["BarnFinish"] = new(0f, -34f, 180f),
 
-            // Deliveries: the machine shed's yard, the seed station's bay out west in the open, the drop at field C's edge.
-            ["MachineYard"] = new(-24f, -37f, 0f),
+            // Deliveries: the seed station's bay out west in the open, the drop at field C's edge.
             ["SeedStation"] = new(-74f, -36f, 90f),
             ["FieldCDrop"] = new(88f, 7f, 0f),
         },
