@@ -20,13 +20,16 @@ internal static partial class StepBuilders
     /// <summary>Metres the truck's middle may stand off the parking spot's middle, each way; the lines show it.</summary>
     private const float TruckTolerance = 0.8f;
 
-    /// <summary>A step object with the destination's marker and its volume, which brakes the vehicle and moves the list on.</summary>
+    /// <summary>
+    /// A step object with the destination's marker and its volume, which brakes the vehicle and moves the list on; the
+    /// volume is wider than the ring, so a tractor towing a trailer need not thread it.
+    /// </summary>
     private static void DeliverTo(DeliverTo step, StepBuild b)
     {
         Pose end = b.Site.Resolve(step.At);
         SceneObject task = StepObject(b, "Deliver To " + step.At);
         SceneObject marker = Marker.Build(b.Scene, task.Transform, "Destination Marker", end.Position, end.Yaw);
-        SceneObject volume = Volume.Build(b.Scene, marker.Transform, "Destination", end.Position, end.Yaw, new Vector3(6f, 3f, 6f));
+        SceneObject volume = Volume.Build(b.Scene, marker.Transform, "Destination", end.Position, end.Yaw, new Vector3(10f, 3f, 10f));
         volume.Tag = "Destination";
         volume.AddComponent<DropLoadScript>();
         b.Mark(marker, step);
