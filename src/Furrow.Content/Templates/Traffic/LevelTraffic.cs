@@ -17,9 +17,6 @@ public sealed class LevelTraffic : Component
 
     public int Seed { get; set; }
 
-    /// <summary>The traffic once made.</summary>
-    public RoadTraffic? Traffic { get; private set; }
-
     public static LevelTraffic Add(Scene scene, Transform level, RoadGraph graph, int cars, int seed)
     {
         SceneObject holder = scene.CreateObject("Level Traffic", level);
@@ -38,6 +35,6 @@ public sealed class LevelTraffic : Component
         }
 
         int cars = Host.GetService<TrafficDensity>()?.Cars ?? Cars;
-        Traffic = CityTraffic.Build(Scene, Transform, Graph, cars, Seed);
+        CityTraffic.Build(Scene, Transform, Graph, cars, Seed);
     }
 }
