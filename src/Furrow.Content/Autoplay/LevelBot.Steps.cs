@@ -26,6 +26,10 @@ public sealed partial class LevelBot
         For<LiftPallet>((bot, s, _) => bot.LiftPallet(s.Bay)), For<DropPallet>((bot, s, last) => bot.DropPallet(bot.Among(s), last)),
         For<ScoopSand>((bot, s, _) => bot.ScoopSand(s.Bay)), For<TipSand>((bot, s, last) => bot.TipSand(s.Trailer, last)),
         For<StartWithAnimals>((bot, s, _) => bot.StartWithAnimals(s)), For<WalkAnimals>((bot, s, _) => bot.WalkAnimals(s)), For<RoamingAnimals>((_, _, _) => NoMoves()),
+        For<DeliverTo>((bot, s, _) => bot.Deliver(Env1Levels.Site.Resolve(s.At))),
+        For<FillAtStation>((bot, s, _) => bot.Fill(Env1Levels.Site.Resolve(s.At))),
+        For<TipTrailer>((bot, _, _) => bot.TipTrailer()),
+        For<ParkTruck>((bot, s, _) => bot.ParkTruck(Env1Levels.Site.Resolve(s.At))),
     ]);
 
     private int _tool = -1;

@@ -34,6 +34,9 @@ public sealed record LevelPlan
 
     public IReadOnlyList<Vector3> Magnets { get; init; } = [];
 
+    /// <summary>Cars of the road traffic on the site's roads while the level runs; none by default.</summary>
+    public int TrafficCars { get; init; }
+
     /// <summary>Dust rises behind the tool while it lays its marks: dry ground work.</summary>
     public bool Dust { get; init; }
 

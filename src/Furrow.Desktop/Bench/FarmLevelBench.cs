@@ -21,7 +21,8 @@ namespace Furrow.Desktop.Bench;
 /// A level played by its bot for a minute of game time in the window with the frame cap off, every frame the whole
 /// game (engine, 3D view, interface); then the same minute headless. Prints frame times, what was drawn, the scene
 /// load and how fast the game runs headless. "farm-level-1" plays Env1 level 1 (walk, board, drive, attach, plough
-/// with ground marks); "traditional-level-1" the Traditional harvest level; "city" the market level in town traffic;
+/// with ground marks); "farm-level-14" Env1 level 14 (the grain truck through the country road's traffic, also with
+/// none and with 40 cars); "traditional-level-1" the Traditional harvest level; "city" the market level in town traffic;
 /// "drone-level-1" the first drone level (take off, take the leveller, level the middle field from the air).
 /// </summary>
 internal static class FarmLevelBench
@@ -34,6 +35,12 @@ internal static class FarmLevelBench
 
     public static LevelBenchTarget Env1Level1 { get; } = new("farm-level-1", 2, 1, SceneNames.Env1,
         scene => scene.FindFirst<LevelBot>()?.Step ?? "gone");
+
+    /// <summary>Env1 level 14, the grain truck through the country road's traffic; <paramref name="cars"/> sets the traffic, null keeps the level's own.</summary>
+    public static LevelBenchTarget Env1Level14(string name, int? cars) => new(name, 2, 14, SceneNames.Env1, scene => scene.FindFirst<LevelBot>()?.Step ?? "gone")
+    {
+        Prepare = cars is { } n ? host => host.SetService(new Content.Templates.Traffic.TrafficDensity(n)) : null,
+    };
 
     public static LevelBenchTarget TraditionalLevel1 { get; } = new("traditional-level-1", 1, 1, SceneNames.Gameplay,
         scene => scene.FindFirst<Content.Autoplay.Traditional.TraditionalBot>()?.Step ?? "gone");
@@ -60,6 +67,7 @@ internal static class FarmLevelBench
             CommandLineOptions start = replay is null ? options with { Mode = target.Mode, Level = target.Level, Scene = null, PrefsPath = prefs } : options;
             using GameHost host = GameSession.Create(start, catalog, log,
                 _ => replaying ?? AutoplayHook.Wrap(new RaylibInputSource()), null, replay is null ? null : PreferenceSnapshot.Restore(replay.Preferences));
+            target.Prepare?.Invoke(host);
             using var renderer = new SceneRenderer(settings) { StageDrawn = options.GpuFinish ? GpuFinish.Wait : null };
             using var uiTextures = new TextureCache();
             using var painter = new UiPainter(UiFonts.Load(log));
@@ -174,6 +182,7 @@ internal static class FarmLevelBench
         using var host = new GameHost(Content.Scenes.GameCatalog.Create(), new HostServices { Prefs = store });
         StandardSystems.Install(host, AutoplayHook.Wrap(new ScriptedInputSource()));
         GameSetup.Install(host);
+        target.Prepare?.Invoke(host);
         GameStart.TryStart(host, new StartOptions(target.Mode, target.Level), out _);
         host.RunFrame(Step);
         AutoplayHook.Install(host);

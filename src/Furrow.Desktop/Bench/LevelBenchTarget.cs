@@ -2,5 +2,11 @@ using Furrow.Engine.Scenes;
 
 namespace Furrow.Desktop.Bench;
 
-/// <summary>A level a bench plays: its name, the mode and level it starts, its scene, and what its bot is doing.</summary>
-internal sealed record LevelBenchTarget(string Name, int Mode, int Level, string Scene, Func<Scene, string> BotStep);
+/// <summary>
+/// A level a bench plays: its name, the mode and level it starts, its scene, and what its bot is doing; with
+/// <see cref="Prepare"/> it sets up the host before the level starts (a variant of the level, such as more traffic).
+/// </summary>
+internal sealed record LevelBenchTarget(string Name, int Mode, int Level, string Scene, Func<Scene, string> BotStep)
+{
+    public Action<Engine.Hosting.GameHost>? Prepare { get; init; }
+}

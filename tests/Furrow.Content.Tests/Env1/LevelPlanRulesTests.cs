@@ -20,6 +20,7 @@ public sealed class LevelPlanRulesTests
         (LevelRules.RatePanel, p => p.Last is FinishAt, false),
         (LevelRules.StartsWithHull, p => p.Step<WorkField>() is not null && p.Steps.TakeWhile(s => s is not WorkField).All(s => s is not AttachTool), true),
         (LevelRules.SingleAnimal, p => p.Step<StartWithAnimals>() is { Kinds.Count: 1 } && p.Step<WalkAnimals>() is { Watering: true }, true),
+        (LevelRules.DropsSeed, p => p.Last is TipTrailer, true),
     ];
 
     public static TheoryData<int> PlannedLevels => [.. Env1Levels.Plans.Select(p => p.Number)];

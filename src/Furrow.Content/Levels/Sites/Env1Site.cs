@@ -6,6 +6,8 @@ namespace Furrow.Content.Levels.Sites;
 /// <summary>The Env1 farm as a site: its places, fields, shed bays and roads, from the farm layout's measures.</summary>
 internal static class Env1Site
 {
+    private const float TrafficTurn = FarmLayout.FlatHalfSize - 13f;
+
     public static FarmSite Instance { get; } = new()
     {
         Name = "Env1",
@@ -39,6 +41,10 @@ internal static class Env1Site
             ["FarmhouseTrolley"] = new(56f, -14f, 180f),
             ["MiddleMeadow"] = new(-14f, 14f, 0f),
             ["EastMeadow"] = new(74f, 44f, 0f),
+
+            // Deliveries: the seed station's bay out west in the open, the drop at field C's edge.
+            ["SeedStation"] = new(-74f, -36f, 90f),
+            ["FieldCDrop"] = new(88f, 7f, 0f),
         },
         Fields =
         [
@@ -51,8 +57,18 @@ internal static class Env1Site
         ParkingBays = new Dictionary<string, Pose>
         {
             ["FuelParking"] = new(FarmLayout.FuelParking, 90f),
+
+            // Where the grain truck unloads: a lay-by off the country road out west, across from field D.
+            ["Market"] = new(-88f, -37f, 270f),
         },
         Roads = Roads(),
+
+        // The country road along the farm, not the lanes between the fields: a car turning off it would take the
+        // lamp posts and trees by the bends for something in its way.
+        TrafficRoute = ["YardWest", "LoopSouthWest", "ShedTrack", "Middle", "FarmhouseLane", "LoopSouthEast", "YardEast"],
+
+        // Far enough inside the edge's fence that a car turning round does not take the fence for a block.
+        TrafficTurns = (new Vector2(-TrafficTurn, FarmLayout.YardRoadZ), new Vector2(TrafficTurn, FarmLayout.YardRoadZ)),
     };
 
     private static RoadGraph Roads()

@@ -23,6 +23,12 @@ internal sealed class FarmSite
 
     public required RoadGraph Roads { get; init; }
 
+    /// <summary>The road the traffic drives, as junctions of the road graph in order; empty where the site has no traffic.</summary>
+    public IReadOnlyList<string> TrafficRoute { get; init; } = [];
+
+    /// <summary>Where the traffic turns back instead of reaching the route's first and last junctions (short of the world's edge).</summary>
+    public (System.Numerics.Vector2 First, System.Numerics.Vector2 Last) TrafficTurns { get; init; }
+
     public Pose Resolve(Spot spot) => spot.Pose ?? Place(spot.Name ?? throw new ArgumentException("A spot names no place."));
 
     public Pose Place(string name) =>

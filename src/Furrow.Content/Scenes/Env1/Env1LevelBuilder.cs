@@ -72,6 +72,11 @@ internal static class Env1LevelBuilder
             Pickups.Magnet(scene, t, at);
         }
 
+        if (plan.TrafficCars > 0)
+        {
+            Templates.Traffic.LevelTraffic.Add(scene, t, SiteTraffic.Graph(site), plan.TrafficCars, plan.Number);
+        }
+
         level.AddComponent<LevelGuide>().Guides = [.. build.Guides];
         level.SetActive(false);
         return level;

@@ -74,6 +74,7 @@ internal sealed class Env1Rig
         rig.SprayEffect();
         rig.LaterLevels = Later(scene);
         LevelMachines.Build(scene, rig.LaterLevels.Transform, hud);
+        hud.EquipVehicle(rig.LaterLevels.Transform.Find("Career Truck")!.SceneObject);
         SceneObject music = scene.CreateObject("Gameplay Music");
         var source = music.AddComponent<AudioSource>();
         source.Clip = SoundCatalog.Get("GameplayMusic");
@@ -220,10 +221,12 @@ internal sealed class Env1Rig
     private static SceneObject Later(Scene scene)
     {
         SceneObject root = scene.CreateObject("Later Levels");
-        foreach (string name in (string[])["Career Truck", "Level Tractor"])
+        foreach (string name in (string[])["Level Tractor"])
         {
             scene.CreateObject(name, root.Transform).SetActive(false);
         }
+
+        Templates.Loaders.CareerTruckRig.Build(scene, root.Transform);
 
         SceneObject drone = scene.CreateObject("Drone Mode", root.Transform);
         foreach (string name in (string[])["Drone", "Drone Camera", "Drone Controls"])

@@ -28,6 +28,11 @@ public static class Env1Scene
         int selected = Math.Clamp(scene.Host.Prefs.GetInt(PrefKeys.TruckSelected), 0, rig.Tractors.Length - 1);
         SceneObject levels = scene.CreateObject("Levels");
         manager.ref_Level = Env1LevelBuilder.BuildAll(scene, levels.Transform, new LevelContext(
-            hud.ProgressSlider, rig.Tractors[selected].Root, rig.Painter, [hud.leftBtnArrow, hud.rightBtnArrow, hud.brakeBtnArrow]));
+            hud.ProgressSlider, rig.Tractors[selected].Root, rig.Painter, [hud.leftBtnArrow, hud.rightBtnArrow, hud.brakeBtnArrow])
+        {
+            SelectedIndex = selected,
+            DropSeed = hud.dropseed_button.GetComponent<Engine.Interface.Button>(),
+            CareerTruck = manager.Career_Truck,
+        });
     }
 }

@@ -20,6 +20,10 @@ internal static partial class StepBuilders
         For<Park>(Park),
         For<LiftPallet>(LiftPallet), For<DropPallet>(DropPallet), For<ScoopSand>(ScoopSand), For<TipSand>(TipSand),
         For<StartWithAnimals>(StartWithAnimals), For<WalkAnimals>(WalkAnimals), For<RoamingAnimals>(RoamingAnimals),
+        For<DeliverTo>(DeliverTo),
+        For<FillAtStation>(FillAtStation),
+        For<TipTrailer>(TipTrailer),
+        For<ParkTruck>(ParkTruck),
     ]);
 
     public static bool Knows(Type stepType) => Builders.ContainsKey(stepType);
