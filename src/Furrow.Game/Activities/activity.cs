@@ -25,6 +25,15 @@ public sealed class activity : Component
 
     protected override void OnCreate() => _instance ??= this;
 
+    // The next level's scene has an activity of its own; a kept reference would point into the scene that went.
+    protected override void OnDestroyed()
+    {
+        if (_instance == this)
+        {
+            _instance = null;
+        }
+    }
+
     protected override void OnStart()
     {
         GameConstants.activity_complete = false;
