@@ -7,7 +7,8 @@ namespace Furrow.Game.Effects;
 
 /// <summary>
 /// Tells a ground material the point below its object ("Hitpoint"), found by a ray at most 10 units down, so the
-/// ground's texture changes around it. Without an authored material it takes the first surface it finds.
+/// ground's texture changes around it. Without an authored material it takes the first surface it finds, as a copy of
+/// its own, so what shares that surface's material elsewhere (the tool itself) stays unmarked.
 /// </summary>
 public sealed class ChangeTexture : Component
 {
@@ -28,7 +29,7 @@ public sealed class ChangeTexture : Component
         hitInfo = hit;
         if (_material is null)
         {
-            _material = hit.SceneObject.GetComponent<MeshRenderer>()?.SharedMaterial;
+            _material = hit.SceneObject.GetComponent<MeshRenderer>()?.Material;
             return;
         }
 

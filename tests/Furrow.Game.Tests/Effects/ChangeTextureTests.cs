@@ -14,9 +14,10 @@ public class ChangeTextureTests
     [InlineData(9.5f, true)]
     [InlineData(10.5f, false)]
     [InlineData(-2f, false)]
-    public void The_point_below_within_ten_units_reaches_the_ground_material_after_it_is_found(float height, bool reaches)
+    public void The_point_below_within_ten_units_reaches_a_copy_of_the_ground_material_after_it_is_found(float height, bool reaches)
     {
         Material ground = null!;
+        MeshRenderer floorLook = null!, bystander = null!;
         ChangeTexture marker = null!;
         using GameWorld world = EffectScenes.WithPhysics(scene =>
         {
@@ -25,17 +26,22 @@ public class ChangeTextureTests
             var renderer = floor.AddComponent<MeshRenderer>();
             renderer.Mesh = EffectScenes.Cube;
             renderer.SharedMaterial = ground = new Material("Ground");
+            floorLook = renderer;
+            bystander = scene.CreateObject("Tool body").AddComponent<MeshRenderer>();
+            bystander.SharedMaterial = ground;
             SceneObject tool = scene.CreateObject("Planer");
             tool.Transform.Position = new Vector3(2f, 0.5f + height, -3f);
             marker = tool.AddComponent<ChangeTexture>();
         });
         world.Step(3);
 
-        Assert.Equal(reaches ? ground : null, marker._material);
-        Assert.Equal(reaches, ground.HasVector(ChangeTexture.Hitpoint));
+        Assert.Equal(reaches ? floorLook.SharedMaterial : null, marker._material);
+        Assert.Equal(reaches, floorLook.SharedMaterial!.HasVector(ChangeTexture.Hitpoint));
+        Assert.False(bystander.SharedMaterial!.HasVector(ChangeTexture.Hitpoint));
         if (reaches)
         {
-            Vector4 point = ground.GetVector(ChangeTexture.Hitpoint);
+            Assert.NotSame(ground, floorLook.SharedMaterial);
+            Vector4 point = floorLook.SharedMaterial.GetVector(ChangeTexture.Hitpoint);
             Assert.Equal(new Vector4(2f, 0.5f, -3f, 0f), point, new Vector4Near(1e-3f));
         }
     }
