@@ -84,7 +84,9 @@ public sealed partial class DriveScriptForAnimation : Component
         else
         {
             CenterOfMass = centerOfMass_;
+            // The power wheels are released too, whether or not the wheel list names them, or they stay braked.
             SetBrake(frontWheels, 0f);
+            SetBrake(powerWheels, 0f);
             SetBrake(wheels, 0f);
             foreach (WheelCollider wheel in Colliders(powerWheels))
             {
