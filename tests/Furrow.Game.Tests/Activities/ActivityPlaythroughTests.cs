@@ -11,8 +11,15 @@ public class ActivityPlaythroughTests
 {
     private static readonly Dictionary<int, string[]> Objectives = new()
     {
-        [1] = ["planer"], [2] = ["harvest", "hull"], [3] = ["harvest", "seed"], [4] = ["parking", "hull"], [5] = ["planer", "seed"],
-        [6] = ["harvest", "hull"], [7] = ["seed", "hull"], [8] = ["planer", "harvest"], [9] = ["harvest", "parking"],
+        [1] = ["planer"],
+        [2] = ["harvest", "hull"],
+        [3] = ["harvest", "seed"],
+        [4] = ["parking", "hull"],
+        [5] = ["planer", "seed"],
+        [6] = ["harvest", "hull"],
+        [7] = ["seed", "hull"],
+        [8] = ["planer", "harvest"],
+        [9] = ["harvest", "parking"],
         [10] = ["harvest", "hull", "parking"],
     };
 

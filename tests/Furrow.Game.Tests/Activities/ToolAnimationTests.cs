@@ -2,8 +2,8 @@ using System.Numerics;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
 using Furrow.Game.Activities;
-using Act = Furrow.Game.Activities.Activities;
 using Furrow.Game.Tests.Effects;
+using Act = Furrow.Game.Activities.Activities;
 
 namespace Furrow.Game.Tests.Activities;
 
