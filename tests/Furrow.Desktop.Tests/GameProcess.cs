@@ -10,9 +10,9 @@ internal static class GameProcess
 {
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
 
-    public static GameState Run(IReadOnlyList<string> args, Action<IDictionary<string, string?>>? environment = null)
+    public static GameRun Run(IReadOnlyList<string> args, Action<IDictionary<string, string?>>? environment = null)
     {
-        GameState run = RunOnce(args, environment);
+        GameRun run = RunOnce(args, environment);
 
         // A virtual display that is busy starting another client can refuse one connection; that says nothing of the game.
         return run.ExitCode == 139 && run.Output.Contains("Failed to open display", StringComparison.Ordinal)
@@ -20,7 +20,7 @@ internal static class GameProcess
             : run;
     }
 
-    private static GameState RunOnce(IReadOnlyList<string> args, Action<IDictionary<string, string?>>? environment)
+    private static GameRun RunOnce(IReadOnlyList<string> args, Action<IDictionary<string, string?>>? environment)
     {
         string game = Path.Combine(AppContext.BaseDirectory, "Furrow.Desktop.dll");
         var start = new ProcessStartInfo("dotnet")
@@ -37,7 +37,7 @@ internal static class GameProcess
         }
 
         // a private data folder, so the tests never touch the player's preferences
-        start.Environment["XDG_DATA_HOME"] = Directory.CreateTempSubdirectory("furrow-data").FullName;
+        start.Environment["XDG_DATA_HOME"] = TestFolder.Create("furrow-data");
         environment?.Invoke(start.Environment);
         using Process process = Process.Start(start) ?? throw new InvalidOperationException("could not start the game");
         Task<string> stdout = process.StandardOutput.ReadToEndAsync();
@@ -48,11 +48,11 @@ internal static class GameProcess
             throw new TimeoutException($"the game did not exit within {Limit.TotalSeconds:0} s: {string.Join(' ', args)}");
         }
 
-        return new GameState(process.ExitCode, stdout.Result, stderr.Result) { DataHome = start.Environment["XDG_DATA_HOME"] ?? "" };
+        return new GameRun(process.ExitCode, stdout.Result, stderr.Result) { DataHome = start.Environment["XDG_DATA_HOME"] ?? "" };
     }
 }
 
-internal sealed record GameState(int ExitCode, string Output, string Errors)
+internal sealed record GameRun(int ExitCode, string Output, string Errors)
 {
     /// <summary>The run's private data home; the game's own files are in its "furrow" folder.</summary>
     public string DataHome { get; init; } = "";

@@ -9,7 +9,7 @@ public sealed class LogFileTests
     [Fact]
     public void Each_run_starts_a_new_log_and_keeps_the_one_before()
     {
-        string folder = Directory.CreateTempSubdirectory("furrow-log").FullName;
+        string folder = TestFolder.Create("furrow-log");
         using (LogFile first = LogFile.Open(folder))
         {
             first.Write("first run");
@@ -28,7 +28,7 @@ public sealed class LogFileTests
     [Fact]
     public void A_chatty_run_never_keeps_more_than_two_small_files()
     {
-        string folder = Directory.CreateTempSubdirectory("furrow-log").FullName;
+        string folder = TestFolder.Create("furrow-log");
         using (LogFile log = LogFile.Open(folder))
         {
             string line = new('x', 200);
@@ -58,8 +58,8 @@ public sealed class LogFileTests
     [WindowFact]
     public void A_normal_run_logs_to_the_file_and_a_dev_run_to_the_console_too()
     {
-        GameState normal = GameProcess.Run(["--mode", "2", "--level", "1", "--frames", "20"]);
-        GameState dev = GameProcess.Run(["--dev", "--mode", "2", "--level", "1", "--frames", "20"]);
+        GameRun normal = GameProcess.Run(["--mode", "2", "--level", "1", "--frames", "20"]);
+        GameRun dev = GameProcess.Run(["--dev", "--mode", "2", "--level", "1", "--frames", "20"]);
 
         Assert.True(normal.ExitCode == 0, normal.Describe());
         Assert.Contains("started: ", File.ReadAllText(normal.DataFile(LogFile.FileName)));

@@ -29,7 +29,7 @@ public sealed class PicturesFolderTests
     [Fact]
     public void A_second_shot_in_the_same_second_gets_its_own_name()
     {
-        string folder = Directory.CreateTempSubdirectory("furrow-shots").FullName;
+        string folder = TestFolder.Create("furrow-shots");
         var now = new DateTime(2026, 5, 1, 12, 30, 15);
         string first = PicturesFolder.NewShotPath(folder, now);
         File.WriteAllBytes(first, []);

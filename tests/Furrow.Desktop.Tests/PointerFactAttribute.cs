@@ -1,6 +1,9 @@
 namespace Furrow.Desktop.Tests;
 
-/// <summary>A window test that moves the real pointer with xdotool: skipped, saying why, without a display or the tool.</summary>
+/// <summary>
+/// A window test that moves the real pointer with xdotool: skipped, saying why, without a display or the tool, except
+/// under CI, where either missing fails the test.
+/// </summary>
 public sealed class PointerFactAttribute : FactAttribute
 {
     private static readonly Lazy<bool> ToolThere = new(() =>
@@ -8,6 +11,6 @@ public sealed class PointerFactAttribute : FactAttribute
 
     public PointerFactAttribute()
     {
-        Skip = new WindowFactAttribute().Skip ?? (ToolThere.Value ? null : "xdotool is not installed");
+        Skip = new WindowFactAttribute().Skip ?? (ToolThere.Value || WindowFactAttribute.UnderCi ? null : "xdotool is not installed");
     }
 }

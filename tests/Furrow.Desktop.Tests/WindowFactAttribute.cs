@@ -2,7 +2,10 @@ using Furrow.Desktop.Platform;
 
 namespace Furrow.Desktop.Tests;
 
-/// <summary>A test that opens a real window: skipped, saying why, when no X display can be opened here.</summary>
+/// <summary>
+/// A test that opens a real window: skipped, saying why, when no X display can be opened here, except under CI (the
+/// CI variable set), where a missing display must fail the run instead of passing it as a skip.
+/// </summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
     // A virtual display started just before the tests can take a moment to take connections; ask once, patiently.
@@ -23,9 +26,12 @@ public sealed class WindowFactAttribute : FactAttribute
 
     public WindowFactAttribute()
     {
-        if (!DisplayReady.Value)
+        if (!DisplayReady.Value && !UnderCi)
         {
             Skip = "no X display could be opened (set DISPLAY or run under xvfb-run)";
         }
     }
+
+    /// <summary>True in a CI run: what a developer's machine may lack, CI must have.</summary>
+    public static bool UnderCi => Environment.GetEnvironmentVariable("CI") is { Length: > 0 } ci && ci != "0" && !ci.Equals("false", StringComparison.OrdinalIgnoreCase);
 }

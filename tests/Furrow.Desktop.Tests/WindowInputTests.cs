@@ -24,7 +24,7 @@ public sealed class WindowInputTests
             Xdotool("click", "--window", window, "1");
         });
 
-        GameState run = GameProcess.Run(["--dev", "--scene", "UiProbe", "--windowed", "640x360", "--frames", "240"]);
+        GameRun run = GameProcess.Run(["--dev", "--scene", "UiProbe", "--windowed", "640x360", "--frames", "240"]);
         clicking.Wait(TimeSpan.FromSeconds(30));
 
         Assert.True(run.ExitCode == 0, run.Describe());
@@ -35,7 +35,7 @@ public sealed class WindowInputTests
     [PointerFact]
     public void F12_saves_one_picture_in_the_pictures_folder_and_nothing_in_the_working_folder()
     {
-        string home = Directory.CreateTempSubdirectory("furrow-home").FullName;
+        string home = TestFolder.Create("furrow-home");
         string pictures = Directory.CreateDirectory(Path.Combine(home, "Pictures")).FullName;
         string[] strayBefore = Directory.GetFiles(AppContext.BaseDirectory, "screenshot*.png");
         Task pressing = Task.Run(() =>
@@ -47,7 +47,7 @@ public sealed class WindowInputTests
             Xdotool("keyup", "--window", window, "F12");
         });
 
-        GameState run = GameProcess.Run(["--dev", "--scene", "UiProbe", "--windowed", "640x360", "--frames", "240"], env =>
+        GameRun run = GameProcess.Run(["--dev", "--scene", "UiProbe", "--windowed", "640x360", "--frames", "240"], env =>
         {
             env["HOME"] = home;
             env.Remove("XDG_PICTURES_DIR");

@@ -25,12 +25,12 @@ public sealed class WindowSizeTests
         (string[] Start, string Name)[] runs = [(["--mode", "2", "--level", "1"], "farm"), (["--scene", "Main Menu"], "menu")];
         foreach ((string[] start, string name) in runs)
         {
-            string folder = Directory.CreateTempSubdirectory("furrow-size").FullName;
+            string folder = TestFolder.Create("furrow-size");
             string prefs = Path.Combine(folder, "prefs.json");
             File.WriteAllText(prefs, SlowRunPrefs);
             string shot = Path.Combine(folder, name + ".png");
 
-            GameState run = GameProcess.Run([.. start, "--prefs", prefs, "--windowed", "640x360", "--screenshot", shot, "--frames", "30"]);
+            GameRun run = GameProcess.Run([.. start, "--prefs", prefs, "--windowed", "640x360", "--screenshot", shot, "--frames", "30"]);
 
             Assert.True(run.ExitCode == 0, run.Describe());
             PngPixels png = PngPixels.Load(shot);

@@ -10,14 +10,14 @@ namespace Furrow.Desktop.Tests;
 public sealed class WindowTests
 {
     private static string ShotPath(string name) =>
-        Path.Combine(Directory.CreateTempSubdirectory("furrow-shot").FullName, name + ".png");
+        Path.Combine(TestFolder.Create("furrow-shot"), name + ".png");
 
     [WindowFact]
     public void The_showroom_renders_sky_above_and_ground_below()
     {
         string shot = ShotPath("showroom");
 
-        GameState run = GameProcess.Run(["--scene", "Showroom", "--windowed", "640x360", "--screenshot", shot, "--frames", "20"]);
+        GameRun run = GameProcess.Run(["--scene", "Showroom", "--windowed", "640x360", "--screenshot", shot, "--frames", "20"]);
 
         Assert.True(run.ExitCode == 0, run.Describe());
         PngPixels png = PngPixels.Load(shot);
@@ -34,7 +34,7 @@ public sealed class WindowTests
     {
         string shot = ShotPath("ui");
 
-        GameState run = GameProcess.Run(["--dev", "--scene", "UiProbe", "--screenshot", shot, "--frames", "10"]);
+        GameRun run = GameProcess.Run(["--dev", "--scene", "UiProbe", "--screenshot", shot, "--frames", "10"]);
 
         Assert.True(run.ExitCode == 0, run.Describe());
         string line = run.Output.Split('\n').Last(l => l.StartsWith("probe button ", StringComparison.Ordinal));
@@ -54,7 +54,7 @@ public sealed class WindowTests
     {
         string shot = ShotPath("effects");
 
-        GameState run = GameProcess.Run(["--dev", "--scene", "EffectsProbe", "--windowed", "800x450", "--screenshot", shot, "--frames", "30"]);
+        GameRun run = GameProcess.Run(["--dev", "--scene", "EffectsProbe", "--windowed", "800x450", "--screenshot", shot, "--frames", "30"]);
 
         Assert.True(run.ExitCode == 0, run.Describe());
         PngPixels png = PngPixels.Load(shot);
@@ -67,7 +67,7 @@ public sealed class WindowTests
     [Fact]
     public void An_unknown_flag_exits_2_with_the_usage()
     {
-        GameState run = GameProcess.Run(["--no-such-flag"]);
+        GameRun run = GameProcess.Run(["--no-such-flag"]);
 
         Assert.Equal(2, run.ExitCode);
         Assert.Contains("unknown flag --no-such-flag", run.Errors);
@@ -75,10 +75,28 @@ public sealed class WindowTests
         Assert.DoesNotContain("   at ", run.Errors);
     }
 
+    [Theory]
+    [InlineData("--mode", "0")]
+    [InlineData("--mode", "4")]
+    [InlineData("--mode", "99")]
+    [InlineData("--mode", "2", "--level", "2147483647")]
+    public void A_mode_or_level_the_game_lacks_exits_2_before_anything_opens_or_is_stored(params string[] args)
+    {
+        string prefs = Path.Combine(TestFolder.Create("furrow-cli"), "prefs.json");
+
+        // no display: getting past the check would end in the no-display message and exit 1 instead
+        GameRun run = GameProcess.Run([.. args, "--prefs", prefs], env => env.Remove("DISPLAY"));
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("usage:", run.Errors);
+        Assert.False(File.Exists(prefs), "the refused run stored preferences");
+        Directory.Delete(Path.GetDirectoryName(prefs)!, recursive: true);
+    }
+
     [Fact]
     public void Without_a_display_it_says_so_in_one_line()
     {
-        GameState run = GameProcess.Run(["--scene", "Showroom"], env =>
+        GameRun run = GameProcess.Run(["--scene", "Showroom"], env =>
         {
             env.Remove("DISPLAY");
             env.Remove("WAYLAND_DISPLAY");
@@ -91,9 +109,9 @@ public sealed class WindowTests
     [Fact]
     public void Help_and_the_benchmark_list_need_no_window()
     {
-        GameState help = GameProcess.Run(["--help"], env => env.Remove("DISPLAY"));
-        GameState benches = GameProcess.Run(["--bench"], env => env.Remove("DISPLAY"));
-        GameState unknown = GameProcess.Run(["--scene", "Nowhere"], env => env.Remove("DISPLAY"));
+        GameRun help = GameProcess.Run(["--help"], env => env.Remove("DISPLAY"));
+        GameRun benches = GameProcess.Run(["--bench"], env => env.Remove("DISPLAY"));
+        GameRun unknown = GameProcess.Run(["--scene", "Nowhere"], env => env.Remove("DISPLAY"));
 
         Assert.Equal((0, CommandLineParser.Usage.Trim()), (help.ExitCode, help.Output.Trim()));
         Assert.Equal(0, benches.ExitCode);

@@ -1,15 +1,17 @@
+using Furrow.Content.Autoplay.Drone;
+using Furrow.Content.Autoplay.Traditional;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
 using Furrow.Engine.Scenes;
-using Furrow.Content.Autoplay.Traditional;
+using Furrow.Game.Core;
 using Furrow.Game.Missions;
 using Furrow.Game.Traditional;
 
 namespace Furrow.Content.Autoplay;
 
 /// <summary>
-/// Lets the game play itself: every farm scene that opens gets a <see cref="LevelBot"/> and every Traditional scene a
-/// <see cref="TraditionalBot"/>, which play their level through the same input the player uses. Wrap the host's input
+/// Lets the game play itself: every farm scene that opens gets a <see cref="LevelBot"/>, the drone scene a
+/// <see cref="DroneBot"/> and every Traditional scene a <see cref="TraditionalBot"/>, which play their level through the same input the player uses. Wrap the host's input
 /// source with <see cref="Wrap"/> so the bot can tap widgets.
 /// </summary>
 public static class AutoplayHook
@@ -26,7 +28,15 @@ public static class AutoplayHook
 
     private static void Attach(Scene scene, bool playOn)
     {
-        if (scene.FindFirst<LevelManager>() is not null && scene.FindFirst<LevelBot>() is null)
+        // The drone scene has a level manager too, but its levels are flown.
+        if (scene.Name == GameModes.DroneMode.Scene && scene.FindFirst<LevelManager>() is not null)
+        {
+            if (scene.FindFirst<DroneBot>() is null)
+            {
+                scene.CreateObject("Drone Bot").AddComponent<DroneBot>().PlayOn = playOn;
+            }
+        }
+        else if (scene.FindFirst<LevelManager>() is not null && scene.FindFirst<LevelBot>() is null)
         {
             scene.CreateObject("Level Bot").AddComponent<LevelBot>().PlayOn = playOn;
         }

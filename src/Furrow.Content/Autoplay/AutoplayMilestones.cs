@@ -3,8 +3,8 @@ using Furrow.Engine.Hosting;
 namespace Furrow.Content.Autoplay;
 
 /// <summary>
-/// Moments of a level the bot has reached ("boarding", "cutscene", "field", "detach", "win"), so a window can take a
-/// picture of each. One per host.
+/// Moments of a level the bot has reached ("boarding", "cutscene", "field", "detach", "win"; the drone's "pickup" and
+/// "mounted"), so a window can take a picture of each. One per host.
 /// </summary>
 public sealed class AutoplayMilestones
 {
@@ -13,6 +13,8 @@ public sealed class AutoplayMilestones
     public const string FieldHalf = "field";
     public const string Detach = "detach";
     public const string Win = "win";
+    public const string Pickup = "pickup";
+    public const string Mounted = "mounted";
     public const string Finished = "finished";
 
     public event Action<string>? Reached;

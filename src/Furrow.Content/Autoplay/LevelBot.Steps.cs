@@ -23,6 +23,9 @@ public sealed partial class LevelBot
         For<DetachTool>((bot, _, last) => bot.Detach(last)),
         For<FinishAt>((bot, s, _) => bot.DriveInto(Env1Levels.Site.Resolve(s.At))),
         For<Park>((bot, s, _) => bot.DriveInto(Env1Levels.Site.Resolve(s.At))),
+        For<LiftPallet>((bot, s, _) => bot.LiftPallet(s.Bay)), For<DropPallet>((bot, s, last) => bot.DropPallet(bot.Among(s), last)),
+        For<ScoopSand>((bot, s, _) => bot.ScoopSand(s.Bay)), For<TipSand>((bot, s, last) => bot.TipSand(s.Trailer, last)),
+        For<StartWithAnimals>((bot, s, _) => bot.StartWithAnimals(s)), For<WalkAnimals>((bot, s, _) => bot.WalkAnimals(s)), For<RoamingAnimals>((_, _, _) => NoMoves()),
     ]);
 
     private int _tool = -1;
@@ -42,6 +45,12 @@ public sealed partial class LevelBot
     {
         Step = "stuck: no " + what;
         StopAllSequences();
+        yield break;
+    }
+
+    /// <summary>A step that asks nothing of the player (dressing).</summary>
+    private static IEnumerator NoMoves()
+    {
         yield break;
     }
 

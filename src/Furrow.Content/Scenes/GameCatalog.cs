@@ -15,6 +15,7 @@ public static class GameCatalog
         {
             catalog.Add(name switch
             {
+                SceneNames.DroneMode => Drone.DroneScene.Definition,
                 SceneNames.Env1 => Env1.Env1Scene.Definition,
                 SceneNames.GameplayCity => Traditional.City.CityScene.Definition,
                 SceneNames.Mode1LevelSelection => Traditional.LevelSelection.LevelSelectionScene.Definition,

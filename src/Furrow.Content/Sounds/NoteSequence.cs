@@ -50,30 +50,30 @@ internal sealed class NoteSequence
         switch (voice)
         {
             case Voice.Pluck:
-            {
-                float env = Synth.AttackDecay(t, 0.004f, 0.35f);
-                return env * (MathF.Sin(w) + 0.5f * MathF.Sin(2f * w) * MathF.Exp(-t * 6f) + 0.25f * MathF.Sin(3f * w) * MathF.Exp(-t * 10f));
-            }
+                {
+                    float env = Synth.AttackDecay(t, 0.004f, 0.35f);
+                    return env * (MathF.Sin(w) + 0.5f * MathF.Sin(2f * w) * MathF.Exp(-t * 6f) + 0.25f * MathF.Sin(3f * w) * MathF.Exp(-t * 10f));
+                }
 
             case Voice.Pad:
-            {
-                float swell = MathF.Min(1f, t / 0.25f);
-                float release = t > length ? MathF.Max(0f, 1f - (t - length) / 0.6f) : 1f;
-                float tone = MathF.Sin(w) + 0.12f * MathF.Sin(3f * w) + MathF.Sin(w * 1.004f) * 0.7f + 0.05f * MathF.Sin(5f * w);
-                return swell * release * tone * 0.5f;
-            }
+                {
+                    float swell = MathF.Min(1f, t / 0.25f);
+                    float release = t > length ? MathF.Max(0f, 1f - (t - length) / 0.6f) : 1f;
+                    float tone = MathF.Sin(w) + 0.12f * MathF.Sin(3f * w) + MathF.Sin(w * 1.004f) * 0.7f + 0.05f * MathF.Sin(5f * w);
+                    return swell * release * tone * 0.5f;
+                }
 
             case Voice.Bass:
-            {
-                float env = Synth.AttackDecay(t, 0.01f, 0.5f) * (t > length ? MathF.Max(0f, 1f - (t - length) / 0.3f) : 1f);
-                return env * (MathF.Sin(w) + 0.3f * MathF.Sin(2f * w));
-            }
+                {
+                    float env = Synth.AttackDecay(t, 0.01f, 0.5f) * (t > length ? MathF.Max(0f, 1f - (t - length) / 0.3f) : 1f);
+                    return env * (MathF.Sin(w) + 0.3f * MathF.Sin(2f * w));
+                }
 
             case Voice.Bell:
-            {
-                float env = Synth.AttackDecay(t, 0.003f, 0.6f);
-                return env * (MathF.Sin(w) + 0.4f * MathF.Sin(2f * w) * MathF.Exp(-t * 3f) + 0.2f * MathF.Sin(4.2f * w) * MathF.Exp(-t * 8f));
-            }
+                {
+                    float env = Synth.AttackDecay(t, 0.003f, 0.6f);
+                    return env * (MathF.Sin(w) + 0.4f * MathF.Sin(2f * w) * MathF.Exp(-t * 3f) + 0.2f * MathF.Sin(4.2f * w) * MathF.Exp(-t * 8f));
+                }
 
             default:
                 return noise.Next() * Synth.AttackDecay(t, 0.001f, 0.012f);

@@ -3,14 +3,15 @@ using Furrow.Engine.Audio;
 namespace Furrow.Content.Sounds;
 
 /// <summary>
-/// Every clip of the game by name, synthesised on first use and shared after. Loops ("TractorEngine", "MenuMusic",
-/// "GameplayMusic") join seamlessly end to start.
+/// Every clip of the game by name, synthesised on first use and shared after. Loops ("TractorEngine", "DroneRotor",
+/// "MenuMusic", "GameplayMusic") join seamlessly end to start.
 /// </summary>
 public static class SoundCatalog
 {
     private static readonly Dictionary<string, (Func<float[]> Make, bool Loops)> Factories = new(StringComparer.Ordinal)
     {
         ["TractorEngine"] = (EngineSound.Loop, true),
+        ["DroneRotor"] = (DroneSound.Loop, true),
         ["Click"] = (InterfaceSounds.Click, false),
         ["TypingTick"] = (InterfaceSounds.TypingTick, false),
         ["CountTick"] = (InterfaceSounds.CountTick, false),

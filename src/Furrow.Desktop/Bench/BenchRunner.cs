@@ -5,6 +5,7 @@ using Furrow.Desktop.Hosting;
 using Furrow.Desktop.Input;
 using Furrow.Desktop.Rendering;
 using Furrow.Engine.Hosting;
+using Furrow.Engine.Input;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scenes;
 using Raylib_cs;
@@ -19,11 +20,11 @@ internal static class BenchRunner
 {
     private const int WarmUp = 30;
 
-    public static int Run(BenchScenario scenario, CommandLineOptions options, SceneCatalog catalog)
+    public static int Run(BenchScenario scenario, CommandLineOptions options, SceneCatalog catalog, InputRecording? replay = null)
     {
         if (scenario.Custom is { } custom)
         {
-            return custom(options, catalog);
+            return custom(options, catalog, replay);
         }
 
         var settings = new RenderSettings { FrameCap = 0, VSync = false };
@@ -33,7 +34,8 @@ internal static class BenchRunner
         window.Open(size, options.FullScreen, $"Furrow bench: {scenario.Name}");
         try
         {
-            using GameHost host = GameSession.Create(options with { Scene = scenario.Scene, Dev = true }, catalog, log, new RaylibInputSource(), null);
+            using GameHost host = GameSession.Create(options with { Scene = scenario.Scene, Dev = true }, catalog, log,
+                _ => replay is null ? new RaylibInputSource() : new ReplayInputSource(replay), null);
             using var renderer = new SceneRenderer(settings);
             var preparer = new LoadPreparer(host, renderer, null);
             host.SetService<IRenderPreparer>(preparer);

@@ -8,17 +8,19 @@ internal static class BenchScenarios
         new("showroom", "showroom + 100x100 m field of 5,000 instanced crop stalks + 400 boxes, lit and shadowed, 600 frames",
             "Showroom", BenchField.Dress),
         new("farm-level-1", "the level bot plays Env1 level 1 for 60 s of game time (board, attach, plough with marks), then headless",
-            "Env1", _ => { }) { Custom = FarmLevelBench.Run },
+            "Env1", _ => { }) { Custom = (o, c, r) => FarmLevelBench.Run(o, c, FarmLevelBench.Env1Level1, r) },
         new("traditional-level-1", "the Traditional bot plays level 1 for 60 s of game time (gate, harvester, harvest), then headless",
-            "Gameplay", _ => { }) { Custom = (o, c) => FarmLevelBench.Run(o, c, FarmLevelBench.TraditionalLevel1) },
+            "Gameplay", _ => { }) { Custom = (o, c, r) => FarmLevelBench.Run(o, c, FarmLevelBench.TraditionalLevel1, r) },
         new("traditional-field-1x", "a 30 x 30 m ripe wheat field of 225 Traditional crops (2 m cells), 600 frames",
             "Showroom", scene => TraditionalFieldBench.Dress(scene, 2f)),
         new("traditional-field-4x", "the same field at four times the crops: 900 (1 m cells), 600 frames",
             "Showroom", scene => TraditionalFieldBench.Dress(scene, 1f)),
         new("city", "the Traditional bot plays the city market level for 60 s of game time (yard, Mount, through town in traffic), then headless",
-            "Gameplay_city", _ => { }) { Custom = (o, c) => FarmLevelBench.Run(o, c, FarmLevelBench.CityMarket) },
+            "Gameplay_city", _ => { }) { Custom = (o, c, r) => FarmLevelBench.Run(o, c, FarmLevelBench.CityMarket, r) },
+        new("drone-level-1", "the drone bot plays drone level 1 for 60 s of game time (take-off, leveller pickup, levelling from the air), then headless",
+            "DroneMode", _ => { }) { Custom = (o, c, r) => FarmLevelBench.Run(o, c, FarmLevelBench.DroneLevel1, r) },
         new("prefs-writes", "the game saves preferences every frame and flushes every 5th until killed (for .ci/kill-test.sh; needs --prefs)",
-            "", _ => { }) { Custom = PreferenceWriteBench.Run },
+            "", _ => { }) { Custom = (o, c, _) => PreferenceWriteBench.Run(o, c) },
     ];
 
     public static BenchScenario? Find(string name) =>

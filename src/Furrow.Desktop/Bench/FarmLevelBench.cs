@@ -21,7 +21,8 @@ namespace Furrow.Desktop.Bench;
 /// A level played by its bot for a minute of game time in the window with the frame cap off, every frame the whole
 /// game (engine, 3D view, interface); then the same minute headless. Prints frame times, what was drawn, the scene
 /// load and how fast the game runs headless. "farm-level-1" plays Env1 level 1 (walk, board, drive, attach, plough
-/// with ground marks); "traditional-level-1" the Traditional harvest level; "city" the market level in town traffic.
+/// with ground marks); "traditional-level-1" the Traditional harvest level; "city" the market level in town traffic;
+/// "drone-level-1" the first drone level (take off, take the leveller, level the middle field from the air).
 /// </summary>
 internal static class FarmLevelBench
 {
@@ -37,22 +38,28 @@ internal static class FarmLevelBench
     public static LevelBenchTarget TraditionalLevel1 { get; } = new("traditional-level-1", 1, 1, SceneNames.Gameplay,
         scene => scene.FindFirst<Content.Autoplay.Traditional.TraditionalBot>()?.Step ?? "gone");
 
+    public static LevelBenchTarget DroneLevel1 { get; } = new("drone-level-1", GameModes.Drone, 1, GameModes.DroneMode.Scene,
+        scene => scene.FindFirst<Content.Autoplay.Drone.DroneBot>()?.Step ?? "gone");
+
     public static LevelBenchTarget CityMarket { get; } = new("city", 1, 2, SceneNames.GameplayCity,
         scene => scene.FindFirst<Content.Autoplay.Traditional.TraditionalBot>()?.Step ?? "gone");
 
-    public static int Run(CommandLineOptions options, SceneCatalog catalog) => Run(options, catalog, Env1Level1);
-
-    public static int Run(CommandLineOptions options, SceneCatalog catalog, LevelBenchTarget target)
+    /// <summary>Plays the target's level with its bot, or the replayed recording's run (its own start and frame times) instead.</summary>
+    public static int Run(CommandLineOptions options, SceneCatalog catalog, LevelBenchTarget target, InputRecording? replay)
     {
         var settings = new RenderSettings { FrameCap = 0, VSync = false };
         var window = new WindowControl(settings);
         Action<string> log = line => Console.Error.WriteLine(line);
         window.Open(options.Windowed ?? new WindowSize(1280, 720), options.FullScreen, "Furrow bench: " + target.Name);
-        string prefs = Path.Combine(Path.GetTempPath(), $"furrow-bench-{Environment.ProcessId}.json");
+        // a folder of its own: the store keeps a backup and a lock file beside the preferences
+        string folder = Directory.CreateTempSubdirectory("furrow-bench-").FullName;
+        string prefs = Path.Combine(folder, "prefs.json");
         try
         {
-            using GameHost host = GameSession.Create(options with { Mode = target.Mode, Level = target.Level, Scene = null, PrefsPath = prefs }, catalog, log,
-                AutoplayHook.Wrap(new RaylibInputSource()), null);
+            var replaying = replay is null ? null : new ReplayInputSource(replay);
+            CommandLineOptions start = replay is null ? options with { Mode = target.Mode, Level = target.Level, Scene = null, PrefsPath = prefs } : options;
+            using GameHost host = GameSession.Create(start, catalog, log,
+                _ => replaying ?? AutoplayHook.Wrap(new RaylibInputSource()), null, replay is null ? null : PreferenceSnapshot.Restore(replay.Preferences));
             using var renderer = new SceneRenderer(settings) { StageDrawn = options.GpuFinish ? GpuFinish.Wait : null };
             using var uiTextures = new TextureCache();
             using var painter = new UiPainter(UiFonts.Load(log));
@@ -62,15 +69,30 @@ internal static class FarmLevelBench
             long loadStart = Stopwatch.GetTimestamp();
             host.RunFrame(Step);
             double loadMs = Stopwatch.GetElapsedTime(loadStart).TotalMilliseconds;
-            AutoplayHook.Install(host);
+            if (replaying is null)
+            {
+                AutoplayHook.Install(host);
+            }
+
             var times = new FrameTimes(Frames);
             long triangles = 0, draws = 0;
             double engineMs = 0, sceneMs = 0, shadowMs = 0, uiMs = 0, presentMs = 0;
             int staticFrames = 0;
             for (int i = 0; i < Frames && !Raylib.WindowShouldClose(); i++)
             {
-                long start = Stopwatch.GetTimestamp();
-                IFrameGate.RunFrame(host, Step);
+                double dt = Step;
+                if (replaying is not null)
+                {
+                    if (!replaying.Next(out RecordedFrame recorded))
+                    {
+                        break;
+                    }
+
+                    dt = recorded.FrameTime;
+                }
+
+                long begin = Stopwatch.GetTimestamp();
+                IFrameGate.RunFrame(host, dt);
                 long engine = Stopwatch.GetTimestamp();
                 Raylib.BeginDrawing();
                 renderer.Render(host, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -81,8 +103,8 @@ internal static class FarmLevelBench
                 long ui = Stopwatch.GetTimestamp();
                 Raylib.EndDrawing();
                 long end = Stopwatch.GetTimestamp();
-                times.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
-                engineMs += Stopwatch.GetElapsedTime(start, engine).TotalMilliseconds;
+                times.Add(Stopwatch.GetElapsedTime(begin, end).TotalMilliseconds);
+                engineMs += Stopwatch.GetElapsedTime(begin, engine).TotalMilliseconds;
                 sceneMs += Stopwatch.GetElapsedTime(engine, scene).TotalMilliseconds;
                 uiMs += Stopwatch.GetElapsedTime(scene, ui).TotalMilliseconds;
                 presentMs += Stopwatch.GetElapsedTime(ui, end).TotalMilliseconds;
@@ -130,7 +152,7 @@ internal static class FarmLevelBench
         finally
         {
             WindowControl.Close();
-            File.Delete(prefs);
+            Directory.Delete(folder, recursive: true);
         }
     }
 

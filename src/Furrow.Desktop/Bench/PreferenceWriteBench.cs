@@ -34,7 +34,7 @@ internal static class PreferenceWriteBench
         window.Open(options.Windowed ?? new WindowSize(320, 200), options.FullScreen, "Furrow bench: prefs-writes");
         try
         {
-            using GameHost host = GameSession.Create(options with { Dev = true }, catalog, log, new RaylibInputSource(), null);
+            using GameHost host = GameSession.Create(options with { Dev = true }, catalog, log, _ => new RaylibInputSource(), null);
             IPreferenceStore prefs = host.Prefs;
             int run = prefs.GetInt("KillRuns") + 1;
             prefs.SetInt("KillRuns", run);

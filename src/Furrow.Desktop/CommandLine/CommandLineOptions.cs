@@ -36,6 +36,18 @@ public sealed record CommandLineOptions
 
     public int? Level { get; init; }
 
+    /// <summary>File every frame's outside input is written to (<c>--record</c>).</summary>
+    public string? RecordPath { get; init; }
+
+    /// <summary>Recording played back instead of the live input (<c>--replay</c>).</summary>
+    public string? ReplayPath { get; init; }
+
+    /// <summary>Minutes of a soak run (<c>--soak</c>): exceptions, hangs and memory are reported as it goes.</summary>
+    public int? SoakMinutes { get; init; }
+
+    /// <summary>Minutes of a headless fuzz run over every scene and level (<c>--fuzz</c>).</summary>
+    public int? FuzzMinutes { get; init; }
+
     public bool Help { get; init; }
 
     public bool ListBenches => Bench is { Length: 0 };

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Furrow.Content.Models;
 using Furrow.Content.Scenes;
+using Furrow.Game.Core;
 
 namespace Furrow.Desktop.CommandLine;
 
@@ -24,6 +25,10 @@ public static class CommandLineParser
           --bench [NAME]        run a benchmark scenario; alone, list them
           --gpu-finish          with --bench: wait for the GPU after each stage, so the split times drawing
           --autoplay            let the game play itself
+          --record FILE         write every frame's input to FILE (a bug report)
+          --replay FILE         play a recording back instead of the live input; prints the state hash
+          --soak MINUTES        run that long, reporting exceptions, hangs and memory every minute
+          --fuzz MINUTES        headless: random input over every scene and level that long (--record FOLDER keeps every run)
           --offline             behave as if there were no network
           --dev                 development run: developer shortcuts and test scenes
           --help                show this text
@@ -103,6 +108,18 @@ public static class CommandLineParser
                     }
 
                     break;
+                case "--record":
+                    options = options with { RecordPath = Text(Value(), flag, ref error) };
+                    break;
+                case "--replay":
+                    options = options with { ReplayPath = Text(Value(), flag, ref error) };
+                    break;
+                case "--fuzz":
+                    options = options with { FuzzMinutes = Number(Value(), flag, 1, ref error) };
+                    break;
+                case "--soak":
+                    options = options with { SoakMinutes = Number(Value(), flag, 1, ref error) };
+                    break;
                 case "--frames":
                     options = options with { Frames = Number(Value(), flag, 1, ref error) };
                     break;
@@ -156,6 +173,27 @@ public static class CommandLineParser
             return Fail("--windowed and --fullscreen contradict each other");
         }
 
+        if (StartError(options) is { } start)
+        {
+            return Fail(start);
+        }
+
+        if (options.RecordPath is not null && options.ReplayPath is not null)
+        {
+            return Fail("--record and --replay contradict each other");
+        }
+
+        if (options.RecordPath is not null && options.Autoplay)
+        {
+            // the bot's hands reach the game past the input a recording holds
+            return Fail("--record keeps the player's input, so it contradicts --autoplay");
+        }
+
+        if (options.ReplayPath is not null && options.Autoplay)
+        {
+            return Fail("--replay plays the recorded input, so it contradicts --autoplay");
+        }
+
         if (options.Model is not null)
         {
             if (options.Scene is not null && options.Scene != ShowroomScene.Name)
@@ -169,8 +207,25 @@ public static class CommandLineParser
         return new CommandLineResult(options, null);
     }
 
+    /// <summary>The mode and level checked against the game's real level lists, before anything opens or is stored.</summary>
+    private static string? StartError(CommandLineOptions options)
+    {
+        if (options.Mode is not { } mode)
+        {
+            return options.Level is null ? null : "--level needs --mode (1 Traditional, 2 Rododi Zizi, 3 Drone mode)";
+        }
+
+        if (GameStart.LevelCount(mode) is not { } count)
+        {
+            return $"--mode {mode} is not a mode: 1 Traditional, 2 Rododi Zizi, 3 Drone mode";
+        }
+
+        return options.Level is { } level && (level < 1 || level > count) ? $"--level of mode {mode} runs from 1 to {count}, not {level}" : null;
+    }
+
     private static bool TakesValue(string flag) =>
-        flag is "--scene" or "--model" or "--prefs" or "--screenshot" or "--windowed" or "--frames" or "--mode" or "--level" or "--bench";
+        flag is "--scene" or "--model" or "--prefs" or "--screenshot" or "--windowed" or "--frames" or "--mode" or "--level" or "--bench"
+            or "--record" or "--replay" or "--soak" or "--fuzz";
 
     private static bool IsKnown(string flag) =>
         TakesValue(flag) || flag is "--fullscreen" or "--dev" or "--autoplay" or "--offline" or "--gpu-finish" or "--help" or "-h";

@@ -1,6 +1,7 @@
 using Furrow.Desktop.Bench;
 using Furrow.Desktop.CommandLine;
 using Furrow.Desktop.Platform;
+using Furrow.Engine.Input;
 using Furrow.Engine.Scenes;
 
 namespace Furrow.Desktop.Hosting;
@@ -38,6 +39,32 @@ public static class DesktopHost
             return 0;
         }
 
+        if (options.FuzzMinutes is { } fuzz)
+        {
+            return Fuzz.FuzzCommand.Run(fuzz, options.RecordPath);
+        }
+
+        InputRecording? replay = null;
+        if (options.ReplayPath is { } replayPath)
+        {
+            replay = ReplayStart.Load(replayPath, out string replayError);
+            if (replay is null)
+            {
+                Console.Error.WriteLine($"furrow: {replayError}");
+                return FailureExitCode;
+            }
+
+            try
+            {
+                options = ReplayStart.Options(replay, options);
+            }
+            catch (InvalidDataException ex)
+            {
+                Console.Error.WriteLine($"furrow: {ex.Message}");
+                return FailureExitCode;
+            }
+        }
+
         if (options.Bench is { } bench && BenchScenarios.Find(bench) is null)
         {
             return Refuse($"unknown benchmark '{bench}' (run --bench to list them)");
@@ -61,10 +88,10 @@ public static class DesktopHost
         {
             if (options.Bench is { } name)
             {
-                return BenchRunner.Run(BenchScenarios.Find(name)!, options, catalog);
+                return BenchRunner.Run(BenchScenarios.Find(name)!, options, catalog, replay);
             }
 
-            using var window = new GameWindow(options, catalog);
+            using var window = new GameWindow(options, catalog, replay);
             return window.Run();
         }
         catch (Exception ex) when (ex is InvalidOperationException or IOException or UnauthorizedAccessException)

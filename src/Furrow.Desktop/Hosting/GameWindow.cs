@@ -41,13 +41,20 @@ internal sealed class GameWindow : IDisposable
     private bool _seenFocus;
     private AutoplayShots? _shots;
     private ViewScale _viewScale = new();
+    private readonly InputRecording? _replaying;
+    private ReplayInputSource? _replay;
+    private RecordingInputSource? _recorder;
+    private readonly SoakRun? _soak;
 
-    public GameWindow(CommandLineOptions options, SceneCatalog catalog)
+    public GameWindow(CommandLineOptions options, SceneCatalog catalog, InputRecording? replaying = null)
     {
         _options = options;
         _catalog = catalog;
+        _replaying = replaying;
         _logFile = LogFile.Open(Path.GetDirectoryName(PreferenceFileLocation.Resolve()) ?? ".");
-        _log = options.Dev ? line => { _logFile.Write(line); Console.Error.WriteLine(line); } : _logFile.Write;
+        Action<string> log = options.Dev ? line => { _logFile.Write(line); Console.Error.WriteLine(line); } : _logFile.Write;
+        _soak = options.SoakMinutes is { } minutes ? new SoakRun(minutes, catalog, Console.Out.WriteLine) : null;
+        _log = _soak is null ? log : line => { log(line); _soak.Log(line); };
     }
 
     public int Run()
@@ -70,8 +77,8 @@ internal sealed class GameWindow : IDisposable
         _painter = new UiPainter(UiFonts.Load(_log));
         _uiTextures = new TextureCache();
         _canvases = new CanvasPainter(_painter, _uiTextures);
-        IInputSource input = new ShortcutChordFilter(new RaylibInputSource());
-        _host = GameSession.Create(_options, _catalog, _log, _options.Autoplay ? AutoplayHook.Wrap(input) : input, _audioOutput);
+        _host = GameSession.Create(_options, _catalog, _log, Input, _audioOutput,
+            _replaying is null ? null : PreferenceSnapshot.Restore(_replaying.Preferences));
         _host.SetService<Furrow.Engine.Rendering.IRenderPreparer>(new LoadPreparer(_host, _renderer, _canvases));
         if (_options.Autoplay)
         {
@@ -88,23 +95,37 @@ internal sealed class GameWindow : IDisposable
         bool unattended = _options.Autoplay || _options.Bench is not null || _options.ScreenshotPath is not null;
         _window.Sync(_host.Device.Screen);
         bool fixedStep = _options.Frames is not null || _options.ScreenshotPath is not null;
-        int frames = _options.Frames ?? (_shots is not null ? int.MaxValue : _options.ScreenshotPath is not null ? 5 : int.MaxValue);
+        int frames = _replaying is not null ? int.MaxValue
+            : _options.Frames ?? (_shots is not null ? int.MaxValue : _options.ScreenshotPath is not null ? 5 : int.MaxValue);
         for (int frame = 0; frame < frames; frame++)
         {
-            if (Raylib.WindowShouldClose() || _host.QuitRequested || _shots is { Done: true })
+            if (Raylib.WindowShouldClose() || _host.QuitRequested || _shots is { Done: true } || _soak is { Done: true })
             {
                 break;
             }
 
             float dt = fixedStep ? FixedFrame : Raylib.GetFrameTime();
-            Hotkeys();
             bool focused = Raylib.IsWindowFocused();
+            if (_replay is not null)
+            {
+                if (!_replay.Next(out RecordedFrame recorded))
+                {
+                    break;
+                }
+
+                (dt, focused) = (recorded.FrameTime, recorded.Focused);
+            }
+
+            // a run with a fixed frame time advances without focus: recorded as the game saw it
+            _recorder?.BeginFrame(dt, fixedStep || focused);
+            Hotkeys();
             _seenFocus |= focused;
             display.Apply(settings.Display);
-            bool advancing = fixedStep || unattended || focused || !_seenFocus || !settings.Display.PauseOnFocusLoss;
+            bool advancing = fixedStep || unattended || focused || !_seenFocus || !settings.Display.PauseOnFocusLoss || _soak is not null;
             _audioOutput?.Suspend(!advancing);
             if (advancing)
             {
+                _soak?.BeforeFrame(_host);
                 IFrameGate.RunFrame(_host, dt);
                 _overlay.Record(Raylib.GetFrameTime());
             }
@@ -123,6 +144,11 @@ internal sealed class GameWindow : IDisposable
 
         // The picture the command line asked for is its answer: said on the console in every run.
         Action<string> say = _options.Dev ? _log : line => { _log(line); Console.Error.WriteLine(line); };
+        if (RunEnding.Report(_host, _recorder, _replaying, say) is false)
+        {
+            return DesktopHost.FailureExitCode;
+        }
+
         if (_options.ScreenshotPath is { } path && !ScreenCapture.Save(path, say))
         {
             return DesktopHost.FailureExitCode;
@@ -133,6 +159,8 @@ internal sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _recorder?.Dispose();
+        _soak?.Dispose();
         _host?.Dispose();
         _renderer?.Dispose();
         _painter?.Dispose();
@@ -141,6 +169,26 @@ internal sealed class GameWindow : IDisposable
         _audio?.Dispose();
         WindowControl.Close();
         _logFile.Dispose();
+    }
+
+    /// <summary>The engine's input: the window's (with the bot's finger in an autoplay run) or the replayed; recorded on request.</summary>
+    private IInputSource Input(IPreferenceStore prefs)
+    {
+        if (_replaying is not null)
+        {
+            return _replay = new ReplayInputSource(_replaying);
+        }
+
+        IInputSource input = _soak is not null ? _soak.Input : new ShortcutChordFilter(new RaylibInputSource());
+        input = _options.Autoplay ? AutoplayHook.Wrap(input) : input;
+        if (_options.RecordPath is { } path)
+        {
+            var size = new WindowSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            _recorder = new RecordingInputSource(input, File.Create(path), ReplayStart.Arguments(_options, size), PreferenceSnapshot.Of(prefs));
+            return _recorder;
+        }
+
+        return input;
     }
 
     private void DrawFrame()

@@ -14,7 +14,7 @@ public readonly record struct GamepadState(
     float RightTrigger,
     GamepadButtons Buttons)
 {
-    public static readonly GamepadState Disconnected = default;
+    public static readonly GamepadState Disconnected;
 
     public bool IsDown(GamepadButtons button) => Connected && (Buttons & button) == button && button != GamepadButtons.None;
 }

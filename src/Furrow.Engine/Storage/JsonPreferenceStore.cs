@@ -54,6 +54,8 @@ public sealed class JsonPreferenceStore : IPreferenceStore
     /// <summary>The copy of the last good save, beside the file that is written.</summary>
     public string BackupPath => _target + ".bak";
 
+    internal PreferenceTable Table => _table;
+
     public int GetInt(string key, int defaultValue = 0) => _table.GetInt(key, defaultValue);
 
     public float GetFloat(string key, float defaultValue = 0f) => _table.GetFloat(key, defaultValue);

@@ -8,6 +8,8 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
     /// <summary>How many times gameplay asked for a flush.</summary>
     public int FlushCount { get; private set; }
 
+    internal PreferenceTable Table => _table;
+
     public int GetInt(string key, int defaultValue = 0) => _table.GetInt(key, defaultValue);
 
     public float GetFloat(string key, float defaultValue = 0f) => _table.GetFloat(key, defaultValue);

@@ -57,15 +57,22 @@ public static class GameStart
         }
 
         int level = options.Level ?? 1;
+        if (LevelCount(options.Mode.Value) is not { } count)
+        {
+            error = $"--mode {options.Mode} is not a mode: {GameModes.Listing}.";
+            return false;
+        }
+
+        if (level > count)
+        {
+            // a level past the last would be stored as unlocked for good
+            error = $"{(options.Mode == GameModes.Traditional ? "The Traditional mode" : options.Mode == GameModes.RododiZizi ? "Rododi Zizi" : "The Drone mode")} has levels 1 to {count}.";
+            return false;
+        }
+
         switch (options.Mode)
         {
             case GameModes.Traditional:
-                if (level > Level_Manager.Total_Levels)
-                {
-                    error = $"The Traditional mode has levels 1 to {Level_Manager.Total_Levels}.";
-                    return false;
-                }
-
                 PickMode(host, GameModes.Traditional);
                 host.Prefs.SetInt(PrefKeys.TraditionalUnlockedLevel, Math.Max(level, host.Prefs.GetInt(PrefKeys.TraditionalUnlockedLevel)));
                 Level_Manager.levels = level - 1;
@@ -75,15 +82,21 @@ public static class GameStart
                 PickRododiZizi(host, level, options.Scene == SceneNames.Env2 ? RoleType.Tractor2 : RoleType.Tractor1);
                 scene ??= GameModes.RododiZiziMode.Scene;
                 return true;
-            case GameModes.Drone:
+            default:
                 PickDrone(host, level - 1);
                 scene ??= GameModes.DroneMode.Scene;
                 return true;
-            default:
-                error = $"--mode {options.Mode} is not a mode: {GameModes.Listing}.";
-                return false;
         }
     }
+
+    /// <summary>How many levels a mode has (the drone levels counted from 1); null for a number that is no mode.</summary>
+    public static int? LevelCount(int mode) => mode switch
+    {
+        GameModes.Traditional => Level_Manager.Total_Levels,
+        GameModes.RododiZizi => GamewinScreen.LastLevel,
+        GameModes.Drone => GamewinScreen.LastDroneLevel + 1,
+        _ => null,
+    };
 
     private static void PickMode(GameHost host, int mode)
     {

@@ -1,10 +1,10 @@
 using Furrow.Engine.Input;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
+using Furrow.Game.Core;
 using Furrow.Game.Traditional;
 using Furrow.Game.UI;
 using Furrow.Packages.VehiclePhysics;
-using Furrow.Game.Core;
 
 namespace Furrow.Game.Farming;
 

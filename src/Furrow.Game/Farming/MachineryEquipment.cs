@@ -1,6 +1,6 @@
 using Furrow.Engine.Objects;
-using Furrow.Game.UI;
 using Furrow.Game.Core;
+using Furrow.Game.UI;
 
 namespace Furrow.Game.Farming;
 

@@ -4,6 +4,7 @@ using Furrow.Engine.Objects;
 using Furrow.Engine.Timing;
 using Furrow.Game.Core;
 using Furrow.Game.Missions.Rules;
+using Furrow.Game.UI;
 
 namespace Furrow.Game.Missions;
 
@@ -75,7 +76,8 @@ public sealed partial class LevelManager
                 break;
             case "Restart":
                 Time.TimeScale = 1f;
-                Scenes.LoadScene(Game_Controller.Instance.Role == RoleType.Tractor1 ? SceneNames.Env1 : SceneNames.Env2);
+                // In the Drone mode "Env1" would start a farm level with the drone's index: the drone scene restarts instead.
+                Scenes.LoadScene(OutcomeScenes.RestartScene(MainMenuScript.CurrentSelectedMode, Game_Controller.Instance.Role));
                 break;
             case "Menu":
                 Time.TimeScale = 1f;

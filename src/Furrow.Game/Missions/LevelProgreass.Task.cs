@@ -4,9 +4,9 @@ using Furrow.Engine.Physics;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Timing;
 using Furrow.Game.Core;
+using Furrow.Game.Missions.Rules;
 using Furrow.Game.Navigation;
 using Furrow.Game.Vehicles;
-using Furrow.Game.Missions.Rules;
 
 namespace Furrow.Game.Missions;
 

@@ -3,9 +3,9 @@ using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
 using Furrow.Engine.Timing;
 using Furrow.Game.Core;
+using Furrow.Game.Missions.Rules;
 using Furrow.Game.Vehicles;
 using Furrow.Packages.VehiclePhysics;
-using Furrow.Game.Missions.Rules;
 
 namespace Furrow.Game.Missions;
 
@@ -121,6 +121,11 @@ public sealed partial class TriggerCol : Component
         if (!LevelRules.LevelVehicle.Holds(level))
         {
             m?.InitilizeTractor(meta?.truckPos2);
+        }
+        else if (LevelRules.ReturnsToSecondPose.Holds(level) && vehicle_level.instance is { } steps)
+        {
+            // The attach cut-scene hid the level's vehicle while its copy played: show it again at the second pose.
+            steps.InitilizeTractor(meta?.truckPos2);
         }
         else if (LevelRules.ReturnsToSecondPose.Holds(level))
         {

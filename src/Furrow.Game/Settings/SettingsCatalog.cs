@@ -28,15 +28,18 @@ public static class SettingsCatalog
         v => v switch { Low => "Low", Medium => "Medium", High => "High", _ => "Custom" });
 
     public static readonly Setting RenderScale = new(SettingKeys.RenderScale, "Render scale", SettingsPage.Display, AutoRenderScale,
-        [AutoRenderScale, .. Steps(0.5f, 1f, 0.1f)], v => v == AutoRenderScale ? "Auto" : Percent(v)) { Whole = false, InPreset = true };
+        [AutoRenderScale, .. Steps(0.5f, 1f, 0.1f)], v => v == AutoRenderScale ? "Auto" : Percent(v))
+    { Whole = false, InPreset = true };
 
     public static readonly Setting Shadows = new(SettingKeys.Shadows, "Shadows", SettingsPage.Display, 1f, Switch, OnOff) { InPreset = true };
 
     public static readonly Setting ShadowMapSize = new(SettingKeys.ShadowMapSize, "Shadow detail", SettingsPage.Display, 2048f, [1024f, 2048f, 4096f],
-        v => Plain(v)) { InPreset = true };
+        v => Plain(v))
+    { InPreset = true };
 
     public static readonly Setting DrawDistance = new(SettingKeys.DrawDistance, "Draw distance", SettingsPage.Display, 1000f, [250f, 500f, 1000f],
-        v => Plain(v) + " m") { InPreset = true };
+        v => Plain(v) + " m")
+    { InPreset = true };
 
     public static readonly Setting MasterVolume = Vol(SettingKeys.MasterVolume, "Master volume");
     public static readonly Setting MusicVolume = Vol(SettingKeys.MusicVolume, "Music");
@@ -64,7 +67,8 @@ public static class SettingsCatalog
     public static readonly Setting FieldOfView = new(SettingKeys.FieldOfView, "Field of view", SettingsPage.Controls, 60f, Steps(45f, 90f, 5f), v => Plain(v) + " deg");
 
     public static readonly Setting ChaseDistance = new(SettingKeys.ChaseDistance, "Chase camera distance", SettingsPage.Controls, 1f,
-        [0.75f, 0.9f, 1f, 1.15f, 1.3f, 1.5f], Times) { Whole = false };
+        [0.75f, 0.9f, 1f, 1.15f, 1.3f, 1.5f], Times)
+    { Whole = false };
 
     public static readonly Setting InvertLook = new(SettingKeys.InvertLook, "Invert look up and down", SettingsPage.Controls, 0f, Switch, OnOff);
 

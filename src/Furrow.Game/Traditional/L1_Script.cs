@@ -72,7 +72,13 @@ public sealed class L1_Script : LevelScript
         if (GameMode == GameModes.Drone && !LevelDone && Progress(_wheatField) >= DroneFieldDone)
         {
             LevelDone = true;
-            Game_Controller.Instance.ref_LevelManager?.gameWinScreen?.SetActive(true);
+
+            // Marked won as well, so a knock after the win cannot open the revive screen over the win screen.
+            if (Game_Controller.Instance.ref_LevelManager is { } manager)
+            {
+                manager.gameWin = true;
+                manager.gameWinScreen?.SetActive(true);
+            }
         }
     }
 }

@@ -17,7 +17,8 @@ public sealed partial class GamewinScreen
         int cash = Prefs.GetInt(PrefKeys.Cash) + reward;
         Prefs.SetInt(PrefKeys.Cash, cash);
         TotalEarnTxt?.Value = Number(cash);
-        lvltext?.Value = Number(controller.levelNumber);
+        // The drone levels count from 0 inside; the player knows them as 1 to 5, as the drone list numbers them.
+        lvltext?.Value = Number(controller.levelNumber + (MainMenuScript.CurrentSelectedMode == GameModes.Drone ? 1 : 0));
         wonLevel = controller.levelNumber;
         controller.levelNumber = Unlock(controller.levelNumber, controller.unlockLevelPref);
     }

@@ -6,6 +6,7 @@ using Furrow.Engine.Timing;
 using Furrow.Game.Core;
 using Furrow.Game.Effects;
 using Furrow.Game.Missions;
+using Furrow.Packages.DroneFlight;
 using Furrow.Packages.VehiclePhysics;
 
 namespace Furrow.Game.UI;
@@ -50,7 +51,7 @@ public sealed class HealthSyatem : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        float speed = Vehicle()?.Speed ?? 0f;
+        float speed = Vehicle()?.Speed ?? DroneSpeed();
         LevelManager? manager = Game_Controller.Instance.ref_LevelManager;
         if (!flag || speed <= MinimumHitSpeed || manager is null || manager.gameWin || manager.gameOver ||
             other.SceneObject.Layer != Layers.NameToLayer("HitAble"))
@@ -73,6 +74,9 @@ public sealed class HealthSyatem : Component
     }
 
     private VehicleController? Vehicle() => GetComponent<VehicleController>() ?? SceneObject.GetComponentInParent<VehicleController>();
+
+    /// <summary>The drone has no vehicle controller: its body's speed, in the same km/h.</summary>
+    private float DroneSpeed() => SceneObject.GetComponentInParent<DroneController>()?.Body is { } body ? body.Velocity.Length() * 3.6f : 0f;
 
     private IEnumerator ToRevive(LevelManager manager)
     {

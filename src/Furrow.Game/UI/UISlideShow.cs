@@ -72,8 +72,9 @@ public sealed class UISlideShow : Component
 
     public void OnNextImage()
     {
+        // A delayed call still lands after the menu hid the slideshow: a hidden slideshow does not slide.
         currentObj ??= TopSlide();
-        if (onHoldNextClick || currentObj?.SceneObject.GetComponent<Animator>() is null || slideSource is null)
+        if (!SceneObject.ActiveInHierarchy || onHoldNextClick || currentObj?.SceneObject.GetComponent<Animator>() is null || slideSource is null)
         {
             return;
         }
@@ -91,7 +92,7 @@ public sealed class UISlideShow : Component
     public void OnPreviousImage()
     {
         currentObj ??= TopSlide();
-        if (onHoldPreviousClick || currentObj is null || slideSource is null)
+        if (!SceneObject.ActiveInHierarchy || onHoldPreviousClick || currentObj is null || slideSource is null)
         {
             return;
         }

@@ -1,13 +1,12 @@
 using Furrow.Game.Core;
+using Furrow.Game.Missions.Rules;
 
 namespace Furrow.Game.Vehicles;
 
-/// <summary>How many animals a level walks into the trolley: one on level 15 (which also waters), four elsewhere.</summary>
+/// <summary>How many animals a level walks into the trolley: one where the single-animal rule holds (which also waters), four elsewhere.</summary>
 internal static class AnimalLevelRules
 {
-    public const int SingleAnimalLevel = 15;
-
-    public static bool IsSingleAnimalLevel => Game_Controller.Instance.levelNumber == SingleAnimalLevel;
+    public static bool IsSingleAnimalLevel => LevelRules.SingleAnimal.Holds(Game_Controller.Instance.levelNumber);
 
     public static int AnimalCount => IsSingleAnimalLevel ? 1 : 4;
 }

@@ -4,7 +4,8 @@ namespace Furrow.Packages.Controls;
 
 /// <summary>
 /// The packages' input over the engine's <see cref="InputManager"/>. It adds the names the packages read and the
-/// engine does not define: the on-screen driving buttons, the pedals (pad triggers, Space brakes), and the drone's "Lift" (R, F) and "Yaw" (Q, E) axes.
+/// engine does not define: the on-screen driving buttons, the pedals (pad triggers, Space brakes), and the drone's "Lift" (R, F, the right stick up and down) and "Yaw" (Q, E, the right
+/// stick across) axes.
 /// </summary>
 public sealed class InputManagerControls : IControlInput
 {
@@ -20,8 +21,8 @@ public sealed class InputManagerControls : IControlInput
 
         DefineAxis(new InputAxis(ControlNames.GasPedal) { PadAxis = GamepadAxis.RightTrigger, Snap = false });
         DefineAxis(new InputAxis(ControlNames.BrakePedal) { PositiveKeys = [Key.Space], PadAxis = GamepadAxis.LeftTrigger, Snap = false });
-        DefineAxis(new InputAxis(ControlNames.Lift) { PositiveKeys = [Key.R], NegativeKeys = [Key.F] });
-        DefineAxis(new InputAxis(ControlNames.Yaw) { PositiveKeys = [Key.E], NegativeKeys = [Key.Q] });
+        DefineAxis(new InputAxis(ControlNames.Lift) { PositiveKeys = [Key.R], NegativeKeys = [Key.F], PadAxis = GamepadAxis.RightY });
+        DefineAxis(new InputAxis(ControlNames.Yaw) { PositiveKeys = [Key.E], NegativeKeys = [Key.Q], PadAxis = GamepadAxis.RightX });
     }
 
     public float GetAxis(string name) => _input.GetAxis(name);

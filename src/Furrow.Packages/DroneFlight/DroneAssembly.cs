@@ -12,7 +12,12 @@ namespace Furrow.Packages.DroneFlight;
 /// </summary>
 public static class DroneAssembly
 {
-    public static DroneController Build(Scene scene, string name = "Drone", float mass = 20f, float span = 1.4f, Transform? parent = null)
+    public static DroneController Build(Scene scene, string name = "Drone", float mass = 20f, float span = 1.4f, Transform? parent = null) =>
+        Build<DroneRotors>(scene, name, mass, span, parent);
+
+    /// <summary>The same drone with the rotor spinner of the caller's own kind.</summary>
+    public static DroneController Build<TRotors>(Scene scene, string name = "Drone", float mass = 20f, float span = 1.4f, Transform? parent = null)
+        where TRotors : DroneRotors, new()
     {
         SceneObject root = scene.CreateObject(name, parent);
         var body = root.AddComponent<Rigidbody>();
@@ -32,7 +37,7 @@ public static class DroneAssembly
         scene.CreateObject("Camera Mount", model.Transform).Transform.LocalPosition = new Vector3(0f, 0.05f, half * 0.6f);
         var drone = root.AddComponent<DroneController>();
         drone.Model = model.Transform;
-        root.AddComponent<DroneRotors>();
+        root.AddComponent<TRotors>();
         return drone;
     }
 }

@@ -1,13 +1,13 @@
 using System.Numerics;
 using System.Reflection;
 using Furrow.Content.Levels;
+using Furrow.Content.Levels.Steps;
 using Furrow.Content.Templates.Tractors;
 using Furrow.Content.Tests.Playthrough;
 using Furrow.Engine.Animation;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
 using Furrow.Game.Missions;
-using Furrow.Content.Levels.Steps;
 
 namespace Furrow.Content.Tests.Env1;
 

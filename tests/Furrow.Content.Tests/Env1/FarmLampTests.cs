@@ -1,7 +1,7 @@
 using System.Numerics;
 using Furrow.Content.Levels;
-using Furrow.Content.Scenes.Env1;
 using Furrow.Content.Levels.Steps;
+using Furrow.Content.Scenes.Env1;
 
 namespace Furrow.Content.Tests.Env1;
 

@@ -18,7 +18,8 @@ public sealed class LevelPlanRulesTests
         (LevelRules.WonByDetaching, p => p.Last is DetachTool, true),
         (LevelRules.WinsAtThreshold, p => p.Last is WorkField { Wins: true }, false),
         (LevelRules.RatePanel, p => p.Last is FinishAt, false),
-        (LevelRules.StartsWithHull, p => p.Steps.TakeWhile(s => s is not WorkField).All(s => s is not AttachTool), true),
+        (LevelRules.StartsWithHull, p => p.Step<WorkField>() is not null && p.Steps.TakeWhile(s => s is not WorkField).All(s => s is not AttachTool), true),
+        (LevelRules.SingleAnimal, p => p.Step<StartWithAnimals>() is { Kinds.Count: 1 } && p.Step<WalkAnimals>() is { Watering: true }, true),
     ];
 
     public static TheoryData<int> PlannedLevels => [.. Env1Levels.Plans.Select(p => p.Number)];
@@ -44,15 +45,19 @@ public sealed class LevelPlanRulesTests
 
     [Theory]
     [MemberData(nameof(PlannedLevels))]
-    public void The_plan_starts_first_names_places_of_its_site_and_has_a_builder_a_bot_routine_and_a_guide_line_for_each_marked_step(int level)
+    public void The_plan_starts_first_names_places_of_its_site_and_has_a_builder_a_bot_routine_and_a_guide_line_for_each_step_with_a_goal(int level)
     {
         LevelPlan plan = Env1Levels.Find(level)!;
 
-        Assert.True(plan.Steps[0] is StartInVehicle or StartOnFoot, $"level {level} does not start with a start step");
+        Assert.True(plan.Steps[0] is StartInVehicle or StartOnFoot or StartWithAnimals, $"level {level} does not start with a start step");
         Assert.Equal(plan.OnFootStart, plan.Steps[0] is StartOnFoot);
-        Assert.All(plan.Steps.Skip(1), s => Assert.False(s is StartInVehicle or StartOnFoot, $"level {level} starts twice"));
+        Assert.Equal(plan.Control == Game.Missions.LevelMeta.ControlType.Animal_Control, plan.Steps[0] is StartWithAnimals);
+        Assert.True(plan.Step<StartWithAnimals>() is not { } animals || animals.Kinds.Count == (LevelRules.SingleAnimal.Holds(level) ? 1 : 4),
+            $"level {level} walks a number of animals its trolley does not count to");
+        Assert.Equal(plan.Step<StartWithAnimals>() is not null, plan.Last is WalkAnimals);
+        Assert.All(plan.Steps.Skip(1), s => Assert.False(s is StartInVehicle or StartOnFoot or StartWithAnimals, $"level {level} starts twice"));
         Assert.All(plan.Steps, s => Assert.True(StepBuilders.Knows(s.GetType()) && LevelBot.Plays(s.GetType()), $"{s.GetType().Name} lacks its builder or routine"));
-        Assert.All(plan.Steps.Where(s => s.Marked), s => Assert.False(string.IsNullOrWhiteSpace(s.Guide), $"level {level}: {s.GetType().Name} has no guide line"));
+        Assert.All(plan.Steps.Where(s => s.Marked || s is LiftPallet or DropPallet or ScoopSand or TipSand), s => Assert.False(string.IsNullOrWhiteSpace(s.Guide), $"level {level}: {s.GetType().Name} has no guide line"));
         foreach (Spot spot in Spots(plan))
         {
             Env1Levels.Site.Resolve(spot);
@@ -73,6 +78,9 @@ public sealed class LevelPlanRulesTests
         StartOnFoot f => [f.Farmer, f.Vehicle],
         FinishAt f => [f.At],
         Park p => [p.At],
+        StartWithAnimals a => [a.Pen],
+        WalkAnimals w => [w.Trolley],
+        RoamingAnimals r => [r.Pasture],
         _ => [],
     });
 }

@@ -120,7 +120,9 @@ public class Env1PlaythroughTests
         run.PlayToWin();
 
         Assert.Equal(50 + Env1Levels.Find(level)!.Reward, run.Prefs.GetInt("Cash"));
-        Assert.Equal(level + 1, run.Prefs.GetInt("TruckLevelSelection1"));
+
+        // The last level completes the list instead of opening another.
+        Assert.Equal(Math.Min(level + 1, Env1Levels.LevelCount), run.Prefs.GetInt("TruckLevelSelection1"));
     }
 
     [Fact]

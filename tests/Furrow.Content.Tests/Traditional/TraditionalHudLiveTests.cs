@@ -2,8 +2,8 @@ using Furrow.Content.Tests.Scenes.Startup;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
 using Furrow.Engine.Interface;
-using Furrow.Game.Farming;
 using Furrow.Game.Core;
+using Furrow.Game.Farming;
 using Furrow.Game.Traditional;
 
 namespace Furrow.Content.Tests.Traditional;
@@ -107,6 +107,31 @@ public class TraditionalHudLiveTests
             Assert.NotEqual(covered, label.SceneObject.ActiveInHierarchy);
             Assert.NotEqual(covered, run.Hud.StartMachine.IsInteractableInHierarchy);
         }
+    }
+
+    [Theory]
+    [InlineData(MachineType.Tractor, false)]
+    [InlineData(MachineType.Trolly, false)]
+    [InlineData(MachineType.Harvestor_Wheat, true)]
+    [InlineData(MachineType.Harvestor_Corn, true)]
+    [InlineData(MachineType.Seeding_Machine, true)]
+    [InlineData(MachineType.Watering_Machine, true)]
+    public void The_start_button_is_live_only_on_a_machine_with_something_to_start(MachineType type, bool live)
+    {
+        using var run = new TraditionalHudLiveRun();
+        FarmingMachinery machine = run.Manager.playerVehicles[Level_Manager.vehicle]!.AddComponent<FarmingMachinery>();
+        machine._machineType = type;
+        run.Click("Mission OK");
+        run.Driver.Step();
+
+        Assert.Equal(live, run.Hud.StartMachine.IsInteractableInHierarchy);
+        Assert.Equal(live, run.Hud.StartMachine.GetComponent<CanvasGroup>()!.Alpha == 1f);
+
+        // Under the cover the button reads whole again: the cover says why.
+        run.Hud.ControllerImageBlocker.SetActive(true);
+        run.Driver.Step();
+        Assert.False(run.Hud.StartMachine.IsInteractableInHierarchy);
+        Assert.Equal(1f, run.Hud.StartMachine.GetComponent<CanvasGroup>()!.Alpha);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Furrow.Content.Autoplay;
 using Furrow.Content.Autoplay.Traditional;
 using Furrow.Content.Scenes;
+using Furrow.Content.Tests.Playthrough;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
 using Furrow.Engine.Interface;
@@ -9,8 +10,6 @@ using Furrow.Engine.Storage;
 using Furrow.Game.Core;
 using Furrow.Game.Farming;
 using Furrow.Game.Traditional;
-
-using Furrow.Content.Tests.Playthrough;
 
 namespace Furrow.Content.Tests.Traditional;
 

@@ -29,6 +29,19 @@ public class TimerTests
         scene.CreateObject("TimeToLive").AddComponent<TimeToLive>().messagePrinter = Text(canvas, "GuideLine", "");
     });
 
+    [Fact]
+    public void An_outcome_panel_shown_as_the_next_scene_is_built_leaves_the_last_scenes_clock_alone()
+    {
+        var panel = new SceneDefinition("Panel", scene => scene.CreateObject("Win Panel").AddComponent<Furrow.Game.UI.TimeUsedCounter>());
+        using var world = new GameWorld([Clock, panel]);
+        world.Step(2);
+
+        world.Host.Scenes.LoadScene("Panel");
+        world.Step(2);
+
+        Assert.DoesNotContain(world.Log, line => line.StartsWith("error:", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(59.5f, "00:59", false)]
     [InlineData(600f, "10:00", false)]

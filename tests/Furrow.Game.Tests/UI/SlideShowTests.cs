@@ -36,6 +36,19 @@ public class SlideShowTests
     }
 
     [Fact]
+    public void A_slideshow_hidden_before_its_next_step_stays_put_without_an_error()
+    {
+        using GameWorld world = Start(SlideShowEffects.Horizontal, auto: true);
+        Transform slides = Slides(world);
+        UISlideShow.SP!.SceneObject.SetActive(false);
+
+        world.Run(4.5);
+
+        Assert.Equal("Slide 2", Top(slides));
+        Assert.DoesNotContain(world.Log, line => line.Contains("Cannot start a sequence", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_second_forward_press_within_one_transition_does_nothing()
     {
         using GameWorld world = Start(SlideShowEffects.Radial180, auto: false);

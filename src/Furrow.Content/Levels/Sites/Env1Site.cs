@@ -17,6 +17,28 @@ internal static class Env1Site
             // Across the barn's forecourt, so the chase camera starts out in the yard rather than in the barn.
             ["BarnYard"] = new(-4f, -33.5f, 90f),
             ["BarnFinish"] = new(0f, -34f, 180f),
+
+            // The fork yard north of the tool shed, beside the west field and clear of the tree at (-8, 20): three bays
+            // in a row facing the pallet trailer.
+            ["ForkYard"] = new(-24f, 3f, 0f),
+            ["PalletBay1"] = new(-24f, 16f, 0f),
+            ["PalletBay2"] = new(-18f, 16f, 0f),
+            ["PalletBay3"] = new(-12f, 16f, 0f),
+            ["PalletTrailer"] = new(-18f, 36f, 90f),
+
+            // The sand yard across the middle lane: two bays facing the sand trailer, west of the east field.
+            ["SandYard"] = new(6f, 2f, 0f),
+            ["SandBay1"] = new(6f, 14f, 0f),
+            ["SandBay2"] = new(12f, 14f, 0f),
+            ["SandTrailer"] = new(9f, 31f, 90f),
+
+            // The animal levels: animals wait in a pen or a far pasture and walk to a trolley whose ramp faces them.
+            ["AnimalPen"] = new(14f, 27f, 180f),
+            ["YardTrolley"] = new(8f, -15f, 180f),
+            ["EastPasture"] = new(88f, 40f, 270f),
+            ["FarmhouseTrolley"] = new(56f, -14f, 180f),
+            ["MiddleMeadow"] = new(-14f, 14f, 0f),
+            ["EastMeadow"] = new(74f, 44f, 0f),
         },
         Fields =
         [

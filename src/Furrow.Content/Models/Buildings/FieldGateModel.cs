@@ -1,14 +1,17 @@
 using System.Numerics;
+using Furrow.Engine.Rendering;
 
 namespace Furrow.Content.Models.Buildings;
 
 /// <summary>
-/// A farm field gate facing +Z: two stout posts <see cref="Width"/> apart and a five-bar wooden leaf, "Leaf", hinged
-/// on the left post (the origin) and reaching along +X; turning it about Y opens it.
+/// A farm field gate facing +Z: two stout posts <see cref="Width"/> apart and a pair of five-bar wooden leaves meeting
+/// in the middle, "Leaf" hinged on the left post (the origin) and "LeafRight" on the right one; turning them about Y
+/// opens them.
 /// </summary>
 internal static class FieldGateModel
 {
-    public const float Width = 9f;
+    // Wide enough that a harvester swinging in off the track clears both posts with its header.
+    public const float Width = 13f;
 
     public static Model Build()
     {
@@ -18,8 +21,16 @@ internal static class FieldGateModel
         posts.BevelBox(new Vector3(-0.2f, 0.8f, 0f), new Vector3(0.3f, 1.6f, 0.3f), 0.04f, Palette.DarkWood);
         posts.BevelBox(new Vector3(Width + 0.2f, 0.8f, 0f), new Vector3(0.3f, 1.6f, 0.3f), 0.04f, Palette.DarkWood);
         root.Add("Posts", posts.Build(Name + "/Posts"));
+        Mesh leaf = Leaf(Name, (Width * 0.5f) - 0.1f);
+        root.Add("Leaf", leaf);
+        root.Add("LeafRight", leaf, new Vector3(Width, 0f, 0f), new Vector3(0f, 180f, 0f));
+        return new Model(Name, root);
+    }
+
+    /// <summary>A five-bar leaf hinged at its origin and reaching along +X.</summary>
+    private static Mesh Leaf(string name, float length)
+    {
         var leaf = new MeshBuilder(561);
-        float length = Width - 0.1f;
         for (int bar = 0; bar < 5; bar++)
         {
             leaf.Box(new Vector3(length * 0.5f, 0.3f + bar * 0.25f, 0f), new Vector3(length, 0.09f, 0.07f), Palette.Wood);
@@ -30,7 +41,6 @@ internal static class FieldGateModel
         float angle = MathF.Atan2(1.0f, length);
         leaf.Box(new Vector3(length * 0.5f, 0.8f, 0f), new Vector3(MathF.Sqrt((length * length) + 1f), 0.08f, 0.07f),
             Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle), Palette.Wood);
-        root.Add("Leaf", leaf.Build(Name + "/Leaf"));
-        return new Model(Name, root);
+        return leaf.Build(name + "/Leaf");
     }
 }

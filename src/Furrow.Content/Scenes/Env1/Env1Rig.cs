@@ -7,8 +7,8 @@ using Furrow.Content.Templates.Gameplay;
 using Furrow.Content.Templates.Guidance;
 using Furrow.Content.Templates.People;
 using Furrow.Content.Templates.Props;
-using Furrow.Content.Templates.Tractors;
 using Furrow.Content.Templates.Tools;
+using Furrow.Content.Templates.Tractors;
 using Furrow.Engine.Audio;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Rendering;
@@ -73,6 +73,7 @@ internal sealed class Env1Rig
         rig.Arrow();
         rig.SprayEffect();
         rig.LaterLevels = Later(scene);
+        LevelMachines.Build(scene, rig.LaterLevels.Transform, hud);
         SceneObject music = scene.CreateObject("Gameplay Music");
         var source = music.AddComponent<AudioSource>();
         source.Clip = SoundCatalog.Get("GameplayMusic");
@@ -105,7 +106,7 @@ internal sealed class Env1Rig
         m.Drone_Camera = LaterLevels.Transform.Find("Drone Mode/Drone Camera")?.SceneObject;
         m.Drone_Canves = LaterLevels.Transform.Find("Drone Mode/Drone Controls")?.SceneObject;
         m.Loader = LaterLevels.Transform.Find("Loader")?.SceneObject;
-        m.Loader_UI = LaterLevels.Transform.Find("Loader Controls")?.SceneObject;
+        m.Loader_UI = LevelMachines.Find(Scene, LevelMachines.LoaderControls);
         m.Career_Truck = LaterLevels.Transform.Find("Career Truck")?.SceneObject;
         m.Tractor = LaterLevels.Transform.Find("Level Tractor")?.SceneObject;
         m.ForkLifter_Model = LaterLevels.Transform.Find("Fork Lifter")?.SceneObject;
@@ -219,7 +220,7 @@ internal sealed class Env1Rig
     private static SceneObject Later(Scene scene)
     {
         SceneObject root = scene.CreateObject("Later Levels");
-        foreach (string name in (string[])["Loader", "Loader Controls", "Career Truck", "Level Tractor", "Fork Lifter"])
+        foreach (string name in (string[])["Career Truck", "Level Tractor"])
         {
             scene.CreateObject(name, root.Transform).SetActive(false);
         }

@@ -16,6 +16,8 @@ namespace Furrow.Content.Scenes.LoadingYard;
 /// </summary>
 internal static class YardLanes
 {
+    private static readonly string[] LoaderIndications = ["Scoop the first pile", "Tip it in the trailer", "Scoop the second pile", "Tip it in the trailer"];
+
     public const float ForkLane = -12f;
     public const float LoaderLane = 12f;
     public const float SecondLoaderLane = 18f;
@@ -61,8 +63,7 @@ internal static class YardLanes
         steps.controls_cutom = machine == YardMachine.Truck ? null : LoaderControlsPanel.Build(hud, "Loader Controls", machine == YardMachine.WheelLoader);
         steps.ITEMS_TASKS = [Step(scene, level, "Lift the pallet"), Step(scene, level, "Load it on the trailer")];
         TaskTutorial tasks = level.AddComponent<TaskTutorial>();
-        tasks.Indications = [.. new[] { "Scoop the first pile", "Tip it in the trailer", "Scoop the second pile", "Tip it in the trailer" }
-            .Select(text => Step(scene, level, text))];
+        tasks.Indications = [.. LoaderIndications.Select(text => Step(scene, level, text))];
         if (staged)
         {
             YardStaging.Stage(fork, loader, pallet, piles[0], m.carCamera!, steps.Vehicle_for_level.Transform);

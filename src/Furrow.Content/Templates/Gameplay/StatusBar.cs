@@ -5,9 +5,9 @@ using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
 using Furrow.Game.Missions;
 using Furrow.Game.UI;
-using Timer = Furrow.Game.Missions.Timer;
 using Furrow.Game.Vehicles;
 using static Furrow.Content.Templates.Gameplay.HudWidgets;
+using Timer = Furrow.Game.Missions.Timer;
 
 namespace Furrow.Content.Templates.Gameplay;
 

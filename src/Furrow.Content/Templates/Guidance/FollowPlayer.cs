@@ -1,11 +1,12 @@
 using System.Numerics;
 using Furrow.Engine.Objects;
+using Furrow.Game.Missions;
 using Furrow.Packages.VehiclePhysics;
 
 namespace Furrow.Content.Templates.Guidance;
 
 /// <summary>
-/// Rides along with whoever the player is driving or walking: the player's vehicle while it is out, else the farmer.
+/// Rides along with whoever the player is driving or walking: the player's vehicle while it is out, else the farmer, else the animal being walked.
 /// Offsets are in the followed object's own axes; the guidance arrow floats over the player, the spray effect sits
 /// behind the tractor. Moves in the late updates, after the player has moved.
 /// </summary>
@@ -43,6 +44,10 @@ public sealed class FollowPlayer : Component
         else if (Farmer is { ActiveInHierarchy: true } farmer)
         {
             target = farmer.Transform;
+        }
+        else if (LevelManager.Instance?.TPAnimalsController.FirstOrDefault(a => a is { ActiveInHierarchy: true }) is { } animal)
+        {
+            target = animal.Transform;
         }
 
         // With nobody out (a cut-scene), the riders hide rather than hang where the player was.

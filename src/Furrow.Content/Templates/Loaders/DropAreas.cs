@@ -1,11 +1,11 @@
 using System.Numerics;
 using Furrow.Content.Models;
+using Furrow.Content.Templates.Spots;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scenes;
 using Furrow.Game.Vehicles.Loading;
-using Furrow.Content.Templates.Spots;
 
 namespace Furrow.Content.Templates.Loaders;
 

@@ -21,6 +21,9 @@ public static class Harvester
 
     private static readonly VehicleSettings Settings = VehicleCatalog.Harvester with
     {
+        // A lock tight enough at working speed to turn at the headland onto the lane after next.
+        MaxSteerAngle = 42f,
+        HighSpeedSteerFactor = 0.75f,
         // Axles where the kit's combine has its wheels: big driven ones at the front, small steered ones behind.
         Axles =
         [

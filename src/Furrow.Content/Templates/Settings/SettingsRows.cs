@@ -2,8 +2,8 @@ using System.Numerics;
 using Furrow.Content.Templates.Gameplay;
 using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
-using Furrow.Game.Settings.Screen;
 using Furrow.Game.Settings;
+using Furrow.Game.Settings.Screen;
 using static Furrow.Content.Templates.Gameplay.HudWidgets;
 
 namespace Furrow.Content.Templates.Settings;

@@ -32,6 +32,9 @@ public sealed partial class DropLoadScript : Component
 
         LoadingLinks.Attach(other.SceneObject, truck?.Transform);
         other.SceneObject.Tag = "Untagged";
+
+        // The fork is empty again: driving it raised into the next bay must not count as lifting that bay's load.
+        ParkingUpPoint.LoadItem = false;
     }
 
     private void onControls()

@@ -100,6 +100,23 @@ public class ForkLifterTests
     }
 
     [Fact]
+    public void Driving_the_raised_empty_fork_back_into_the_bay_after_a_drop_does_not_count_as_the_next_lift()
+    {
+        using var yard = new ForkYard(steps: 5);
+        yard.Park();
+        yard.Hold(Key.T, 2.5);
+        yard.Drive(ForkYard.DropA);
+        yard.Hold(Key.G, 0.3);
+        Assert.Equal(2, yard.Shown);
+
+        yard.Hold(Key.T, 2.5);
+        yard.Drive(yard.Pose.Position with { Y = 0f });
+        yard.Hold(Key.T, 0.5);
+
+        Assert.Equal(2, yard.Shown);
+    }
+
+    [Fact]
     public void A_spot_built_after_the_one_parked_in_does_not_stop_the_lift_from_picking_up()
     {
         using var yard = new ForkYard();

@@ -1,7 +1,7 @@
 using Furrow.Content.Levels;
 using Furrow.Content.Levels.Sites;
-using Furrow.Engine.Objects;
 using Furrow.Content.Models;
+using Furrow.Engine.Objects;
 using Furrow.Engine.Scenes;
 using Furrow.Game.Missions;
 
@@ -35,6 +35,9 @@ internal sealed class StepBuild(Scene scene, SceneObject level, LevelMeta meta, 
 
     /// <summary>Where the vehicle starts (or stands parked for boarding).</summary>
     public Pose Start { get; set; }
+
+    /// <summary>The animals the player walks, in delivery order, with the kit's kind of each.</summary>
+    public List<(SceneObject Animal, string Kind)> Animals { get; } = [];
 
     /// <summary>The tool the last attach step hitched; -1 before one.</summary>
     public int Tool { get; set; } = -1;

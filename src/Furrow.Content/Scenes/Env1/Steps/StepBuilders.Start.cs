@@ -10,6 +10,7 @@ internal static partial class StepBuilders
     {
         b.Start = b.Site.Resolve(step.At);
         b.Meta.truckPos = b.PoseObject("truckPos", b.Start);
+        LevelVehicle(step.Machine, b);
     }
 
     private static void StartOnFoot(StartOnFoot step, StepBuild b)

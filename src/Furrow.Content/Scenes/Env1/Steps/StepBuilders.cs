@@ -18,6 +18,8 @@ internal static partial class StepBuilders
         For<DetachTool>(DetachTool),
         For<FinishAt>(FinishAt),
         For<Park>(Park),
+        For<LiftPallet>(LiftPallet), For<DropPallet>(DropPallet), For<ScoopSand>(ScoopSand), For<TipSand>(TipSand),
+        For<StartWithAnimals>(StartWithAnimals), For<WalkAnimals>(WalkAnimals), For<RoamingAnimals>(RoamingAnimals),
     ]);
 
     public static bool Knows(Type stepType) => Builders.ContainsKey(stepType);

@@ -1,6 +1,6 @@
 using Furrow.Content.Scenes.Traditional.Shared;
-using Furrow.Content.Templates.Traffic;
 using Furrow.Content.Templates.Traditional.Hud;
+using Furrow.Content.Templates.Traffic;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Scenes;
 using Furrow.Game.Core;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Furrow.Content.Models.Buildings;
 using Furrow.Content.Scenes.Traditional.Shared;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
@@ -45,7 +46,7 @@ internal static class GameplayEnvironments
         var box = entry.AddComponent<BoxCollider>();
         box.IsTrigger = true;
         box.Center = new Vector3(0f, 1.5f, 0f);
-        box.Size = new Vector3(9f, 3f, 5f);
+        box.Size = new Vector3(FieldGateModel.Width, 3f, 5f);
         var detect = entry.AddComponent<DetectTriggerTag>();
         detect.tagtoDetect = ["Tractor"];
         detect.machineType = machine;

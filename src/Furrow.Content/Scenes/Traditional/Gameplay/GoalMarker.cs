@@ -1,9 +1,9 @@
 using System.Numerics;
 using Furrow.Content.Models;
+using Furrow.Content.Templates.Props;
 using Furrow.Engine.Animation;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Scenes;
-using Furrow.Content.Templates.Props;
 using Furrow.Game.Traditional;
 
 namespace Furrow.Content.Scenes.Traditional.Gameplay;

@@ -38,6 +38,7 @@ internal static class HudControls
         state.start = start;
         state.startLabel = start.Transform.Find("Label")!.SceneObject.GetComponent<Text>();
         state.blocker = blocker.SceneObject;
+        state.startGroup = start.SceneObject.AddComponent<CanvasGroup>();
         state.mount = mount.GetComponent<VirtualButton>();
         state.mountGroup = mount.AddComponent<CanvasGroup>();
 

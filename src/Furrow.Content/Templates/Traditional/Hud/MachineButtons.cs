@@ -6,9 +6,10 @@ using Furrow.Game.Traditional;
 namespace Furrow.Content.Templates.Traditional.Hud;
 
 /// <summary>
-/// Keeps the machine buttons true to the driven machine: "Start machine" reads "Stop machine" while its tool works and
-/// goes dim under the "Mount a tool first" cover, and "Mount" is dim unless a tool station's prompt is up or a tool
-/// hangs on the machine to drop. The widgets change only when the state does.
+/// Keeps the machine buttons true to the driven machine: "Start machine" reads "Stop machine" while its tool works, goes
+/// dim under the "Mount a tool first" cover and while the machine has nothing to start (a bare tractor, a trolley), and
+/// "Mount" is dim unless a tool station's prompt is up or a tool hangs on the machine to drop. The widgets change only
+/// when the state does.
 /// </summary>
 public sealed class MachineButtons : Component
 {
@@ -19,18 +20,21 @@ public sealed class MachineButtons : Component
     public Button? start;
     public Text? startLabel;
     public SceneObject? blocker;
+    public CanvasGroup? startGroup;
     public Selectable? mount;
     public CanvasGroup? mountGroup;
     public SceneObject? mountPrompt;
 
     private bool? _ready;
     private bool? _blocked;
+    private bool? _startable;
     private bool? _mountable;
 
     protected override void OnEnable()
     {
         _ready = null;
         _blocked = null;
+        _startable = null;
         _mountable = null;
         Refresh();
     }
@@ -48,12 +52,24 @@ public sealed class MachineButtons : Component
         }
 
         bool blocked = blocker is { ActiveSelf: true };
-        if (blocked != _blocked)
+        // With no machine to ask (the HUD on its own) the button stays as built.
+        bool startable = machine is null or
+        {
+            _machineType: MachineType.Harvestor_Wheat or MachineType.Harvestor_Corn
+            or (>= MachineType.Watering_Machine and <= MachineType.Seeding_Machine)
+        };
+        if (blocked != _blocked || startable != _startable)
         {
             startLabel?.SceneObject.SetActive(!blocked);
             if (start is not null)
             {
-                start.Interactable = !blocked;
+                start.Interactable = !blocked && startable;
+            }
+
+            // The cover says why itself; a machine without a tool just dims the button.
+            if (startGroup is not null)
+            {
+                startGroup.Alpha = blocked || startable ? 1f : DimAlpha;
             }
         }
 
@@ -73,6 +89,7 @@ public sealed class MachineButtons : Component
 
         _ready = ready;
         _blocked = blocked;
+        _startable = startable;
         _mountable = mountable;
     }
 
