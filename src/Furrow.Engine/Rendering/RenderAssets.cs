@@ -3,7 +3,10 @@ using Furrow.Engine.Scenes;
 
 namespace Furrow.Engine.Rendering;
 
-/// <summary>Gathers what a scene's renderers draw, on active and inactive objects alike (hidden ones show later).</summary>
+/// <summary>
+/// Gathers what a scene's renderers draw, on active and inactive objects alike (hidden ones show later), and what its
+/// effects will draw.
+/// </summary>
 public static class RenderAssets
 {
     public static List<RenderAsset> Of(Scene scene)
@@ -22,6 +25,14 @@ public static class RenderAssets
             foreach (InstancedMeshRenderer r in root.GetComponentsInChildren<InstancedMeshRenderer>(includeInactive: true))
             {
                 Add(found, r.Mesh, r.SharedMaterial, instanced: true);
+            }
+
+            foreach (IEffectMaterials effect in root.GetComponentsInChildren<IEffectMaterials>(includeInactive: true))
+            {
+                foreach (RenderAsset a in effect.EffectAssets())
+                {
+                    Add(found, a.Mesh, a.Material, a.Instanced);
+                }
             }
         }
 

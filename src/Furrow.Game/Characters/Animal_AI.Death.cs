@@ -2,6 +2,7 @@ using System.Collections;
 using Furrow.Engine.Audio;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Timing;
+using Furrow.Game.Effects;
 
 namespace Furrow.Game.Characters;
 
@@ -20,7 +21,7 @@ public sealed partial class Animal_AI
         {
             if (Die())
             {
-                SceneObject.Destroy(2f);
+                SceneObject.Destroy(Dissolve());
             }
         }
         else
@@ -57,9 +58,21 @@ public sealed partial class Animal_AI
         return true;
     }
 
+    /// <summary>Starts the body's dissolve when it has one; the seconds until the body goes.</summary>
+    private float Dissolve()
+    {
+        if (GetComponent<DissolveOnDeath>() is not { } dissolve)
+        {
+            return 2f;
+        }
+
+        dissolve.DisolveOnDeath();
+        return dissolve.Seconds + 0.1f;
+    }
+
     private IEnumerator Remove(SceneObject? arrow, SceneObject? blood)
     {
-        yield return Wait.ForSeconds(2);
+        yield return Wait.ForSeconds(Dissolve());
         blood?.Transform.SetParent(null, keepWorldPose: true);
         arrow?.Transform.SetParent(null, keepWorldPose: true);
         arrow?.SetActive(false);

@@ -15,6 +15,8 @@ internal static class GameStatics
         GameState.ResetForTests();
         MissionState.ResetForTests();
         TraditionalState.ResetForTests();
+        Effects.EffectsState.ResetForTests();
+        Activities.ActivityState.ResetForTests();
         Vehicles.Loading.LoadingStatics.ResetForTests();
     }
 }

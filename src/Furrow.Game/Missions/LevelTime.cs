@@ -25,12 +25,15 @@ public sealed class LevelTime : Component
     /// <summary>Seconds left.</summary>
     public float TimeLeft => levelTime;
 
-    /// <summary>The allowance of an activity level; null for level 1 and numbers outside the table.</summary>
+    /// <summary>
+    /// The allowance of an activity level; null for numbers outside the table, which keep the clock as it is. Level 1
+    /// has the short allowance of the single-task levels, so the first level does not start out of time.
+    /// </summary>
     public static float? AllowanceOf(int level) => level switch
     {
         0 => 2000f,
         2 or 9 => 550f,
-        3 or 5 or 7 => 450f,
+        1 or 3 or 5 or 7 => 450f,
         4 or 6 or 8 => 500f,
         10 => 600f,
         11 => 700f,

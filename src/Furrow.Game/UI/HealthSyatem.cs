@@ -4,6 +4,7 @@ using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
 using Furrow.Engine.Timing;
 using Furrow.Game.Core;
+using Furrow.Game.Effects;
 using Furrow.Game.Missions;
 using Furrow.Packages.DroneFlight;
 using Furrow.Packages.VehiclePhysics;
@@ -13,7 +14,7 @@ namespace Furrow.Game.UI;
 /// <summary>
 /// The collision health of the player's vehicle, on the vehicle next to its controller. Touching anything on the
 /// "HitAble" layer faster than 5 km/h costs half the speed in health, at most once every 2 s; at zero the screen fades
-/// and the revive screen opens.
+/// and the revive screen opens. A knock flashes the vehicle's rim when it has the flash.
 /// </summary>
 public sealed class HealthSyatem : Component
 {
@@ -61,6 +62,7 @@ public sealed class HealthSyatem : Component
         t = Cooldown;
         flag = false;
         totalHealth -= 0.5f * speed;
+        GetComponent<OutlineOnHit>()?.ShowOutLine();
         healthSlider?.Value = totalHealth;
         if (totalHealth <= 0f)
         {

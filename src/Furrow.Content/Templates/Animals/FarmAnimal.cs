@@ -9,13 +9,14 @@ using Furrow.Engine.Physics;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scenes;
 using Furrow.Game.Characters;
+using Furrow.Game.Effects;
 using Furrow.Packages.CharacterControl;
 
 namespace Furrow.Content.Templates.Animals;
 
 /// <summary>
 /// The kit's cow, sheep and goat as level animals: one that roams the farm on its own and minds the vehicle, and one
-/// the player walks (tagged "PlayerAnimal", switched off until its turn).
+/// the player walks (tagged "PlayerAnimal", switched off until its turn). A roaming one dissolves when it dies.
 /// </summary>
 internal static class FarmAnimal
 {
@@ -28,6 +29,11 @@ internal static class FarmAnimal
 
     /// <summary>Metres of a navigation cell: an animal needs no finer ground than this, and the farm bakes four times faster.</summary>
     public const float NavCell = 1f;
+
+    /// <summary>Seconds a dead animal lies before it dissolves, and the seconds the dissolve takes.</summary>
+    public const float DissolveDelay = 1.2f;
+
+    public const float DissolveSeconds = 1.5f;
 
     /// <summary>
     /// A roaming animal. Attacking ones charge the vehicle, the others run from it; <paramref name="vehicle"/> is what
@@ -60,6 +66,12 @@ internal static class FarmAnimal
         ai.ref_death_Sound = SoundCatalog.Get(kind);
         (ai.basic_speed, ai.player_chase_speed, ai.fake_chase_speed) = kind == Cow ? (0.9f, 4.5f, 4f) : (1.1f, 5.5f, 5f);
         ai.attacking_Dist = length + 1.5f;
+
+        // The body melts away once the fall has played, instead of vanishing.
+        var dissolve = root.AddComponent<DissolveOnDeath>();
+        dissolve.waitBeforeStart = DissolveDelay;
+        dissolve.DesolveTime = DissolveSeconds;
+        dissolve.SmoothingFactor = 30f;
         return ai;
     }
 

@@ -5,6 +5,7 @@ using Furrow.Engine.Animation;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
 using Furrow.Engine.Scenes;
+using Furrow.Game.Effects;
 
 namespace Furrow.Content.Templates.Tools;
 
@@ -39,6 +40,12 @@ internal static class ToolRig
             var box = work.AddComponent<BoxCollider>();
             box.IsTrigger = true;
             box.Size = new Vector3(area.X, 0.9f, area.Y);
+        }
+
+        // The planer leaves the ground round it freshly levelled.
+        if (tool == ToolKinds.Planer)
+        {
+            holder.AddComponent<ChangeTexture>();
         }
 
         holder.SetActive(false);

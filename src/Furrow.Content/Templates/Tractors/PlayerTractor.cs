@@ -8,6 +8,7 @@ using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scenes;
+using Furrow.Game.Effects;
 using Furrow.Game.Missions;
 using Furrow.Game.UI;
 using Furrow.Packages.VehiclePhysics;
@@ -44,6 +45,7 @@ internal static class PlayerTractor
 
         SceneObject model = ModelSpawner.Spawn(scene, fit.ModelName, root.Transform);
         model.Name = "Model";
+        RimFlash(root, model);
         foreach (VehicleWheel wheel in controller.Wheels)
         {
             string part = (wheel.Axle == 0 ? "FrontWheel" : "RearWheel") + (wheel.IsLeft ? "Left" : "Right");
@@ -74,6 +76,18 @@ internal static class PlayerTractor
         WheelCollider rearRight = controller.Wheels.First(w => w.Axle == 1 && !w.IsLeft).Collider;
         root.SetActive(false);
         return new PlayerTractorParts(root, controller, health, tools, paint, rearLeft, rearRight);
+    }
+
+    /// <summary>A knock flashes the body's rim; the body gets its own materials, so nothing else flashes along.</summary>
+    private static void RimFlash(SceneObject root, SceneObject model)
+    {
+        MeshRenderer[] parts = [.. model.GetComponentsInChildren<MeshRenderer>(includeInactive: true)];
+        foreach (MeshRenderer part in parts)
+        {
+            _ = part.Material;
+        }
+
+        root.AddComponent<OutlineOnHit>().bodyparts = parts;
     }
 
     private static void Sensor(Scene scene, SceneObject root, string name, string tag, Vector3 center, Vector3 size)

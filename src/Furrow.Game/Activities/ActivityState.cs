@@ -1,0 +1,21 @@
+using Furrow.Game.Core;
+
+namespace Furrow.Game.Activities;
+
+/// <summary>The activity levels' state of one game run on its host, behind the static names their components share.</summary>
+public sealed class ActivityState : RunState<ActivityState>
+{
+    public int GamePlayCount;
+    public int ToolNo;
+    public bool ActivityComplete;
+    public bool PlanerComplete;
+    public bool IsAreaPlained;
+    public bool Attach;
+    public int SandCount;
+    public int PlaneCount;
+    public bool LevelCompleted;
+    public activity? Activity;
+    public bool ActivityPerform;
+    public bool FreeModeReset;
+    public int AttachState;
+}

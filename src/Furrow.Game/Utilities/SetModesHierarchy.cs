@@ -1,0 +1,8 @@
+using Furrow.Engine.Objects;
+
+namespace Furrow.Game.Utilities;
+
+/// <summary>A marker scenes carry; it has no behaviour of its own.</summary>
+public sealed class SetModesHierarchy : Component
+{
+}
