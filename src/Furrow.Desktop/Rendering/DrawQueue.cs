@@ -10,6 +10,7 @@ namespace Furrow.Desktop.Rendering;
 /// the sun's two maps: those that stood still for a while (<see cref="CasterMotion"/>) to the static map, whatever
 /// its frustum holds, since that map outlives the view; the rest to the dynamic map, where a caster outside the view
 /// casts only when its shadow, swept along the light down to the lowest thing in view, can fall inside the view.
+/// A mesh with a far stand-in is drawn as it in the view and the dynamic map once it is small from the eye.
 /// Nothing is allocated in steady state.
 /// </summary>
 internal sealed class DrawQueue : IDisposable
@@ -76,14 +77,15 @@ internal sealed class DrawQueue : IDisposable
         {
             if (casts)
             {
-                _offscreenCasters.Add(new ShadowCaster(_meshes.Get(mesh), materials[0], world, bounds));
+                _offscreenCasters.Add(new ShadowCaster(_meshes.Get(Shown(mesh, bounds)), materials[0], world, bounds));
             }
 
             return;
         }
 
         _receiverFloor = MathF.Min(_receiverFloor, bounds.Min.Y);
-        GpuMesh gpu = _meshes.Get(mesh);
+        // The static map keeps the full mesh: it outlives the view the distance was taken from.
+        GpuMesh gpu = _meshes.Get(Shown(mesh, bounds));
         for (int i = 0; i < materials.Count; i++)
         {
             Material material = materials[i];
@@ -164,6 +166,8 @@ internal sealed class DrawQueue : IDisposable
             }
         }
     }
+
+    private Mesh Shown(Mesh mesh, in Bounds bounds) => mesh.Far is { } far && _cull.Far(bounds) ? far : mesh;
 
     private bool ShadowReachesView(Bounds caster)
     {
