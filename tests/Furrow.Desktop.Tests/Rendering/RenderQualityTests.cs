@@ -49,4 +49,19 @@ public sealed class RenderQualityTests
 
         Assert.Equal(dropped, view.TooSmall(new Bounds(centre - half, centre + half)));
     }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(4f)]
+    public void A_far_stand_in_takes_over_well_before_a_thing_is_dropped_and_not_close_by(float radius)
+    {
+        var view = new CullingView(default, Vector3.Zero, false, default, default, -Vector3.UnitY, 0f, 0f, RenderQuality.Medium.DetailDistance);
+        Vector3 half = new Vector3(radius) / MathF.Sqrt(3f);
+        Bounds At(float distance) => new(new Vector3(0f, 0f, distance) - half, new Vector3(0f, 0f, distance) + half);
+        float detail = RenderQuality.Medium.DetailDistance * radius;
+
+        Assert.False(view.Far(At(radius * 5f)));
+        Assert.True(view.Far(At(detail * 0.2f)));
+        Assert.False(view.TooSmall(At(detail * 0.2f)));
+    }
 }

@@ -38,7 +38,7 @@ internal static class TreeModels
         {
             float y = 1.1f + i * 1.3f;
             float r = 1.6f - i * 0.4f;
-            b.Frustum(new Vector3(0f, y, 0f), new Vector3(0f, y + 2.0f, 0f), r, 0.05f, far ? 6 : 8, i % 2 == 0 ? Palette.Pine : Palette.GrassDark);
+            b.Frustum(new Vector3(0f, y, 0f), new Vector3(0f, y + 2.0f, 0f), r, 0.05f, far ? 5 : 8, i % 2 == 0 ? Palette.Pine : Palette.GrassDark);
         }
 
         return b.Build(far ? "TreePine/Far" : "TreePine/Body");
