@@ -21,6 +21,13 @@ internal readonly record struct CullingView(Frustum View, Vector3 Eye, bool Shad
         return Vector3.DistanceSquared(Eye, b.Center) > reach * reach;
     }
 
+    /// <summary>Whether every instance in a cell, each <paramref name="radius"/> in size, is small enough from the eye for the stand-in.</summary>
+    public bool FarCell(in Furrow.Engine.Rendering.Bounds cell, float radius)
+    {
+        float reach = radius * DetailDistance * FarShare;
+        return Vector3.DistanceSquared(Eye, Vector3.Clamp(Eye, cell.Min, cell.Max)) > reach * reach;
+    }
+
     /// <summary>Whether a box of that size and place is too small to see from the eye.</summary>
     public bool TooSmall(in Furrow.Engine.Rendering.Bounds b)
     {

@@ -120,7 +120,7 @@ internal sealed class DrawQueue : IDisposable
 
         bool caster = _cull.Shadows && r.CastShadows;
         bool dynamic = caster && _motion.IsDynamic(r, HashCode.Combine(r.Transform.Version, r.Version, r.Mesh, r.Mesh.Version), CellsCanMove);
-        (int main, int shadow) = cache.Pack(r, _cull.View, _cull.Sun, dynamic);
+        (int main, int far, int shadow) = cache.Pack(r, _cull, dynamic);
         GpuMesh gpu = _meshes.Get(r.Mesh);
         if (caster && !dynamic)
         {
@@ -131,6 +131,12 @@ internal sealed class DrawQueue : IDisposable
         {
             _receiverFloor = MathF.Min(_receiverFloor, cache.MainFloor);
             InstancedMain.Add(new InstancedDraw(gpu, r.SharedMaterial, cache.MainBuffer, main));
+        }
+
+        if (far > 0 && r.Mesh.Far is { VertexCount: > 0 } stand)
+        {
+            _receiverFloor = MathF.Min(_receiverFloor, cache.MainFloor);
+            InstancedMain.Add(new InstancedDraw(_meshes.Get(stand), r.SharedMaterial, cache.FarBuffer, far));
         }
 
         if (shadow > 0)
