@@ -10,7 +10,8 @@ namespace Furrow.Desktop.Rendering;
 /// the sun's two maps: those that stood still for a while (<see cref="CasterMotion"/>) to the static map, whatever
 /// its frustum holds, since that map outlives the view; the rest to the dynamic map, where a caster outside the view
 /// casts only when its shadow, swept along the light down to the lowest thing in view, can fall inside the view.
-/// A mesh with a far stand-in is drawn as it in the view and the dynamic map once it is small from the eye.
+/// A mesh with a far stand-in is drawn as it in the view and the dynamic map once it is small from the eye (an empty
+/// one leaves it out).
 /// Nothing is allocated in steady state.
 /// </summary>
 internal sealed class DrawQueue : IDisposable
@@ -64,10 +65,12 @@ internal sealed class DrawQueue : IDisposable
 
         Matrix4x4 world = r.Transform.LocalToWorldMatrix;
         Bounds bounds = mesh.Bounds.Transformed(world);
-        bool inView = _cull.View.Intersects(bounds) && !_cull.TooSmall(bounds);
+        Mesh shown = Shown(mesh, bounds);
+        // An empty stand-in leaves the mesh out from that distance on.
+        bool inView = shown.VertexCount > 0 && _cull.View.Intersects(bounds) && !_cull.TooSmall(bounds);
         bool caster = _cull.Shadows && r.CastShadows && !materials[0].IsTransparent;
         bool dynamic = caster && _motion.IsDynamic(r, HashCode.Combine(r.Transform.Version, mesh, mesh.Version), CanMove);
-        bool casts = dynamic && _cull.Sun.Intersects(bounds) && !_cull.TooSmall(bounds);
+        bool casts = dynamic && shown.VertexCount > 0 && _cull.Sun.Intersects(bounds) && !_cull.TooSmall(bounds);
         if (caster && !dynamic && _cull.StaticSun.Intersects(bounds))
         {
             BatchFor(_meshes.Get(mesh), materials[0]).AddStatic(world);
@@ -77,7 +80,7 @@ internal sealed class DrawQueue : IDisposable
         {
             if (casts)
             {
-                _offscreenCasters.Add(new ShadowCaster(_meshes.Get(Shown(mesh, bounds)), materials[0], world, bounds));
+                _offscreenCasters.Add(new ShadowCaster(_meshes.Get(shown), materials[0], world, bounds));
             }
 
             return;
@@ -85,7 +88,7 @@ internal sealed class DrawQueue : IDisposable
 
         _receiverFloor = MathF.Min(_receiverFloor, bounds.Min.Y);
         // The static map keeps the full mesh: it outlives the view the distance was taken from.
-        GpuMesh gpu = _meshes.Get(Shown(mesh, bounds));
+        GpuMesh gpu = _meshes.Get(shown);
         for (int i = 0; i < materials.Count; i++)
         {
             Material material = materials[i];
