@@ -10,6 +10,8 @@ namespace Furrow.Desktop.Rendering;
 /// the sun's two maps: those that stood still for a while (<see cref="CasterMotion"/>) to the static map, whatever
 /// its frustum holds, since that map outlives the view; the rest to the dynamic map, where a caster outside the view
 /// casts only when its shadow, swept along the light down to the lowest thing in view, can fall inside the view.
+/// A mesh with a far stand-in is drawn as it in the view and the dynamic map once it is small from the eye (an empty
+/// one leaves it out).
 /// Nothing is allocated in steady state.
 /// </summary>
 internal sealed class DrawQueue : IDisposable
@@ -63,10 +65,12 @@ internal sealed class DrawQueue : IDisposable
 
         Matrix4x4 world = r.Transform.LocalToWorldMatrix;
         Bounds bounds = mesh.Bounds.Transformed(world);
-        bool inView = _cull.View.Intersects(bounds) && !_cull.TooSmall(bounds);
+        Mesh shown = Shown(mesh, bounds);
+        // An empty stand-in leaves the mesh out from that distance on.
+        bool inView = shown.VertexCount > 0 && _cull.View.Intersects(bounds) && !_cull.TooSmall(bounds);
         bool caster = _cull.Shadows && r.CastShadows && !materials[0].IsTransparent;
         bool dynamic = caster && _motion.IsDynamic(r, HashCode.Combine(r.Transform.Version, mesh, mesh.Version), CanMove);
-        bool casts = dynamic && _cull.Sun.Intersects(bounds) && !_cull.TooSmall(bounds);
+        bool casts = dynamic && shown.VertexCount > 0 && _cull.Sun.Intersects(bounds) && !_cull.TooSmall(bounds);
         if (caster && !dynamic && _cull.StaticSun.Intersects(bounds))
         {
             BatchFor(_meshes.Get(mesh), materials[0]).AddStatic(world);
@@ -76,14 +80,15 @@ internal sealed class DrawQueue : IDisposable
         {
             if (casts)
             {
-                _offscreenCasters.Add(new ShadowCaster(_meshes.Get(mesh), materials[0], world, bounds));
+                _offscreenCasters.Add(new ShadowCaster(_meshes.Get(shown), materials[0], world, bounds));
             }
 
             return;
         }
 
         _receiverFloor = MathF.Min(_receiverFloor, bounds.Min.Y);
-        GpuMesh gpu = _meshes.Get(mesh);
+        // The static map keeps the full mesh: it outlives the view the distance was taken from.
+        GpuMesh gpu = _meshes.Get(shown);
         for (int i = 0; i < materials.Count; i++)
         {
             Material material = materials[i];
@@ -118,7 +123,7 @@ internal sealed class DrawQueue : IDisposable
 
         bool caster = _cull.Shadows && r.CastShadows;
         bool dynamic = caster && _motion.IsDynamic(r, HashCode.Combine(r.Transform.Version, r.Version, r.Mesh, r.Mesh.Version), CellsCanMove);
-        (int main, int shadow) = cache.Pack(r, _cull.View, _cull.Sun, dynamic);
+        (int main, int far, int shadow) = cache.Pack(r, _cull, dynamic);
         GpuMesh gpu = _meshes.Get(r.Mesh);
         if (caster && !dynamic)
         {
@@ -129,6 +134,12 @@ internal sealed class DrawQueue : IDisposable
         {
             _receiverFloor = MathF.Min(_receiverFloor, cache.MainFloor);
             InstancedMain.Add(new InstancedDraw(gpu, r.SharedMaterial, cache.MainBuffer, main));
+        }
+
+        if (far > 0 && r.Mesh.Far is { VertexCount: > 0 } stand)
+        {
+            _receiverFloor = MathF.Min(_receiverFloor, cache.MainFloor);
+            InstancedMain.Add(new InstancedDraw(_meshes.Get(stand), r.SharedMaterial, cache.FarBuffer, far));
         }
 
         if (shadow > 0)
@@ -164,6 +175,8 @@ internal sealed class DrawQueue : IDisposable
             }
         }
     }
+
+    private Mesh Shown(Mesh mesh, in Bounds bounds) => mesh.Far is { } far && _cull.Far(bounds) ? far : mesh;
 
     private bool ShadowReachesView(Bounds caster)
     {

@@ -6,13 +6,15 @@ namespace Furrow.Desktop.Rendering;
 /// <summary>
 /// What the renderer keeps for one instanced renderer: the world poses of each cell, and the poses of the cells in
 /// view (and in the sun's view) packed into one buffer each, so a whole field is one draw call per pass. A buffer is
-/// re-uploaded only when the set of visible cells or their poses changed.
+/// re-uploaded only when the set of visible cells or their poses changed. When the mesh has a far stand-in, the cells
+/// in view that are small from the eye go to a buffer of their own, drawn with it (or not at all when it is empty).
 /// </summary>
 internal sealed class InstancedRendererCache : IDisposable
 {
     private readonly List<InstancedCellCache> _cells = [];
     private Matrix4x4[] _main = new Matrix4x4[64];
     private Matrix4x4[] _shadow = new Matrix4x4[64];
+    private Matrix4x4[] _far = new Matrix4x4[64];
 
     public InstancedRendererCache(int serial)
     {
@@ -26,6 +28,8 @@ internal sealed class InstancedRendererCache : IDisposable
 
     public InstanceBuffer ShadowBuffer { get; } = new();
 
+    public InstanceBuffer FarBuffer { get; } = new();
+
     /// <summary>The cells in the static shadow map, packed by <see cref="PackStatic"/>.</summary>
     public InstanceBuffer StaticBuffer { get; } = new();
 
@@ -38,8 +42,10 @@ internal sealed class InstancedRendererCache : IDisposable
     public float MainFloor { get; private set; }
 
     /// <summary>Packs the cells in view into the buffers; returns how many instances each pass draws.</summary>
-    public (int Main, int Shadow) Pack(InstancedMeshRenderer r, in Frustum view, in Frustum sun, bool shadows)
+    public (int Main, int Far, int Shadow) Pack(InstancedMeshRenderer r, in CullingView cull, bool shadows)
     {
+        bool hasFar = r.Mesh?.Far is not null;
+        float radius = r.Mesh?.Bounds.Extents.Length() ?? 0f;
         _renderer = r;
         IReadOnlyList<InstanceCell> cells = r.Cells;
         while (_cells.Count < cells.Count)
@@ -49,7 +55,7 @@ internal sealed class InstancedRendererCache : IDisposable
 
         long version = r.Transform.Version;
         Matrix4x4 world = r.Transform.LocalToWorldMatrix;
-        int main = 0, shadow = 0;
+        int main = 0, far = 0, shadow = 0;
         float floor = float.PositiveInfinity;
         for (int i = 0; i < cells.Count; i++)
         {
@@ -60,13 +66,21 @@ internal sealed class InstancedRendererCache : IDisposable
 
             InstancedCellCache cache = _cells[i];
             cache.Refresh(cells[i], version, world);
-            if (view.Intersects(cache.WorldBounds))
+            if (cull.View.Intersects(cache.WorldBounds))
             {
-                Append(ref _main, ref main, cache);
+                if (hasFar && cull.FarCell(cache.WorldBounds, radius))
+                {
+                    Append(ref _far, ref far, cache);
+                }
+                else
+                {
+                    Append(ref _main, ref main, cache);
+                }
+
                 floor = MathF.Min(floor, cache.WorldBounds.Min.Y);
             }
 
-            if (shadows && sun.Intersects(cache.WorldBounds))
+            if (shadows && cull.Sun.Intersects(cache.WorldBounds))
             {
                 Append(ref _shadow, ref shadow, cache);
             }
@@ -78,12 +92,17 @@ internal sealed class InstancedRendererCache : IDisposable
             MainBuffer.Set(_main, main);
         }
 
+        if (far > 0)
+        {
+            FarBuffer.Set(_far, far);
+        }
+
         if (shadow > 0)
         {
             ShadowBuffer.Set(_shadow, shadow);
         }
 
-        return (main, shadow);
+        return (main, far, shadow);
     }
 
     /// <summary>Packs the cells inside the static map's frustum into <see cref="StaticBuffer"/>.</summary>
@@ -110,6 +129,7 @@ internal sealed class InstancedRendererCache : IDisposable
     {
         MainBuffer.Dispose();
         ShadowBuffer.Dispose();
+        FarBuffer.Dispose();
         StaticBuffer.Dispose();
     }
 

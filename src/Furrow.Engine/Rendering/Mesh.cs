@@ -28,6 +28,9 @@ public sealed class Mesh
     /// <summary>Triangle list, counter-clockwise seen from the front.</summary>
     public int[] Indices { get; set; } = [];
 
+    /// <summary>A plainer stand-in the renderer draws once the mesh is far enough to be small on screen; an empty one draws nothing there; null draws this one at every distance.</summary>
+    public Mesh? Far { get; set; }
+
     /// <summary>True for meshes edited at run time; the renderer keeps their buffers updatable.</summary>
     public bool IsDynamic { get; set; }
 

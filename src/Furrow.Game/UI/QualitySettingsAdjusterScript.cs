@@ -9,7 +9,8 @@ namespace Furrow.Game.UI;
 /// resolution of the 3D view in four stages (90 % to 60 % of native) while it stays under 18 frames a second. The stage
 /// is stored and re-applied in later gameplay scenes; menu scenes go back to native. The rate is measured on real frame
 /// time, so a paused or slowed world (time scale 0 or 0.001) does not read as a slow machine. Only the 3D view shrinks:
-/// the window and the interface keep the size the player gave them.
+/// the window and the interface keep the size the player gave them. Before any stage, the first second measured picks a
+/// starting scale at which the machine can hold 60 frames a second; the player's own render scale wins over both.
 /// </summary>
 public sealed partial class QualitySettingsAdjusterScript : Component
 {
@@ -56,7 +57,7 @@ public sealed partial class QualitySettingsAdjusterScript : Component
         // Whole pixels, cut (not rounded), in integers so 1920 × 0.9 is exactly 1728.
         int width = (int)screenWidth * tenths / 10;
         int height = (int)screenHeight * tenths / 10;
-        View.Scale = tenths / 10f;
+        View.Scale = Math.Min(tenths / 10f, startScale);
         Prefs.SetFloat(ViewScaleKey, View.Automatic);
         Prefs.SetInt(PrefKeys.ScreenResolutionWidth, width);
         Prefs.SetInt(PrefKeys.ScreenResolutionHeight, height);
@@ -106,6 +107,8 @@ public sealed partial class QualitySettingsAdjusterScript : Component
             Prefs.DeleteKey(ViewScaleKey);
         }
 
+        ForgetStartScale();
+
         counter = 0;
         timer = 0f;
     }
@@ -125,6 +128,7 @@ public sealed partial class QualitySettingsAdjusterScript : Component
         if (thisSceneType == SceneType.Gameplay)
         {
             UseOptimalResolution();
+            ReadStartScale();
             counter = Prefs.GetInt(PrefKeys.ScreenResolutionCounter, 0);
         }
         else
@@ -152,6 +156,10 @@ public sealed partial class QualitySettingsAdjusterScript : Component
             ResetTimeLeft();
             accum = 0f;
             frames = 0;
+            if (thisSceneType == SceneType.Gameplay)
+            {
+                MeasureStartScale();
+            }
         }
 
         if (thisSceneType == SceneType.Gameplay && currentFrameRate < LowFrameRate)

@@ -66,6 +66,27 @@ public class ModelCatalogTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(AllModels))]
+    public void A_far_stand_in_is_well_formed_cheaper_and_keeps_the_outline(string name)
+    {
+        foreach (Mesh body in ModelCatalog.Create(name).Root.SelfAndDescendants().Select(p => p.Mesh).OfType<Mesh>())
+        {
+            if (body.Far is not { } far)
+            {
+                continue;
+            }
+
+            MeshChecks.AssertWellFormed(far);
+            Assert.True(MeshChecks.SignedVolume(far) > 0f, $"{far.Name} faces inwards");
+            Assert.InRange(far.TriangleCount, 1, body.TriangleCount * 2 / 3);
+            // A stand-in that shrinks or grows would pop as the camera comes and goes.
+            Vector3 size = body.Bounds.Size;
+            Assert.True(Vector3.Distance(body.Bounds.Min, far.Bounds.Min) < size.Length() * 0.1f, far.Name);
+            Assert.True(Vector3.Distance(body.Bounds.Max, far.Bounds.Max) < size.Length() * 0.1f, far.Name);
+        }
+    }
+
     [Fact]
     public void Shared_models_are_built_once_and_fresh_ones_every_time()
     {

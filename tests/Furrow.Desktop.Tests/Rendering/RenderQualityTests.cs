@@ -49,4 +49,32 @@ public sealed class RenderQualityTests
 
         Assert.Equal(dropped, view.TooSmall(new Bounds(centre - half, centre + half)));
     }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(4f)]
+    public void A_far_stand_in_takes_over_well_before_a_thing_is_dropped_and_not_close_by(float radius)
+    {
+        var view = new CullingView(default, Vector3.Zero, false, default, default, -Vector3.UnitY, 0f, 0f, RenderQuality.Medium.DetailDistance);
+        Vector3 half = new Vector3(radius) / MathF.Sqrt(3f);
+        Bounds At(float distance) => new(new Vector3(0f, 0f, distance) - half, new Vector3(0f, 0f, distance) + half);
+        float detail = RenderQuality.Medium.DetailDistance * radius;
+
+        Assert.False(view.Far(At(radius * 5f)));
+        Assert.True(view.Far(At(detail * 0.2f)));
+        Assert.False(view.TooSmall(At(detail * 0.2f)));
+    }
+
+    [Fact]
+    public void A_cell_of_small_instances_goes_to_its_stand_in_only_once_its_nearest_edge_is_far()
+    {
+        var view = new CullingView(default, Vector3.Zero, false, default, default, -Vector3.UnitY, 0f, 0f, RenderQuality.Medium.DetailDistance);
+        float reach = RenderQuality.Medium.DetailDistance * CullingView.FarShare;
+        Bounds Cell(float near) => new(new Vector3(-12.5f, 0f, near), new Vector3(12.5f, 1f, near + 25f));
+
+        // The centre is past the reach, the near edge is not: the rows in front of the camera stay drawn.
+        Assert.False(view.FarCell(Cell(reach - 5f), 1f));
+        Assert.True(view.FarCell(Cell(reach + 1f), 1f));
+        Assert.False(view.FarCell(Cell(reach + 1f), 2f));
+    }
 }

@@ -1,6 +1,7 @@
 using Furrow.Engine.Device;
 using Furrow.Engine.Scenes;
 using Furrow.Engine.Storage;
+using Furrow.Game.Settings;
 using Furrow.Game.UI;
 
 namespace Furrow.Game.Tests.UI;
@@ -112,6 +113,78 @@ public class QualitySettingsTests
         world.StepAt(SlowFrame, 31);
         Assert.Equal(1728, world.Prefs.GetInt("ScreenResolutionWidth"));
         Assert.Equal(0.9f, ViewScale.Of(world.Host).Scale, 3);
+    }
+
+    // Frames a second the machine runs at, the frame cap (0 none), the starting scale then drawn and remembered.
+    public static readonly TheoryData<int, int, float> StartScales = new()
+    {
+        { 60, 60, 1f },
+        // Capped at 60 or a little under it: nothing says the machine is slow.
+        { 55, 60, 1f },
+        { 50, 60, 0.7f },
+        { 40, 0, 0.6f },
+        { 30, 60, 0.5f },
+        { 20, 60, 0.5f },
+        // The player's own cap of 30 is held: no reason to draw smaller.
+        { 30, 30, 1f },
+    };
+
+    [Theory]
+    [MemberData(nameof(StartScales))]
+    public void The_first_whole_second_picks_a_starting_scale_that_holds_sixty_and_remembers_it(int rate, int cap, float scale)
+    {
+        using GameWorld world = Start(QualitySettingsAdjusterScript.SceneType.Gameplay);
+        world.Host.SetService(new DisplayOptions { FrameCap = cap });
+
+        world.StepAt(1.0 / rate, rate + 2);
+
+        Assert.Equal(scale, ViewScale.Of(world.Host).Scale, 3);
+        Assert.Equal(scale, world.Prefs.GetFloat(QualitySettingsAdjusterScript.StartScaleKey), 3);
+        // Picked once: a later faster second does not raise it back.
+        world.StepAt(1.0 / 60, 130);
+        Assert.Equal(scale, ViewScale.Of(world.Host).Scale, 3);
+        Assert.False(world.Prefs.HasKey("ScreenResolutionWidth"));
+    }
+
+    [Fact]
+    public void A_machine_under_the_low_rate_is_left_to_the_stages_and_the_player_s_scale_wins_over_the_start()
+    {
+        using GameWorld slow = Start(QualitySettingsAdjusterScript.SceneType.Gameplay);
+        slow.StepAt(SlowFrame, 12);
+        Assert.False(slow.Prefs.HasKey(QualitySettingsAdjusterScript.StartScaleKey));
+        Assert.Equal(1f, ViewScale.Of(slow.Host).Scale);
+
+        using GameWorld chosen = Start(QualitySettingsAdjusterScript.SceneType.Gameplay);
+        ViewScale view = ViewScale.Of(chosen.Host);
+        view.PlayerScale = 0.9f;
+        chosen.StepAt(1.0 / 40, 42);
+        Assert.Equal(0.9f, view.Scale, 3);
+        // 40 a second measured at 90 % is slower than at full (there 60 %): the start is lower still.
+        Assert.Equal(0.5f, view.Automatic, 3);
+    }
+
+    [Fact]
+    public void A_remembered_start_applies_in_gameplay_from_the_first_frame_caps_the_stages_and_a_hand_change_forgets_it()
+    {
+        MemoryPreferenceStore prefs = new();
+        prefs.SetFloat(QualitySettingsAdjusterScript.StartScaleKey, 0.6f);
+        using (GameWorld menu = Start(QualitySettingsAdjusterScript.SceneType.Mainmenu, prefs))
+        {
+            Assert.Equal(1f, ViewScale.Of(menu.Host).Scale);
+        }
+
+        using GameWorld world = Start(QualitySettingsAdjusterScript.SceneType.Gameplay, prefs);
+        Assert.Equal(0.6f, ViewScale.Of(world.Host).Scale, 3);
+        // The first stage (90 %) would raise it: the view stays at the start.
+        world.StepAt(SlowFrame, 31);
+        Assert.Equal(1728, world.Prefs.GetInt("ScreenResolutionWidth"));
+        Assert.Equal(0.6f, ViewScale.Of(world.Host).Scale, 3);
+
+        world.Scene.FindFirst<QualitySettingsAdjusterScript>()!.QualityChange();
+        Assert.False(world.Prefs.HasKey(QualitySettingsAdjusterScript.StartScaleKey));
+        world.StepAt(1.0 / 60, 130);
+        Assert.Equal(1f, ViewScale.Of(world.Host).Scale);
+        Assert.Equal(1f, world.Prefs.GetFloat(QualitySettingsAdjusterScript.StartScaleKey));
     }
 
     // A store after three reductions on a 1920 × 1080 screen.

@@ -8,7 +8,8 @@ namespace Furrow.Content.Templates.Crops;
 /// <summary>
 /// The meshes of one crop cell, one per look and cell size, made once a run on any thread: the textured ground tile
 /// and the dressing of each stage (furrow ridges, seed rows, puddles, young shoots, ripe wheat or corn, stubble and
-/// straw rows). Every crop of a field shares them, so a field draws in a few instanced batches.
+/// straw rows). Every crop of a field shares them, so a field draws in a few instanced batches. The low rows (furrows, seeds,
+/// shoots) have an empty far stand-in: far off, the tile's stage texture alone shows them.
 /// </summary>
 public static class CropMeshes
 {
@@ -29,7 +30,18 @@ public static class CropMeshes
         }
     }
 
-    private static Mesh Build(CropLook look, float cell) => look switch
+    private static Mesh Build(CropLook look, float cell)
+    {
+        Mesh mesh = Dressing(look, cell);
+        if (look is CropLook.Furrows or CropLook.SeedRows or CropLook.Shoots)
+        {
+            mesh.Far = new Mesh(mesh.Name + " Far");
+        }
+
+        return mesh;
+    }
+
+    private static Mesh Dressing(CropLook look, float cell) => look switch
     {
         CropLook.Tile => Tile(cell),
         CropLook.Furrows => CropDressing.Furrows(cell),
