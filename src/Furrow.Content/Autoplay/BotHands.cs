@@ -1,8 +1,10 @@
+using System.Collections;
 using System.Numerics;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
 using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
+using Furrow.Engine.Timing;
 using Furrow.Packages.Controls;
 
 namespace Furrow.Content.Autoplay;
@@ -62,6 +64,40 @@ internal sealed class BotHands
             pointer.Down = false;
             _pressed = null;
         }
+    }
+
+    /// <summary>A whole tap on the widget: down, up a frame later, and the pointer handed back; nothing when it is not on screen.</summary>
+    public IEnumerator Tap(SceneObject? widget)
+    {
+        if (!Press(widget))
+        {
+            yield break;
+        }
+
+        yield return Wait.NextFrame;
+        Lift();
+        yield return Wait.NextFrame;
+        Release();
+        yield return Wait.NextFrame;
+    }
+
+    /// <summary>The widget of that name at or under <paramref name="root"/>, shown or not.</summary>
+    public static SceneObject? Widget(SceneObject root, string name)
+    {
+        if (root.Name == name && root.GetComponent<Selectable>() is not null)
+        {
+            return root;
+        }
+
+        foreach (Transform child in root.Transform.Children)
+        {
+            if (Widget(child.SceneObject, name) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>After the release has been seen, the real pointer (the mouse, in a window) gets its say again.</summary>

@@ -43,7 +43,7 @@ public sealed partial class LevelBot
         if (_m.EnvSelection is { ActiveInHierarchy: true } panel)
         {
             yield return Wait.ForRealSeconds(ReadingSeconds);
-            yield return Tap(Find(panel, choice));
+            yield return _hands.Tap(BotHands.Widget(panel, choice));
         }
     }
 
@@ -54,7 +54,7 @@ public sealed partial class LevelBot
         for (int i = 0; i < 4 && Panel() is { } panel; i++)
         {
             yield return Wait.ForRealSeconds(ReadingSeconds);
-            yield return Tap(Find(panel, "OK"));
+            yield return _hands.Tap(BotHands.Widget(panel, "OK"));
         }
     }
 
@@ -65,21 +65,7 @@ public sealed partial class LevelBot
     {
         yield return Until("a button", () => button() is { ActiveInHierarchy: true });
         yield return Wait.ForRealSeconds(ReadingSeconds);
-        yield return Tap(button());
-    }
-
-    private IEnumerator Tap(SceneObject? widget)
-    {
-        if (!_hands.Press(widget))
-        {
-            yield break;
-        }
-
-        yield return Wait.NextFrame;
-        _hands.Lift();
-        yield return Wait.NextFrame;
-        _hands.Release();
-        yield return Wait.NextFrame;
+        yield return _hands.Tap(button());
     }
 
     /// <summary>Walks the farmer straight to the parked tractor, the stick pushed towards it in the camera's frame.</summary>

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Furrow.Content.Levels;
 using Furrow.Content.Scenes.Env1;
-using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
 using Furrow.Engine.Timing;
@@ -66,7 +65,7 @@ public sealed partial class LevelBot : Component
             // A worn-out tractor: pay for the repair, which starts the level again.
             Step = "repairing the tractor";
             yield return Wait.ForRealSeconds(ReadingSeconds);
-            yield return Tap(Find(damaged, "DamagedRepair"));
+            yield return _hands.Tap(BotHands.Widget(damaged, "DamagedRepair"));
             yield break;
         }
 
@@ -92,7 +91,7 @@ public sealed partial class LevelBot : Component
         if (_m.ratePanel is { ActiveInHierarchy: true } rate)
         {
             yield return Wait.ForRealSeconds(ReadingSeconds);
-            yield return Tap(Find(rate, "RateLater"));
+            yield return _hands.Tap(BotHands.Widget(rate, "RateLater"));
             yield return Until("the win screen", () => WinShown);
         }
 
@@ -111,14 +110,14 @@ public sealed partial class LevelBot : Component
             yield break;
         }
 
-        if (Find(win, "AchievementOK") is { ActiveInHierarchy: true } achievement)
+        if (BotHands.Widget(win, "AchievementOK") is { ActiveInHierarchy: true } achievement)
         {
-            yield return Tap(achievement);
+            yield return _hands.Tap(achievement);
             yield return Wait.ForRealSeconds(ReadingSeconds);
         }
 
-        yield return Until("the Next button", () => Find(win, "WinNext") is { ActiveInHierarchy: true });
-        yield return Tap(Find(win, "WinNext"));
+        yield return Until("the Next button", () => BotHands.Widget(win, "WinNext") is { ActiveInHierarchy: true });
+        yield return _hands.Tap(BotHands.Widget(win, "WinNext"));
     }
 
     private bool Controllable =>
@@ -133,22 +132,4 @@ public sealed partial class LevelBot : Component
     private VehicleController? Vehicle() => VehicleRegistry.Of(Host).PlayerVehicle;
 
     private void Milestone(string name) => AutoplayMilestones.Of(Host).Raise(name);
-
-    private static SceneObject? Find(SceneObject root, string name)
-    {
-        if (root.Name == name && root.GetComponent<Selectable>() is not null)
-        {
-            return root;
-        }
-
-        foreach (Transform child in root.Transform.Children)
-        {
-            if (Find(child.SceneObject, name) is { } found)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
 }

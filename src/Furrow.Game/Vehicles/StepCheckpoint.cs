@@ -5,8 +5,9 @@ namespace Furrow.Game.Vehicles;
 
 /// <summary>
 /// Moves the level's checkpoint on to <see cref="Checkpoint"/> when a step of the step list is reached, so the guide
-/// line and the arrow follow the list: when its own object shows (a step object of <see cref="vehicle_level"/>), or,
-/// with <see cref="ShownWith"/> set, once that object shows (a button the step waits for). It never moves back.
+/// line and the arrow follow the list: when its own object shows (a step object of <see cref="vehicle_level"/>, a task
+/// indication of <see cref="TaskTutorial"/>), or, with <see cref="ShownWith"/> set, once that object shows (a button the
+/// step waits for). It never moves back.
 /// </summary>
 public sealed class StepCheckpoint : Component
 {

@@ -15,16 +15,7 @@ public class Env1LossTests
     [Fact]
     public void A_crash_at_forty_into_a_wall_costs_twenty_health()
     {
-        using FarmRun run = FarmRun.Level(2, bot: false, prefs: p => p.SetInt("TruckSelected", 3));
-        run.RunUntil(() => run.Shows(run.Manager.allTractor[3]), 5, "the big tractor");
-        SceneObject wall = run.Host.Scenes.ActiveScene.CreateObject("Test Wall");
-        wall.Layer = Layers.HitAble;
-        wall.Transform.Position = new Vector3(0f, 1.5f, 0f);
-        wall.AddComponent<BoxCollider>().Size = new Vector3(8f, 3f, 1f);
-        run.Tractor.Transform.SetPositionAndRotation(new Vector3(0f, 0f, -30f), Quaternion.Identity);
-        run.Step();
-        run.Tractor.Body!.Velocity = new Vector3(0f, 0f, 40f / 3.6f);
-        run.Driver.SetAxis("Vertical", 1f);
+        using FarmRun run = WallCrash.AtForty(3, "the big tractor");
         HealthSyatem health = run.Tractor.GetComponent<HealthSyatem>()!;
 
         run.RunUntil(() => health.totalHealth < 100f, 5, "the crash");

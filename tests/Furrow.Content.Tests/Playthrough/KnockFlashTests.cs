@@ -1,7 +1,3 @@
-using System.Numerics;
-using Furrow.Engine.Hosting;
-using Furrow.Engine.Objects;
-using Furrow.Engine.Physics;
 using Furrow.Engine.Rendering;
 using Furrow.Game.Effects;
 using Furrow.Game.UI;
@@ -15,16 +11,7 @@ public class KnockFlashTests
     [Fact]
     public void A_crash_into_a_wall_flashes_the_tractors_rim_and_leaves_it_dark_after()
     {
-        using FarmRun run = FarmRun.Level(2, bot: false, prefs: p => p.SetInt("TruckSelected", 0));
-        run.RunUntil(() => run.Shows(run.Manager.allTractor[0]), 5, "the tractor");
-        SceneObject wall = run.Host.Scenes.ActiveScene.CreateObject("Test Wall");
-        wall.Layer = Layers.HitAble;
-        wall.Transform.Position = new Vector3(0f, 1.5f, 0f);
-        wall.AddComponent<BoxCollider>().Size = new Vector3(8f, 3f, 1f);
-        run.Tractor.Transform.SetPositionAndRotation(new Vector3(0f, 0f, -30f), Quaternion.Identity);
-        run.Step();
-        run.Tractor.Body!.Velocity = new Vector3(0f, 0f, 40f / 3.6f);
-        run.Driver.SetAxis("Vertical", 1f);
+        using FarmRun run = WallCrash.AtForty(0, "the tractor");
         HealthSyatem health = run.Tractor.GetComponent<HealthSyatem>()!;
         OutlineOnHit flash = run.Tractor.GetComponent<OutlineOnHit>()!;
         Material body = flash.bodyparts[0].SharedMaterial!;

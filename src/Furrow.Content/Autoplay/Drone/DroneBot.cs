@@ -1,6 +1,5 @@
 using System.Collections;
 using Furrow.Content.Scenes.Drone;
-using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Timing;
 using Furrow.Game.Core;
@@ -103,14 +102,14 @@ public sealed partial class DroneBot : Component
         }
 
         // The last level completes the mode: Next is gone and the menu is the way on.
-        if (_m.Prefs.GetInt(Game.Core.PrefKeys.Mode3Complete) == 3 && Find(win, "WinNext") is not { ActiveInHierarchy: true })
+        if (_m.Prefs.GetInt(Game.Core.PrefKeys.Mode3Complete) == 3 && BotHands.Widget(win, "WinNext") is not { ActiveInHierarchy: true })
         {
-            yield return Tap(Find(win, "WinMainMenu"));
+            yield return _hands.Tap(BotHands.Widget(win, "WinMainMenu"));
             yield break;
         }
 
-        yield return Until("the Next button", () => Find(win, "WinNext") is { ActiveInHierarchy: true });
-        yield return Tap(Find(win, "WinNext"));
+        yield return Until("the Next button", () => BotHands.Widget(win, "WinNext") is { ActiveInHierarchy: true });
+        yield return _hands.Tap(BotHands.Widget(win, "WinNext"));
     }
 
     private static float CountingSeconds() => Game_Controller.Instance.ref_Timer is { } clock
@@ -153,39 +152,7 @@ public sealed partial class DroneBot : Component
         for (int tries = 0; tries < 6 && _m.EnvSelection is { ActiveInHierarchy: true } panel; tries++)
         {
             yield return Wait.ForRealSeconds(ReadingSeconds);
-            yield return Tap(Find(panel, choice));
+            yield return _hands.Tap(BotHands.Widget(panel, choice));
         }
-    }
-
-    private IEnumerator Tap(SceneObject? widget)
-    {
-        if (!_hands.Press(widget))
-        {
-            yield break;
-        }
-
-        yield return Wait.NextFrame;
-        _hands.Lift();
-        yield return Wait.NextFrame;
-        _hands.Release();
-        yield return Wait.NextFrame;
-    }
-
-    private static SceneObject? Find(SceneObject root, string name)
-    {
-        if (root.Name == name && root.GetComponent<Selectable>() is not null)
-        {
-            return root;
-        }
-
-        foreach (Transform child in root.Transform.Children)
-        {
-            if (Find(child.SceneObject, name) is { } found)
-            {
-                return found;
-            }
-        }
-
-        return null;
     }
 }

@@ -32,21 +32,7 @@ public sealed partial class TraditionalBot
     internal IEnumerator TapNamed(string name)
     {
         yield return Until(name, () => TraditionalWidgets.Find(Scene, name) is { ActiveInHierarchy: true });
-        yield return Tap(TraditionalWidgets.Find(Scene, name));
-    }
-
-    internal IEnumerator Tap(SceneObject? widget)
-    {
-        if (!Hands.Press(widget))
-        {
-            yield break;
-        }
-
-        yield return Wait.NextFrame;
-        Hands.Lift();
-        yield return Wait.NextFrame;
-        Hands.Release();
-        yield return Wait.NextFrame;
+        yield return Hands.Tap(TraditionalWidgets.Find(Scene, name));
     }
 
     /// <summary>Drives the path until its end or until <paramref name="stop"/> holds; with <paramref name="repeat"/> it goes round that until then.</summary>

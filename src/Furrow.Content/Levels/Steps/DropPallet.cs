@@ -1,8 +1,4 @@
 namespace Furrow.Content.Levels.Steps;
 
 /// <summary>Carry the lifted pallet to the trailer and lower it onto the next free place of its bed.</summary>
-public sealed record DropPallet(Spot Trailer) : LevelStep
-{
-    /// <summary>It lays no checkpoint marker: the level's own step list (or task list) shows its goal.</summary>
-    public override bool Marked => false;
-}
+public sealed record DropPallet(Spot Trailer) : LevelStep;

@@ -1,8 +1,4 @@
 namespace Furrow.Content.Levels.Steps;
 
 /// <summary>Park the fork-lifter in a loading bay and raise the fork under its pallet to the top: the first of a load's two steps.</summary>
-public sealed record LiftPallet(Spot Bay) : LevelStep
-{
-    /// <summary>It lays no checkpoint marker: the level's own step list (or task list) shows its goal.</summary>
-    public override bool Marked => false;
-}
+public sealed record LiftPallet(Spot Bay) : LevelStep;

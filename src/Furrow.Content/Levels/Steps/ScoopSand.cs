@@ -1,8 +1,4 @@
 namespace Furrow.Content.Levels.Steps;
 
 /// <summary>Park the wheel loader in a sand bay, lower the arm, push into the pile and raise the full bucket to the top.</summary>
-public sealed record ScoopSand(Spot Bay) : LevelStep
-{
-    /// <summary>It lays no checkpoint marker: the level's own step list (or task list) shows its goal.</summary>
-    public override bool Marked => false;
-}
+public sealed record ScoopSand(Spot Bay) : LevelStep;

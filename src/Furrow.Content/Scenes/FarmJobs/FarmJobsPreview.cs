@@ -1,14 +1,9 @@
 using System.Numerics;
-using Furrow.Content.Models;
-using Furrow.Content.Scenes.Env1;
-using Furrow.Content.Scenes.Showroom;
 using Furrow.Content.Templates.Animals;
 using Furrow.Content.Templates.Station;
 using Furrow.Content.Templates.Tractors;
 using Furrow.Content.Templates.Trailers;
 using Furrow.Engine.Objects;
-using Furrow.Engine.Physics;
-using Furrow.Engine.Rendering;
 using Furrow.Engine.Scenes;
 using Furrow.Game.Characters;
 
@@ -32,17 +27,17 @@ public static class FarmJobsPreview
 
     private static void Trailer(Scene scene)
     {
-        Grass(scene);
-        PlayerTractorParts tractor = Tractor(scene, Vector3.Zero, 0f);
+        PreviewStage.Grass(scene);
+        PlayerTractorParts tractor = PreviewStage.Tractor(scene, Vector3.Zero, 0f);
         SeedTrailer.Parts trailer = SeedTrailer.Build(scene, scene.CreateObject("Level").Transform, tractor.Root.Transform,
             TractorFit.Of(0).RearHitch, null);
         scene.CreateObject("Cue").AddComponent<PreviewCue>().Act = () => trailer.Loader.DropSeedInFeild();
-        Camera(scene, new Vector3(9f, 4.5f, -9f), new Vector3(0f, 1f, -5f));
+        PreviewStage.Camera(scene, new Vector3(9f, 4.5f, -9f), new Vector3(0f, 1f, -5f));
     }
 
     private static void Trolley(Scene scene)
     {
-        Grass(scene);
+        PreviewStage.Grass(scene);
         Transform level = scene.CreateObject("Level").Transform;
         string[] kinds = [FarmAnimal.Cow, FarmAnimal.Sheep, FarmAnimal.Goat, FarmAnimal.Sheep];
         var walked = kinds.Select((k, i) => (FarmAnimal.Walked(scene, level, k, new Vector3(-4f + (i * 2.5f), 0f, -12f), 0f), k)).ToList();
@@ -62,48 +57,15 @@ public static class FarmJobsPreview
                 enemyType.non_attacking, far, i + 1);
         }
 
-        Camera(scene, new Vector3(8f, 4.2f, -13f), new Vector3(0f, 0.8f, -3f));
+        PreviewStage.Camera(scene, new Vector3(8f, 4.2f, -13f), new Vector3(0f, 0.8f, -3f));
     }
 
     private static void Station(Scene scene)
     {
-        Grass(scene);
+        PreviewStage.Grass(scene);
         SeedStation.Build(scene, scene.CreateObject("Level").Transform, Vector3.Zero, 0f);
-        PlayerTractorParts tractor = Tractor(scene, new Vector3(0f, 0.3f, -1.5f), 0f);
+        PlayerTractorParts tractor = PreviewStage.Tractor(scene, new Vector3(0f, 0.3f, -1.5f), 0f);
         tractor.Tools[3]?.SetActive(true);
-        Camera(scene, new Vector3(12f, 6f, 10f), new Vector3(0f, 1.5f, -2f));
-    }
-
-    private static PlayerTractorParts Tractor(Scene scene, Vector3 at, float yaw)
-    {
-        PlayerTractorParts tractor = PlayerTractor.Build(scene, 0, null);
-        tractor.Root.Transform.SetPositionAndRotation(at, Euler.Degrees(0f, yaw, 0f));
-        tractor.Root.SetActive(true);
-        return tractor;
-    }
-
-    private static void Grass(Scene scene)
-    {
-        Transform world = scene.CreateObject("World").Transform;
-        FarmSky.Build(scene, world);
-        SceneObject ground = scene.CreateObject("Ground", world);
-        ground.Layer = Layers.Ground;
-        var renderer = ground.AddComponent<MeshRenderer>();
-        renderer.Mesh = ShowroomProps.Ground();
-        renderer.SharedMaterial = MaterialLibrary.Shared.Get(MaterialNames.Standard, Color32.White);
-        SceneObject floor = scene.CreateObject("Floor", world);
-        floor.Layer = Layers.Ground;
-        floor.Transform.Position = new Vector3(0f, -0.5f, 0f);
-        floor.AddComponent<BoxCollider>().Size = new Vector3(200f, 1f, 200f);
-    }
-
-    private static void Camera(Scene scene, Vector3 eye, Vector3 focus)
-    {
-        SceneObject camera = scene.CreateObject("Preview Camera");
-        camera.Transform.Position = eye;
-        camera.Transform.LookAt(focus);
-        Camera lens = camera.AddComponent<Camera>();
-        lens.FieldOfView = 50f;
-        lens.FarClipPlane = 300f;
+        PreviewStage.Camera(scene, new Vector3(12f, 6f, 10f), new Vector3(0f, 1.5f, -2f));
     }
 }

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Furrow.Content.Models;
 using Furrow.Content.Sounds;
+using Furrow.Content.Templates.Machines;
 using Furrow.Content.Templates.Props;
 using Furrow.Engine.Audio;
 using Furrow.Engine.Objects;
@@ -33,18 +33,7 @@ internal static class LoaderMachine
         link.ChaseDistance = chase;
         link.ChaseHeight = chase * 0.45f;
 
-        SceneObject model = ModelSpawner.Spawn(scene, modelName, root.Transform);
-        model.Name = "Model";
-        foreach (VehicleWheel wheel in controller.Wheels)
-        {
-            string part = (wheel.Axle == 0 ? "FrontWheel" : "RearWheel") + (wheel.IsLeft ? "Left" : "Right");
-            if (model.Transform.Find(part) is { } visual && wheel.Visual is { } holder)
-            {
-                visual.SetParent(holder, keepWorldPose: false);
-                visual.LocalPosition = Vector3.Zero;
-                visual.LocalRotation = Quaternion.Identity;
-            }
-        }
+        SceneObject model = MachineModel.Spawn(scene, controller, modelName);
 
         foreach (string tag in sensorTags)
         {

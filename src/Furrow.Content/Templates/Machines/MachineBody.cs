@@ -1,5 +1,4 @@
 using System.Numerics;
-using Furrow.Content.Models;
 using Furrow.Content.Templates.Props;
 using Furrow.Engine.Audio;
 using Furrow.Engine.Objects;
@@ -21,18 +20,7 @@ internal static class MachineBody
         // The body's own box carries the tag: stations and checkpoints take the collider's object for the machine.
         root.Tag = "Tractor";
         root.Layer = Layers.Vehicle;
-        SceneObject model = ModelSpawner.Spawn(scene, modelName, root.Transform);
-        model.Name = "Model";
-        foreach (VehicleWheel wheel in controller.Wheels)
-        {
-            string part = (wheel.Axle == 0 ? "FrontWheel" : "RearWheel") + (wheel.IsLeft ? "Left" : "Right");
-            if (model.Transform.Find(part) is { } visual && wheel.Visual is { } holder)
-            {
-                visual.SetParent(holder, keepWorldPose: false);
-                visual.LocalPosition = Vector3.Zero;
-                visual.LocalRotation = Quaternion.Identity;
-            }
-        }
+        SceneObject model = MachineModel.Spawn(scene, controller, modelName);
 
         Sensor(scene, root, "PlayerCol", "Player", ((bodyMin + bodyMax) * 0.5f) with { Y = 1f }, Vector3.One);
         var hum = root.AddComponent<AudioSource>();

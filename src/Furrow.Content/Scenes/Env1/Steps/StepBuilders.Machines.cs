@@ -87,17 +87,18 @@ internal static partial class StepBuilders
     }
 
     /// <summary>
-    /// The object shown while the step is the current one, with the arrow's target at the goal; the guide names it. A
-    /// bay has its own marking (and a ring there would stand before the spot's camera), a trailer gets the ring.
+    /// The object shown while the step is the current one, holding the step's marker at the goal: showing it moves the
+    /// checkpoint on, so the guide names the step and the arrow points at the goal. A bay has its own marking (and a
+    /// ring there would stand before the spot's camera), a trailer gets the ring.
     /// </summary>
     private static SceneObject Shown(StepBuild b, LevelStep step, Vector3 target, bool ring)
     {
-        StepGuide guide = b.Level.GetComponent<StepGuide>() ?? b.Level.AddComponent<StepGuide>();
-        SceneObject shown = b.Scene.CreateObject("Step " + (guide.Steps.Length + 1), b.Root);
+        SceneObject shown = b.Scene.CreateObject("Step " + (b.Markers.Count + 1), b.Root);
+        shown.AddComponent<StepCheckpoint>().Checkpoint = b.Markers.Count;
         SceneObject goal = Marker.Build(b.Scene, shown.Transform, "Goal", target, 0f, ring);
         goal.SetActive(true);
         shown.SetActive(false);
-        guide.Add(shown, step.Guide, goal.Transform);
+        b.Mark(goal, step);
         return shown;
     }
 }
