@@ -55,6 +55,20 @@ public class Env1AnimalLevelTests
         Assert.Equal(lastFollowed, camera.Target);
     }
 
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(13, false)]
+    [InlineData(15, false)]
+    public void The_mount_button_shows_on_foot_but_not_while_an_animal_is_walked(int level, bool shown)
+    {
+        using FarmRun run = FarmRun.Level(level);
+        MountOnlyWhereUseful keeper = run.Manager.tpControl!.GetComponent<MountOnlyWhereUseful>()!;
+        run.RunUntil(() => run.Shows(keeper.SceneObject), 5, "the on-foot controls");
+        run.Run(0.2);
+
+        Assert.Equal(shown, run.Shows(keeper.mount));
+    }
+
     [Fact]
     public void Winning_the_last_level_from_a_fresh_store_completes_the_list_and_the_menu_opens_the_drone_levels()
     {

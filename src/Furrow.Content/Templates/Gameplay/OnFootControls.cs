@@ -2,6 +2,7 @@ using System.Numerics;
 using Furrow.Engine.Input;
 using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
+using Furrow.Game.Missions;
 using Furrow.Packages.Controls;
 using Furrow.Packages.TouchInput;
 using static Furrow.Content.Templates.Gameplay.HudWidgets;
@@ -32,6 +33,7 @@ internal static class OnFootControls
         SceneObject mount = DrivingControls.Held(t, "Mount", DefaultInputBindings.Mount, HudStyle.UpIcon, BottomRight, new Vector2(-200, 220), new Vector2(220, 220));
         Label(mount.Transform, "Mount Label", "Mount", Bottom, new Vector2(0, 34), new Vector2(200, 50), HudStyle.SmallSize, bold: true);
         mount.Transform.Find("Mount Icon")!.LocalPosition = new Vector3(0, 20, 0);
+        canvas.SceneObject.AddComponent<MountOnlyWhereUseful>().mount = mount;
         return new Parts(canvas.SceneObject, stick.SceneObject, arrow, mount);
     }
 }
