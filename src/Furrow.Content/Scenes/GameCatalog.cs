@@ -17,6 +17,7 @@ public static class GameCatalog
             {
                 SceneNames.DroneMode => Drone.DroneScene.Definition,
                 SceneNames.Env1 => Env1.Env1Scene.Definition,
+                SceneNames.Env2 => Env2.Env2Scene.Definition,
                 SceneNames.GameplayCity => Traditional.City.CityScene.Definition,
                 SceneNames.Mode1LevelSelection => Traditional.LevelSelection.LevelSelectionScene.Definition,
                 SceneNames.Gameplay => Traditional.Gameplay.GameplayScene.Definition,

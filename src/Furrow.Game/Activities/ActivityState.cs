@@ -18,4 +18,7 @@ public sealed class ActivityState : RunState<ActivityState>
     public bool ActivityPerform;
     public bool FreeModeReset;
     public int AttachState;
+
+    /// <summary>The run came in through the activity list, so "Env2" and "Game Over" play the activity levels, not the second farm.</summary>
+    public bool Entered;
 }
