@@ -8,7 +8,8 @@ internal static class Env2Colors
 {
     public static readonly Color32 Meadow = Color32.FromHex(0x8E9A4C);
     public static readonly Color32 MeadowDry = Color32.FromHex(0xB59A52);
-    public static readonly Color32 Heath = Color32.FromHex(0x8C6A48);
+    public static readonly Color32 Heath = Color32.FromHex(0x8C5E3C);
+    public static readonly Color32 Scrub = Color32.FromHex(0x5E6A36);
     public static readonly Color32 Bank = Color32.FromHex(0x9A6A42);
     public static readonly Color32 BankDark = Color32.FromHex(0x7E5236);
     public static readonly Color32 RiverSand = Color32.FromHex(0xB8A078);

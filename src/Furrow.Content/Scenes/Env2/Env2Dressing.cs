@@ -82,6 +82,20 @@ internal static class Env2Dressing
             }
         }
 
+        // Woods up the hills beyond the fence.
+        for (float s = -180f; s <= 180f; s += 16f)
+        {
+            foreach (Vector2 at in (Vector2[])[new(s, 168f), new(s, -166f), new(166f, s), new(-166f, s)])
+            {
+                if ((MathF.Abs(at.Y - L.RoadZ) < 12f || MathF.Abs(at.Y - L.StreetZ) < 12f) && MathF.Abs(at.X) > 140f)
+                {
+                    continue;
+                }
+
+                yield return (at + new Vector2(((float)rng.NextDouble() * 8f) - 4f, ((float)rng.NextDouble() * 8f) - 4f), rng.Next(2));
+            }
+        }
+
         // Poplars along the river, clear of the bridge and the mill.
         for (float x = -130f; x <= 130f; x += 14f)
         {
