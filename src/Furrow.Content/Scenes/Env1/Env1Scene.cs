@@ -24,7 +24,7 @@ public static class Env1Scene
         var manager = managerObject.AddComponent<LevelManager>();
         hud.WireInto(manager);
         manager.vehicleDamagedPanel = DamagedPanel.Build(hud.Root.Transform, hud.buttonclick);
-        Env1Rig rig = Env1Rig.Build(scene, hud, Env1Levels.Site);
+        Env1Rig rig = Env1Rig.Build(scene, hud, Env1Levels.Table);
         rig.WireInto(manager, world);
         int selected = Math.Clamp(scene.Host.Prefs.GetInt(PrefKeys.TruckSelected), 0, rig.Tractors.Length - 1);
         SceneObject levels = scene.CreateObject("Levels");
