@@ -106,7 +106,7 @@ internal static class ActivityTasks
         pile.Transform.LocalPosition = new Vector3(0f, 0f, z);
         Draw(pile, PileMesh.Value, MaterialLibrary.Shared.Get(MaterialNames.Standard, Color32.White));
         var box = pile.AddComponent<BoxCollider>();
-        (box.IsTrigger, box.Center, box.Size) = (true, new Vector3(0f, 0.6f, 0f), new Vector3(2.2f, 1.2f, 0.3f));
+        (box.IsTrigger, box.Center, box.Size) = (true, new Vector3(0f, 0.6f, 0f), new Vector3(2.2f, 1.2f, 0.45f));
         pile.AddComponent<SandPlainerScript>();
     }
 
@@ -142,6 +142,18 @@ internal static class ActivityTasks
         var box = bay.AddComponent<BoxCollider>();
         (box.IsTrigger, box.Center, box.Size) = (true, new Vector3(0f, 1f, 0f), new Vector3(4.4f, 2f, length));
         bay.AddComponent<ParkingBay>();
+
+        // The hurdle at the head of the bay stops the tractor in it, however fast it came.
+        SceneObject hurdle = scene.CreateObject("Bay Hurdle", activity.Parent);
+        hurdle.Tag = DriveScriptForAnimation.ObstacleTag;
+        hurdle.Transform.LocalPosition = new Vector3(0f, 0f, z + (length * 0.5f) + 0.6f);
+        var rail = new MeshBuilder(78, 0f);
+        rail.Box(new Vector3(0f, 0.5f, 0f), new Vector3(4.8f, 0.25f, 0.25f), Palette.RimRed);
+        rail.Box(new Vector3(-2.2f, 0.35f, 0f), new Vector3(0.2f, 0.7f, 0.2f), Palette.DarkWood);
+        rail.Box(new Vector3(2.2f, 0.35f, 0f), new Vector3(0.2f, 0.7f, 0.2f), Palette.DarkWood);
+        Draw(hurdle, rail.Build("Bay Hurdle"), MaterialLibrary.Shared.Get(MaterialNames.Standard, Color32.White));
+        var stop = hurdle.AddComponent<BoxCollider>();
+        (stop.Center, stop.Size) = (new Vector3(0f, 0.8f, 0f), new Vector3(4.8f, 1.6f, 0.5f));
     }
 
     private static void Draw(SceneObject obj, Mesh mesh, Material material)

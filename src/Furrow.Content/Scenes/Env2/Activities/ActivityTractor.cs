@@ -24,11 +24,8 @@ internal static class ActivityTractor
 {
     public const string Name = "Tractor_01";
 
-    /// <summary>Light enough that the authored torques move it at a walking-to-trotting pace.</summary>
-    public const float Mass = 260f;
-
-    public const int Blades = 6;
-    public const float BladeSpacing = 0.6f;
+    public const int Blades = 8;
+    public const float BladeSpacing = 0.7f;
 
     private static readonly AnimatedProperty Accelerator = Drive("accelerator", d => d.accelerator, (d, v) => d.accelerator = v);
     private static readonly AnimatedProperty Steer = Drive("steer", d => d.steer, (d, v) => d.steer = v);
@@ -40,17 +37,17 @@ internal static class ActivityTractor
         SceneObject root = scene.CreateObject(Name, parent);
         root.Layer = Layers.Vehicle;
         var body = root.AddComponent<Rigidbody>();
-        body.Mass = Mass;
-        body.AngularDrag = 2f;
+        body.Mass = fit.Settings.MassKg;
+        body.AngularDrag = 0.3f;
         var box = root.AddComponent<BoxCollider>();
         box.Size = fit.Settings.BodySize;
         box.Center = fit.Settings.BodyCenter;
-        Vector3 blade = new(2.4f, 0.3f, 0.1f);
+        // Triggers just over the ground: a flattened pile is too low for the body to reach.
         for (int i = 0; i < Blades; i++)
         {
             var edge = root.AddComponent<BoxCollider>();
-            edge.Size = blade;
-            edge.Center = new Vector3(0f, 0.45f, fit.FrontHitch.Z - 0.6f - i * BladeSpacing);
+            (edge.IsTrigger, edge.Size) = (true, new Vector3(2.4f, 0.15f, 0.15f));
+            edge.Center = new Vector3(0f, 0.1f, fit.FrontHitch.Z - 0.6f - (i * BladeSpacing));
         }
 
         SceneObject model = ModelSpawner.Spawn(scene, fit.ModelName, root.Transform);
@@ -59,8 +56,8 @@ internal static class ActivityTractor
         Wheels(scene, root, model, fit, drive);
         drive.trctor_transform = start;
         drive.tailLights = TailLights(scene, root, fit);
-        drive.centerOfMass_ = new Vector3(0f, 0.5f, 0f);
-        drive.centerOfMass_brake = new Vector3(0f, 0.5f, 0.4f);
+        drive.centerOfMass_ = fit.Settings.CenterOfMass;
+        drive.centerOfMass_brake = fit.Settings.CenterOfMass + new Vector3(0f, 0f, 0.4f);
         drive.LEVELS = parent.SceneObject;
         body.CenterOfMass = drive.centerOfMass_;
 
@@ -150,7 +147,7 @@ internal static class ActivityTractor
             }
 
             SceneObject tines = scene.CreateObject("Tines", tool.Transform);
-            tines.Transform.LocalPosition = new Vector3(0f, 0.3f, -1.2f);
+            tines.Transform.LocalPosition = new Vector3(0f, 0.3f - hitch.Y, -1.2f);
             var trigger = tines.AddComponent<BoxCollider>();
             (trigger.IsTrigger, trigger.Size) = (true, new Vector3(3f, 0.8f, 0.8f));
             bool seeder = rear == ToolKinds.Seeder;
