@@ -21,6 +21,7 @@ public static class GameCatalog
                 SceneNames.GameplayCity => Traditional.City.CityScene.Definition,
                 SceneNames.Mode1LevelSelection => Traditional.LevelSelection.LevelSelectionScene.Definition,
                 SceneNames.Gameplay => Traditional.Gameplay.GameplayScene.Definition,
+                SceneNames.GameOver => GameOver.GameOverScene.Definition,
                 _ => PlaceholderScene.Create(name),
             });
         }
