@@ -5,6 +5,7 @@ using Furrow.Engine.Audio;
 using Furrow.Engine.Input;
 using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
+using Furrow.Engine.Rendering;
 using Furrow.Engine.Scenes;
 using Furrow.Game.Activities;
 using Furrow.Game.Missions;
@@ -20,6 +21,8 @@ namespace Furrow.Content.Scenes.Env2.Activities;
 /// </summary>
 internal static class ActivityHud
 {
+    private static readonly Lazy<Texture> SteeringWheelPicture = new(Wheel);
+
     public static ActivityControls Build(Scene scene)
     {
         Canvas canvas = UiObjects.CreateCanvas(scene, "Activity Canvas");
@@ -30,7 +33,8 @@ internal static class ActivityHud
         SceneObject hud = UiObjects.CreateStretched(canvas.Transform, "Hud").SceneObject;
         controls.clock = Clock(hud.Transform);
         SceneObject wheel = Rounded(hud.Transform, "Steering Wheel", BottomLeft, new Vector2(170, 170), new Vector2(200, 200), MenuStyle.Panel, 100f).SceneObject;
-        Icon(wheel.Transform, "Steering Wheel Icon", MenuStyle.GearIcon, Centre, Vector2.Zero, 150, MenuStyle.Light);
+        Image rim = Rounded(wheel.Transform, "Steering Wheel Rim", Centre, Vector2.Zero, new Vector2(150, 150), Color32.White, 75f);
+        (rim.Texture, rim.RaycastTarget) = (SteeringWheelPicture.Value, false);
         wheel.SetActive(false);
         Button fast = Button(hud.Transform, "Fast Forward", ">> Faster", BottomRight, new Vector2(-230, 110), new Vector2(340, 110), MenuStyle.Blue, MenuStyle.Light);
         fast.OnClick.Add(controls.ToggleFast);
@@ -45,6 +49,27 @@ internal static class ActivityHud
         controls.objectiveScreen = screen;
         controls.timeUpPrompt = TimeUp(canvas.Transform, controls);
         return controls;
+    }
+
+    /// <summary>A steering wheel: a rim, a hub and three spokes, light on clear.</summary>
+    private static Texture Wheel()
+    {
+        const int Size = 64;
+        var t = new Texture("Steering Wheel", Size, Size);
+        for (int y = 0; y < Size; y++)
+        {
+            for (int x = 0; x < Size; x++)
+            {
+                float dx = x - 31.5f, dy = y - 31.5f;
+                float r = MathF.Sqrt(dx * dx + dy * dy);
+                bool spoke = r < 27f && (MathF.Abs(dy) < 3f || (dy > 0f && MathF.Abs(dx) < 3f));
+                bool on = (r > 25f && r < 31f) || r < 8f || spoke;
+                t.SetPixel(x, y, on ? MenuStyle.Light : Color32.Clear);
+            }
+        }
+
+        t.MarkChanged();
+        return t;
     }
 
     private static LevelTime Clock(Transform hud)

@@ -68,9 +68,9 @@ internal static class ActivityTasks
         SceneObject marker = scene.CreateObject("Camera Marker", parent);
         marker.Tag = ChangeCamreaForActivity.MarkerTag;
         marker.Layer = Layers.IgnoreRaycast;
-        marker.Transform.LocalPosition = new Vector3(0f, 1.5f, (start + end) * 0.5f);
+        marker.Transform.LocalPosition = new Vector3(0f, 3.2f, (start + end) * 0.5f);
         var box = marker.AddComponent<BoxCollider>();
-        (box.IsTrigger, box.Size) = (true, new Vector3(8f, 3f, end - start));
+        (box.IsTrigger, box.Size) = (true, new Vector3(8f, 2f, end - start));
     }
 
     /// <summary>The chaff a cut throws up, off until the cutter takes a stalk.</summary>

@@ -16,7 +16,7 @@ namespace Furrow.Content.Scenes.Env2.Activities;
 /// <summary>
 /// The animation-driven tractor of one activity level, "Tractor_01": wheel colliders on a light body, the red
 /// tractor's model, the level's tools (cutter in front, a rear tool with its tines), a row of levelling blades under
-/// it that sand piles feel one after another, the camera's follow target and the sensor that turns it, and the
+/// it that sand piles feel one after another, the camera's follow target that it turns at the markers, and the
 /// level's route as the clip that drives <c>accelerator</c>, <c>steer</c> and <c>brake</c>. The level's start pose
 /// places it as it is switched on; its clip holds still while the objective screen holds the world.
 /// </summary>
@@ -166,19 +166,16 @@ internal static class ActivityTractor
         return script;
     }
 
-    /// <summary>The chase camera follows "Truck"; the sensor on its own body turns that target as the tractor passes the level's markers.</summary>
+    /// <summary>
+    /// The chase camera follows "Truck"; the tractor turns that target as its body passes the level's markers, which
+    /// hang above everything of it but the cab, so a marker is met once.
+    /// </summary>
     private static void FollowTarget(Scene scene, SceneObject root, AnimationManager manager)
     {
         SceneObject target = scene.CreateObject("Follow Target", root.Transform);
         target.Tag = "Truck";
         target.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
-        SceneObject sensor = scene.CreateObject("Camera Sensor", root.Transform);
-        sensor.Transform.LocalPosition = new Vector3(0f, 1.5f, 0f);
-        var rb = sensor.AddComponent<Rigidbody>();
-        (rb.IsKinematic, rb.UseGravity) = (true, false);
-        var box = sensor.AddComponent<BoxCollider>();
-        (box.IsTrigger, box.Size) = (true, new Vector3(0.4f, 0.4f, 0.4f));
-        var turn = sensor.AddComponent<ChangeCamreaForActivity>();
+        var turn = root.AddComponent<ChangeCamreaForActivity>();
         turn.followTarger = target.Transform;
         turn.animationsObject = manager;
     }

@@ -17,6 +17,8 @@ internal static class ObjectiveCards
 {
     public static readonly Vector2 CardSize = new(300, 340);
 
+    private static readonly Color32 Tint = Color32.FromHex(0xE6DFC8);
+
     public static void Build(Transform row, objectives goals)
     {
         goals.seed = Card(row, "seed", "Sow the seed beds", Picture("Seed", Palette.SoilDark, Palette.Grass, 4));
@@ -28,7 +30,7 @@ internal static class ObjectiveCards
 
     private static SceneObject Card(Transform row, string name, string text, Texture picture)
     {
-        Image card = Rounded(row, name, Centre, Vector2.Zero, CardSize, MenuStyle.Card, 28f);
+        Image card = Rounded(row, name, Centre, Vector2.Zero, CardSize, Tint, 28f);
         card.RaycastTarget = false;
         Image art = Rounded(card.Transform, name + " Picture", Top, new Vector2(0, -120), new Vector2(240, 190), Color32.White, 20f);
         (art.Texture, art.RaycastTarget) = (picture, false);
