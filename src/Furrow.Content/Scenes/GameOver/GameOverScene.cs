@@ -36,7 +36,7 @@ public static class GameOverScene
         card.RaycastTarget = false;
         Transform c = card.Transform;
         outcome.levelComplete = Banner(c, "Level Complete", "Level complete!", MenuStyle.Green, MenuStyle.StarIcon);
-        outcome.timeUp = Banner(c, "Time Up", "Time's up!", MenuStyle.Red, MenuStyle.FuelIcon);
+        outcome.timeUp = Banner(c, "Time Up", "Time's up!", MenuStyle.Red, null);
         outcome.crash = Note(c, "Crash", "The field was not finished in time.", MenuStyle.Red);
         outcome.LevelCompleteObject = Note(c, "Level Complete Object", "Every job on the field is done. On to the next!", MenuStyle.Green);
         Label(c, "Level Caption", "Level", Centre, new Vector2(-200, 120), new Vector2(300, 60), MenuStyle.HeadingSize, MenuStyle.SoftInk);
@@ -57,11 +57,15 @@ public static class GameOverScene
         outcome.loading = WaitOverlay(canvas.Transform, "Outcome Loading", "Loading…");
     }
 
-    private static SceneObject Banner(Transform card, string name, string text, Color32 color, string icon)
+    private static SceneObject Banner(Transform card, string name, string text, Color32 color, string? icon)
     {
         Image strip = Rounded(card, name, Top, new Vector2(0, -90), new Vector2(1200, 130), color, 40f);
         strip.RaycastTarget = false;
-        Icon(strip.Transform, name + " Icon", icon, new Vector2(0f, 0.5f), new Vector2(90, 0), 80, MenuStyle.Light);
+        if (icon is not null)
+        {
+            Icon(strip.Transform, name + " Icon", icon, new Vector2(0f, 0.5f), new Vector2(90, 0), 80, MenuStyle.Light);
+        }
+
         Label(strip.Transform, name + " Text", text, Centre, Vector2.Zero, new Vector2(1000, 110), 72, MenuStyle.Light, bold: true);
         strip.SceneObject.SetActive(false);
         return strip.SceneObject;

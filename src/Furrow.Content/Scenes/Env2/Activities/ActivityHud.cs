@@ -41,7 +41,9 @@ internal static class ActivityHud
         Button giveUp = Button(hud.Transform, "Give Up", "Give up", TopRight, new Vector2(-190, MenuStyle.TopRowY), new Vector2(300, 96), MenuStyle.Quiet, MenuStyle.Light);
         giveUp.OnClick.Add(controls.GiveUp);
         giveUp.SceneObject.AddComponent<KeyPressesButton>().inputButton = ActivityControls.GiveUpButton;
-        Text keys = Label(hud.Transform, "Activity Keys", "", Bottom, new Vector2(0, 60), new Vector2(1100, 60), 30, MenuStyle.Light);
+        Image pill = Rounded(hud.Transform, "Activity Keys Pill", Bottom, new Vector2(0, 60), new Vector2(1120, 64), MenuStyle.Panel, 32f);
+        pill.RaycastTarget = false;
+        Text keys = Label(pill.Transform, "Activity Keys", "", Centre, Vector2.Zero, new Vector2(1100, 60), 30, MenuStyle.Light);
         BoundKeyText.Attach(keys, $"Hold {{{ActivityControls.FastForward}}} faster · {{{DefaultInputBindings.Camera}}} camera · drag to look round · {{{ActivityControls.GiveUpButton}}} give up");
         hud.SetActive(false);
 
