@@ -83,7 +83,6 @@ public class StartupPlaythroughTests
 
     [Theory]
     [InlineData("Env2")]
-    [InlineData("Game Over")]
     public void A_scene_not_built_yet_says_so_and_leads_back_to_the_main_menu(string scene)
     {
         using var run = new GameRun();
