@@ -15,11 +15,12 @@ namespace Furrow.Content.Scenes.Env2;
 /// </summary>
 internal static class Env2Activities
 {
-    /// <summary>Where every level's lane starts; the tractor sets off from here facing north.</summary>
-    public static readonly Vector3 LaneStart = new(0f, 0f, -45f);
+    /// <summary>Where every level's lane starts, on the flat ground east of the wheat field; the tractor sets off north.</summary>
+    public static readonly Vector3 LaneStart = new(120f, 0f, -8f);
 
     public static void Build(Scene scene)
     {
+        Env2World.Build(scene);
         (Transform field, FarmAreaManager areas) = ActivityStage.Build(scene, LaneStart);
         ActivityHud.Build(scene);
         SceneObject chase = scene.CreateObject("Chase Camera");

@@ -1,9 +1,7 @@
 using System.Numerics;
 using Furrow.Content.Models;
-using Furrow.Content.Scenes.Env1;
 using Furrow.Content.Templates.Crops;
 using Furrow.Engine.Objects;
-using Furrow.Engine.Physics;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scenes;
 using Furrow.Game.Farming;
@@ -11,8 +9,8 @@ using Furrow.Game.Farming;
 namespace Furrow.Content.Scenes.Env2.Activities;
 
 /// <summary>
-/// The ground the activities are staged on: a meadow under the farm's sky with the activity field along the lane,
-/// and the three looks of the field beside the lane (ploughed, unploughed, standing wheat) the activities switch.
+/// The activity field laid on the hillside farm's flat east side: the worked lane, and the three looks of the field
+/// beside it (ploughed, unploughed, standing wheat) the activities switch.
 /// </summary>
 internal static class ActivityStage
 {
@@ -20,14 +18,7 @@ internal static class ActivityStage
 
     public static (Transform Field, FarmAreaManager Areas) Build(Scene scene, Vector3 lane)
     {
-        Transform world = scene.CreateObject("World").Transform;
-        FarmSky.Build(scene, world);
-        SceneObject ground = scene.CreateObject("Ground", world);
-        ground.Layer = Layers.Ground;
-        Draw(ground, Slab("Meadow", 400f, 400f, Palette.Grass), Color32.White);
-        var floor = ground.AddComponent<BoxCollider>();
-        (floor.Size, floor.Center) = (new Vector3(400f, 1f, 400f), new Vector3(0f, -0.5f, 0f));
-
+        Transform world = scene.CreateObject("Activity Ground").Transform;
         SceneObject field = scene.CreateObject("Activity Field", world);
         field.Transform.Position = lane + new Vector3(0f, 0.01f, FieldLength * 0.5f - 6f);
         Draw(field, Slab("Lane", 8f, FieldLength, Palette.GrassDark), Color32.White);
