@@ -137,6 +137,32 @@ public class ActivityPlaythroughTests
         Assert.False(ActivityState.Current.Entered);
     }
 
+    [Fact]
+    public void The_rate_dialog_comes_on_the_third_outcome_then_every_second_until_rated()
+    {
+        using ActivityRun run = Started(1);
+        var shown = new List<bool>();
+        for (int outcome = 0; outcome < 6; outcome++)
+        {
+            run.Prefs.SetString(PrefKeys.GameOver, outcome % 2 == 0 ? "TimeUp" : "LevelComplete");
+            run.Host.Scenes.LoadScene(SceneNames.GameOver);
+            run.Step(2);
+            shown.Add(run.Shown("Rate Dialog"));
+            if (outcome == 2)
+            {
+                Assert.True(run.Click("Rate Later"));
+            }
+
+            if (outcome == 4)
+            {
+                Assert.True(run.Click("Rate Us"));
+            }
+        }
+
+        Assert.Equal([false, false, true, false, true, false], shown);
+        Assert.Equal(1, run.Prefs.GetInt(PrefKeys.RateUs));
+    }
+
     private static ActivityRun Started(int level, Action<IPreferenceStore>? prefs = null)
     {
         var store = new MemoryPreferenceStore();
