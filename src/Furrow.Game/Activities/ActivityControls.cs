@@ -1,4 +1,6 @@
+using System.Numerics;
 using Furrow.Engine.Input;
+using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
 using Furrow.Game.Ads;
 using Furrow.Game.Missions;
@@ -6,9 +8,10 @@ using Furrow.Game.Missions;
 namespace Furrow.Game.Activities;
 
 /// <summary>
-/// What the player does while an activity level plays: the world holds still behind the objective screen and the
-/// time-up prompt; holding "FastForward" (Tab, pad RB, or the on-screen button's toggle) runs the activity three
-/// times as fast; when the clock runs out the prompt offers more time for a rewarded video, or giving up.
+/// What the player does while an activity level plays: the world holds still behind the objective screen, the pause
+/// dialog and the time-up prompt; holding "FastForward" (Tab, pad RB, or the on-screen button's toggle) runs the activity three
+/// times as fast; "GiveUp" (G, pad LB) gives the level up; Esc (pad B) pauses; when the clock runs out the prompt offers more time for a
+/// rewarded video, or giving up. The HUD's steering wheel follows the animation's steering.
 /// </summary>
 public sealed class ActivityControls : Component
 {
@@ -16,9 +19,21 @@ public sealed class ActivityControls : Component
     public const string GiveUpButton = "GiveUp";
     public const float FastScale = 3f;
 
+    /// <summary>The wheel in the cab turns many times the road wheels' angle.</summary>
+    public const float WheelTurnPerDegree = 6f;
+
     public SceneObject? objectiveScreen;
     public SceneObject? timeUpPrompt;
+
+    /// <summary>The pause dialog Esc (pad B) opens and closes: resume, restart or the main menu.</summary>
+    public SceneObject? pausePanel;
     public LevelTime? clock;
+
+    /// <summary>The on-screen button's label, saying what a press will do.</summary>
+    public Text? fastLabel;
+
+    /// <summary>The HUD's steering wheel, turned as the animation steers the tractor.</summary>
+    public Transform? steeringWheel;
     private bool fastToggled;
     private bool prompted;
 
@@ -45,6 +60,12 @@ public sealed class ActivityControls : Component
 
     public void GiveUp() => clock?.No();
 
+    public void Resume() => pausePanel?.SetActive(false);
+
+    public void Restart() => Scenes.LoadScene(Core.SceneNames.Env2);
+
+    public void MainMenu() => Scenes.LoadScene(Core.SceneNames.MainMenu);
+
     protected override void OnCreate()
     {
         if (Host.GetService<InputManager>() is { } input)
@@ -69,9 +90,20 @@ public sealed class ActivityControls : Component
             }
         }
 
-        bool held = objectiveScreen is { ActiveInHierarchy: true } || timeUpPrompt is { ActiveInHierarchy: true };
-        IsFast = !held && (fastToggled || (Host.GetService<InputManager>()?.GetButton(FastForward) ?? false));
+        InputManager? input = Host.GetService<InputManager>();
+        if (pausePanel is not null && timeUpPrompt is not { ActiveInHierarchy: true } && input?.GetButtonDown(DefaultInputBindings.Cancel) == true)
+        {
+            pausePanel.SetActive(!pausePanel.ActiveSelf);
+        }
+
+        bool held = objectiveScreen is { ActiveInHierarchy: true } || timeUpPrompt is { ActiveInHierarchy: true } || pausePanel is { ActiveInHierarchy: true };
+        IsFast = !held && (fastToggled || (input?.GetButton(FastForward) ?? false));
         Time.TimeScale = held ? 0f : IsFast ? FastScale : 1f;
+        fastLabel?.Value = fastToggled ? "> Normal" : ">> Faster";
+        if (steeringWheel is not null && FindFirst<DriveScriptForAnimation>() is { } drive)
+        {
+            steeringWheel.LocalEulerAngles = new Vector3(0f, 0f, -drive.steer * WheelTurnPerDegree);
+        }
     }
 
     // The next scene starts at normal speed whichever way this one ends.

@@ -138,6 +138,30 @@ public class ActivityPlaythroughTests
     }
 
     [Fact]
+    public void Esc_pauses_the_activity_and_resumes_it_and_the_pause_leads_to_the_main_menu()
+    {
+        using ActivityRun run = Started(2);
+        run.Click("Play");
+        run.Run(6);
+        Tap(run, Key.Escape);
+        Assert.True(run.Shown("Activity Pause"));
+        run.Step();
+        float z = run.Tractor.Transform.Position.Z;
+        run.Run(2);
+        Assert.Equal(z, run.Tractor.Transform.Position.Z, 3);
+
+        Tap(run, Key.Escape);
+        Assert.False(run.Shown("Activity Pause"));
+        run.Run(1);
+        Assert.True(run.Tractor.Transform.Position.Z > z + 1f);
+
+        Tap(run, Key.Escape);
+        Assert.True(run.Click("Activity Main Menu"));
+        run.RunUntil(() => run.SceneName == SceneNames.MainMenu, 2, "the main menu");
+        Assert.Equal(1f, run.Host.Clock.TimeScale);
+    }
+
+    [Fact]
     public void The_rate_dialog_comes_on_the_third_outcome_then_every_second_until_rated()
     {
         using ActivityRun run = Started(1);
@@ -176,6 +200,14 @@ public class ActivityPlaythroughTests
 
     private static string[] Cards(GameRun run) =>
         [.. new[] { "seed", "hull", "harvest", "planer", "parking" }.Where(run.Shown)];
+
+    private static void Tap(ActivityRun run, Key key)
+    {
+        run.Keys.Press(key);
+        run.Step();
+        run.Keys.Release(key);
+        run.Step();
+    }
 
     private static void Tap(GameRun run, Key key)
     {

@@ -16,8 +16,8 @@ namespace Furrow.Content.Scenes.Env2.Activities;
 
 /// <summary>
 /// The screens of an activity level: the objective screen with the level's job cards and its Play button; the HUD
-/// with the clock, the steering wheel, the fast-forward and give-up buttons and the bound keys; and the time-up
-/// prompt with its extra-time and give-up buttons. <see cref="ActivityControls"/> holds the world behind the screens.
+/// with the clock, the steering wheel, the fast-forward and give-up buttons and the bound keys; the pause dialog;
+/// and the time-up prompt with its extra-time and give-up buttons. <see cref="ActivityControls"/> holds the world behind the screens.
 /// </summary>
 internal static class ActivityHud
 {
@@ -38,18 +38,21 @@ internal static class ActivityHud
         wheel.SetActive(false);
         Button fast = Button(hud.Transform, "Fast Forward", ">> Faster", BottomRight, new Vector2(-230, 110), new Vector2(340, 110), MenuStyle.Blue, MenuStyle.Light);
         fast.OnClick.Add(controls.ToggleFast);
+        controls.fastLabel = fast.Transform.Find("Label")!.SceneObject.GetComponent<Text>();
+        controls.steeringWheel = rim.Transform;
         Button giveUp = Button(hud.Transform, "Give Up", "Give up", TopRight, new Vector2(-190, MenuStyle.TopRowY), new Vector2(300, 96), MenuStyle.Quiet, MenuStyle.Light);
         giveUp.OnClick.Add(controls.GiveUp);
         giveUp.SceneObject.AddComponent<KeyPressesButton>().inputButton = ActivityControls.GiveUpButton;
         Image pill = Rounded(hud.Transform, "Activity Keys Pill", Bottom, new Vector2(0, 60), new Vector2(1120, 64), MenuStyle.Panel, 32f);
         pill.RaycastTarget = false;
         Text keys = Label(pill.Transform, "Activity Keys", "", Centre, Vector2.Zero, new Vector2(1100, 60), 30, MenuStyle.Light);
-        BoundKeyText.Attach(keys, $"Hold {{{ActivityControls.FastForward}}} faster · {{{DefaultInputBindings.Camera}}} camera · drag to look round · {{{ActivityControls.GiveUpButton}}} give up");
+        BoundKeyText.Attach(keys, $"Hold {{{ActivityControls.FastForward}}} faster · {{{DefaultInputBindings.Camera}}} camera · drag to look round · {{{ActivityControls.GiveUpButton}}} give up · {{{DefaultInputBindings.Cancel}}} pause");
         hud.SetActive(false);
 
         SceneObject screen = Objectives(canvas.Transform, hud, wheel, click);
         controls.objectiveScreen = screen;
         controls.timeUpPrompt = TimeUp(canvas.Transform, controls);
+        controls.pausePanel = Pause(canvas.Transform, controls);
         return controls;
     }
 
@@ -100,6 +103,21 @@ internal static class ActivityHud
         root.GetComponent<UiPanel>()!.DefaultSelection = play;
         Text hint = Label(card, "Objective Keys", "", Bottom, new Vector2(0, 20), new Vector2(900, 40), 28, MenuStyle.SoftInk);
         BoundKeyText.Attach(hint, $"{{{DefaultInputBindings.Submit}}} to start");
+        return root;
+    }
+
+    private static SceneObject Pause(Transform canvas, ActivityControls controls)
+    {
+        (SceneObject root, Transform card) = Dialog(canvas, "Activity Pause", new Vector2(900, 560), priority: 35);
+        Label(card, "Activity Pause Title", "Paused", Top, new Vector2(0, -80), new Vector2(800, 90), MenuStyle.TitleSize, MenuStyle.Ink, bold: true);
+        Button resume = Button(card, "Resume", "Resume", Centre, new Vector2(0, 40), new Vector2(500, 110), MenuStyle.Green, MenuStyle.Light, MenuStyle.RightIcon);
+        resume.OnClick.Add(controls.Resume);
+        Button restart = Button(card, "Activity Restart", "Restart", Centre, new Vector2(-135, -110), new Vector2(250, 100), MenuStyle.Blue, MenuStyle.Light);
+        restart.OnClick.Add(controls.Restart);
+        Button menu = Button(card, "Activity Main Menu", "Menu", Centre, new Vector2(135, -110), new Vector2(250, 100), MenuStyle.Quiet, MenuStyle.Light);
+        menu.OnClick.Add(controls.MainMenu);
+        root.GetComponent<UiPanel>()!.DefaultSelection = resume;
+        root.SetActive(false);
         return root;
     }
 
