@@ -28,7 +28,7 @@ public static class GameCatalog
 
         // Reached only by name (--scene): never part of the build order.
         foreach (SceneDefinition preview in GameplayHudPreview.Definitions.Concat(Traditional.LevelSelection.LevelSelectionPreview.Definitions)
-                     .Concat(FarmJobs.FarmJobsPreview.Definitions).Concat(Effects.EffectsPreview.Definitions).Append(MainMenu.ActivityListPreview.Definition))
+                     .Concat(FarmJobs.FarmJobsPreview.Definitions).Concat(Effects.EffectsPreview.Definitions).Concat(MainMenu.ActivityListPreview.Definitions))
         {
             catalog.AddExtra(preview);
         }

@@ -3,16 +3,25 @@ using Furrow.Engine.Scenes;
 
 namespace Furrow.Content.Scenes.MainMenu;
 
-/// <summary>A development scene, reached by name only: "Main Menu" opened on the activity levels' list, for a screenshot of it.</summary>
+/// <summary>
+/// Development scenes, reached by name only: "Main Menu" opened on the activity levels' list, or on the mode screen
+/// with the activities' entry, for screenshots of them.
+/// </summary>
 public static class ActivityListPreview
 {
-    public static SceneDefinition Definition { get; } = new("ActivityListPreview", scene =>
+    public static IEnumerable<SceneDefinition> Definitions =>
+    [
+        Opened("ActivityListPreview", "Activity Levels"),
+        Opened("ActivityModesPreview", "Mode Screen"),
+    ];
+
+    private static SceneDefinition Opened(string name, string screen) => new(name, scene =>
     {
         MainMenuScene.Definition.Build(scene);
         foreach (SceneObject root in scene.Roots)
         {
             Find(root, "Title Screen")?.SetActive(false);
-            Find(root, "Activity Levels")?.SetActive(true);
+            Find(root, screen)?.SetActive(true);
         }
     });
 
