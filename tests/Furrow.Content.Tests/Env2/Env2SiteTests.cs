@@ -89,6 +89,26 @@ public sealed class Env2SiteTests
         Assert.InRange(aim.Y, Env2Layout.RampFootZ, Env2Layout.TerraceField.Min.Y);
     }
 
+    [Theory]
+    [InlineData("MillDrop", "VillageMarket", true)]
+    [InlineData("VillageSquare", "MillDrop", true)]
+    [InlineData("Yard", "VillageSquare", false)]
+    [InlineData("VillageMarket", "Yard", false)]
+    public void The_bot_crosses_the_river_by_the_bridge_and_only_when_its_trip_needs_to(string from, string to, bool staysAcross)
+    {
+        var routes = new Autoplay.FarmRoutes(Site);
+        List<Autoplay.Waypoint> path = routes.Join(routes.OutOf(Site.Place(from)), routes.Into(Site.Place(to)));
+
+        Assert.Equal(staysAcross, path.All(w => w.At.Y < Env2Layout.FarSideZ));
+        for (int i = 1; i < path.Count; i++)
+        {
+            // Any leg over the river runs along the bridge lane.
+            Vector2 a = path[i - 1].At, b = path[i].At;
+            bool crosses = (a.Y > Env2Layout.FarSideZ) != (b.Y > Env2Layout.FarSideZ);
+            Assert.True(!crosses || (MathF.Abs(a.X - Env2Layout.BridgeX) < 0.1f && MathF.Abs(b.X - Env2Layout.BridgeX) < 0.1f), $"the leg {a} to {b} fords the river");
+        }
+    }
+
     [Fact]
     public void The_river_runs_across_the_whole_map_and_only_the_bridge_lane_crosses_it()
     {
