@@ -104,7 +104,13 @@ internal static class Env2Dressing
                 continue;
             }
 
+            // South of the water below the river field: its headland runs along the north bank.
             float side = ((int)(x / 14f) % 2 == 0) ? 1f : -1f;
+            if (x > L.RiverField.Min.X - 8f && x < L.RiverField.Max.X + 8f)
+            {
+                side = -1f;
+            }
+
             yield return (new Vector2(x + ((float)rng.NextDouble() * 4f), L.RiverMiddle(x) + (side * (L.BankHalfWidth + 2f))), 2);
         }
 
