@@ -55,6 +55,12 @@ public static class SettingsCatalog
 
     public static readonly Setting PauseOnFocusLoss = new(SettingKeys.PauseOnFocusLoss, "Pause when the window loses focus", SettingsPage.Interface, 1f, Switch, OnOff);
 
+    public static readonly Setting MinimapRotates = new(UI.AidSettings.MinimapRotatesKey, "Minimap", SettingsPage.Interface, 0f, Switch,
+        v => v != 0f ? "Turns with you" : "North up");
+
+    public static readonly Setting TopDownNorthUp = new(UI.AidSettings.TopDownNorthUpKey, "Top-down view", SettingsPage.Interface, 0f, Switch,
+        v => v != 0f ? "North up" : "Vehicle's nose up");
+
     public static readonly Setting SteeringSensitivity = new(SettingKeys.SteeringSensitivity, "Key steering speed", SettingsPage.Controls, 1f, Factor, Times)
     { Whole = false };
 
@@ -76,7 +82,7 @@ public static class SettingsCatalog
     [
         WindowMode, VSync, FrameCap, Quality, RenderScale, Shadows, ShadowMapSize, DrawDistance,
         MasterVolume, MusicVolume, EffectsVolume, EngineVolume,
-        UiScale, TouchControls, PauseOnFocusLoss,
+        UiScale, TouchControls, PauseOnFocusLoss, MinimapRotates, TopDownNorthUp,
         SteeringSensitivity, SelfCentring, PadDeadZone, FieldOfView, ChaseDistance, InvertLook,
     ];
 

@@ -204,6 +204,36 @@ public class Env1AidsTests
         Assert.True(northUp ? same > 0.99f : same < 0.5f, $"the view's up turned by {MathF.Acos(Math.Clamp(same, -1f, 1f)) * 180f / MathF.PI:0} degrees");
     }
 
+    [Fact]
+    public void The_aids_settings_from_the_pause_panel_turn_the_minimap_and_the_top_down_view_at_once_and_are_kept()
+    {
+        using FarmRun run = Driving();
+        ChaseCamera camera = run.Host.Scenes.ActiveScene.FindFirst<ChaseCamera>()!;
+        MapView minimap = run.Driver.FindWidgetObject("Minimap View").GetComponent<MapView>()!;
+        Assert.False(minimap.Rotating);
+        run.PressKey(Key.P);
+        run.Run(1.2);
+        if (run.Host.RequireService<UiSystem>().FrontPanel?.SceneObject.Name == "HouseAd Shade")
+        {
+            run.RunUntil(() => run.Click("HouseAd Close"), 6, "the ad to close");
+        }
+
+        run.RunUntil(() => run.Click("PauseSettings"), 4, "the pause panel's settings button");
+        Assert.True(run.Click("SettingsTab Interface"));
+        Assert.Equal("North up", run.Driver.ReadText("Value Minimap"));
+        Assert.True(run.Click("More Minimap"));
+        Assert.True(run.Click("More Top-down view"));
+        Assert.Equal("Turns with you", run.Driver.ReadText("Value Minimap"));
+        Assert.Equal("North up", run.Driver.ReadText("Value Top-down view"));
+        Assert.True(minimap.Rotating);
+        Assert.True(AidSettings.MinimapRotates(run.Host.Prefs) && AidSettings.TopDownNorthUp(run.Host.Prefs));
+
+        run.PressKey(Key.Escape);
+        Assert.True(run.Click("PauseResume"));
+        run.Step(2);
+        Assert.True(camera.TopDownNorthUp);
+    }
+
     private static FarmRun Driving(Action<Furrow.Engine.Storage.IPreferenceStore>? prefs = null)
     {
         FarmRun run = FarmRun.Level(2, bot: false, prefs: prefs);
