@@ -12,6 +12,7 @@ public static class SettingKeys
     public const string Shadows = "Settings.Shadows";
     public const string ShadowMapSize = "Settings.ShadowMapSize";
     public const string DrawDistance = "Settings.DrawDistance";
+    public const string VegetationDensity = "Settings.VegetationDensity";
     public const string MasterVolume = "Settings.MasterVolume";
     public const string MusicVolume = "Settings.MusicVolume";
     public const string EffectsVolume = "Settings.EffectsVolume";

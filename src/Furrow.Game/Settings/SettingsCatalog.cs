@@ -41,6 +41,11 @@ public static class SettingsCatalog
         v => Plain(v) + " m")
     { InPreset = true };
 
+    /// <summary>The share of trees, hedge blossoms and scenery crop rows a scene builds.</summary>
+    public static readonly Setting VegetationDensity = new(SettingKeys.VegetationDensity, "Vegetation", SettingsPage.Display, 1f,
+        [0.25f, 0.5f, 0.75f, 1f], Percent)
+    { Whole = false, InPreset = true };
+
     public static readonly Setting MasterVolume = Vol(SettingKeys.MasterVolume, "Master volume");
     public static readonly Setting MusicVolume = Vol(SettingKeys.MusicVolume, "Music");
     public static readonly Setting EffectsVolume = Vol(SettingKeys.EffectsVolume, "Effects");
@@ -80,7 +85,7 @@ public static class SettingsCatalog
 
     public static readonly IReadOnlyList<Setting> All =
     [
-        WindowMode, VSync, FrameCap, Quality, RenderScale, Shadows, ShadowMapSize, DrawDistance,
+        WindowMode, VSync, FrameCap, Quality, RenderScale, Shadows, ShadowMapSize, DrawDistance, VegetationDensity,
         MasterVolume, MusicVolume, EffectsVolume, EngineVolume,
         UiScale, TouchControls, PauseOnFocusLoss, MinimapRotates, TopDownNorthUp,
         SteeringSensitivity, SelfCentring, PadDeadZone, FieldOfView, ChaseDistance, InvertLook,
