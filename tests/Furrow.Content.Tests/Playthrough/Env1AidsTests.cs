@@ -78,8 +78,8 @@ public class Env1AidsTests
         Assert.True(run.Shows(run.Driver.FindWidgetObject(ControlsCardPanel.Name)));
         List<(string Action, string Keys)> rows = ControlsRows(run);
         Assert.Contains(("Camera view", "V (pad Y)"), rows);
-        Assert.Contains(("Cruise control", "X"), rows);
-        Assert.Contains(("Map", "M"), rows);
+        Assert.Contains(("Cruise control", "X (pad D-pad down)"), rows);
+        Assert.Contains(("Map", "M (pad D-pad up)"), rows);
         Assert.Contains(("Reset vehicle", "R (pad Back)"), rows);
         Assert.DoesNotContain(rows, r => r.Action == "Start, stop machine");
 
