@@ -2,8 +2,11 @@ using System.Text.Json;
 using Furrow.Desktop.Hosting;
 using Furrow.Engine.Input;
 using Furrow.Engine.Interface;
+using Furrow.Engine.Objects;
+using Furrow.Engine.Scenes;
 using Furrow.Engine.Storage;
 using Furrow.Game.Core;
+using Furrow.Game.UI;
 
 namespace Furrow.Desktop.Tests;
 
@@ -30,11 +33,24 @@ public sealed class ShownTextTests
             session.Frame(1f / 60f, input.WindowWidth, input.WindowHeight);
             if (frame % 20 == 0 || frame == 59)
             {
-                missing.UnionWith(session.Host.Scenes.FindAll<Text>().Select(t => t.Value).Where(v => !table.Has(v)));
+                missing.UnionWith(AllTexts(session.Host.Scenes).Select(Shows).Where(v => !table.Has(v)));
             }
         }
 
         Assert.True(missing.Count == 0, "texts not in the string table:\n" + string.Join("\n", missing.Select(m => "missing: " + JsonSerializer.Serialize(m))));
+    }
+
+    // A label filled from the bindings once it shows holds its template until then.
+    private static string Shows(Text text) =>
+        text.GetComponent<BoundKeyText>() is { } bound ? BoundKeyText.Format(text.Host.GetService<InputManager>(), bound.template) : text.Value;
+
+    /// <summary>Every label of the loaded scenes, on objects switched off too: they are what the player sees next.</summary>
+    internal static IEnumerable<Text> AllTexts(SceneManager scenes)
+    {
+        static IEnumerable<Text> Under(Transform t) =>
+            t.SceneObject.Components.OfType<Text>().Where(c => !c.IsDestroyed).Concat(t.Children.SelectMany(Under));
+
+        return ((Scene[])[scenes.ActiveScene, scenes.KeptScene]).SelectMany(s => s.Roots).SelectMany(r => Under(r.Transform)).ToList();
     }
 
     private static IEnumerable<(string Name, StartOptions Start)> Starts()
