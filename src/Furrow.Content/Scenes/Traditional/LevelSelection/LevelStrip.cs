@@ -46,8 +46,9 @@ internal static class LevelStrip
             button.Colors = MenuStyle.LevelTint;
             Image badge = Rounded(button.Transform, $"Level Button {i + 1} Badge", new Vector2(0f, 1f), new Vector2(34, -30), new Vector2(56, 48), MenuStyle.Panel, 16f);
             badge.RaycastTarget = false;
-            labels[i] = Label(badge.Transform, $"Level Button {i + 1} Number", (i + 1).ToString(CultureInfo.InvariantCulture), Centre, Vector2.Zero,
-                new Vector2(56, 46), 36, MenuStyle.Gold, bold: true).SceneObject;
+            Label(badge.Transform, $"Level Button {i + 1} Number", (i + 1).ToString(CultureInfo.InvariantCulture), Centre, Vector2.Zero,
+                new Vector2(56, 46), 36, MenuStyle.Gold, bold: true);
+            labels[i] = badge.SceneObject;
             lockIcons[i] = Icon(button.Transform, $"Level Button {i + 1} Lock", MenuStyle.LockIcon, Centre, Vector2.Zero, 56, MenuStyle.Light).SceneObject;
         }
 
