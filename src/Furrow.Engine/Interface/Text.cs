@@ -24,7 +24,7 @@ public sealed class Text : Graphic
         get
         {
             StringTable? table = Host.GetService<StringTable>();
-            if (!ReferenceEquals(_shownFor, _value) || !ReferenceEquals(_shownBy, table))
+            if (!string.Equals(_shownFor, _value, StringComparison.Ordinal) || !ReferenceEquals(_shownBy, table))
             {
                 _shownFor = _value;
                 _shownBy = table;
