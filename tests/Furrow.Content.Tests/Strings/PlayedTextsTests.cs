@@ -6,7 +6,7 @@ namespace Furrow.Content.Tests.Strings;
 
 /// <summary>
 /// The texts the code puts up while a level is played (lessons, guide lines, counters, the win screen) are in the
-/// string table too: the bots play every planned farm level and every drone level to the win while every shown label is checked.
+/// string table too: the bots play every planned farm level, every drone level and every Traditional level to the win while every shown label is checked.
 /// </summary>
 [Collection(Scenes.Startup.GameRunCollection.Name)]
 public sealed class PlayedTextsTests
@@ -34,6 +34,26 @@ public sealed class PlayedTextsTests
     public void Every_text_shown_while_the_bot_flies_a_drone_level_to_the_win_is_in_the_table(int index)
     {
         using Drone.DroneRun run = Drone.DroneRun.Level(index);
+        var audit = new Audit(run.Host.RequireService<StringTable>());
+        run.Host.AddFrameService(audit);
+
+        run.PlayToWin();
+        run.Run(2);
+
+        AssertNoneMissing(audit);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void Every_text_shown_while_the_bot_plays_a_Traditional_level_to_the_win_is_in_the_table(int index)
+    {
+        using Traditional.TraditionalRun run = Traditional.TraditionalRun.Level(index);
         var audit = new Audit(run.Host.RequireService<StringTable>());
         run.Host.AddFrameService(audit);
 
