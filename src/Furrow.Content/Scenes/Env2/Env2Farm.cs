@@ -34,5 +34,6 @@ internal static class Env2Farm
             DropSeed = hud.dropseed_button.GetComponent<Engine.Interface.Button>(),
             CareerTruck = manager.Career_Truck,
         });
+        SiteRoadsOnMap.Add(scene, Env2Levels.Table.Site);
     }
 }
