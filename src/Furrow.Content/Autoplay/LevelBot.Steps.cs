@@ -30,6 +30,7 @@ public sealed partial class LevelBot
         For<FillAtStation>((bot, s, _) => bot.Fill(Env1Levels.Site.Resolve(s.At))),
         For<TipTrailer>((bot, _, _) => bot.TipTrailer()),
         For<ParkTruck>((bot, s, _) => bot.ParkTruck(Env1Levels.Site.Resolve(s.At))),
+        For<HarvestCrop>((bot, s, _) => bot.Harvest(s)),
     ]);
 
     private int _tool = -1;

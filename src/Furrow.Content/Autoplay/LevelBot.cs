@@ -52,7 +52,7 @@ public sealed partial class LevelBot : Component
     {
         yield return Wait.Until(() => LevelManager.Instance is not null && LevelMeta.instance is not null);
         _m = LevelManager.Instance!;
-        if (Env1Levels.Find(Game_Controller.Instance.levelNumber) is not { } plan)
+        if (LevelPlanTable.Of(Scene, Game_Controller.Instance.levelNumber) is not { } plan)
         {
             Step = "this level is not built";
             yield break;

@@ -20,12 +20,13 @@ namespace Furrow.Content.Scenes.Env1;
 /// </summary>
 internal static class Env1LevelBuilder
 {
-    public static SceneObject?[] BuildAll(Scene scene, Transform parent, LevelContext context)
+    public static SceneObject?[] BuildAll(Scene scene, Transform parent, LevelContext context, Func<int, LevelPlan?>? plans = null)
     {
+        plans ??= Env1Levels.Find;
         var levels = new SceneObject?[Env1Levels.LevelCount];
         for (int i = 0; i < levels.Length; i++)
         {
-            levels[i] = Env1Levels.Find(i + 1) is { } plan ? Build(scene, parent, plan, Env1Levels.Site, context) : Empty(scene, parent, i + 1);
+            levels[i] = plans(i + 1) is { } plan ? Build(scene, parent, plan, Env1Levels.Site, context) : Empty(scene, parent, i + 1);
         }
 
         return levels;

@@ -1,3 +1,4 @@
+using Furrow.Content.Levels;
 using Furrow.Content.Templates.Gameplay;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Scenes;
@@ -13,9 +14,10 @@ namespace Furrow.Content.Scenes.Env1;
 /// </summary>
 public static class Env1Scene
 {
-    public static SceneDefinition Definition { get; } = new(SceneNames.Env1, Build);
+    public static SceneDefinition Definition { get; } = new(SceneNames.Env1, scene => Build(scene, Env1Levels.Find));
 
-    private static void Build(Scene scene)
+    /// <summary>The farm with the levels of <paramref name="plans"/> (by number) in place of Env1's own.</summary>
+    internal static void Build(Scene scene, Func<int, LevelPlan?> plans)
     {
         FarmWorldParts world = FarmWorld.Build(scene);
         GameplayHud hud = GameplayScreen.Build(scene);
@@ -33,6 +35,6 @@ public static class Env1Scene
             SelectedIndex = selected,
             DropSeed = hud.dropseed_button.GetComponent<Engine.Interface.Button>(),
             CareerTruck = manager.Career_Truck,
-        });
+        }, plans);
     }
 }

@@ -1,0 +1,28 @@
+using System.Numerics;
+using Furrow.Content.Models;
+using Furrow.Engine.Objects;
+using Furrow.Engine.Physics;
+
+namespace Furrow.Content.Templates.Crops;
+
+/// <summary>
+/// The produce a harvested field gives: a round straw bale on a solid body, so bales dropped on the same spot roll
+/// off each other into a heap instead of standing inside one another.
+/// </summary>
+internal static class StrawBale
+{
+    /// <summary>How high above its drop point a bale appears, to fall onto the heap.</summary>
+    public const float DropHeight = 2.5f;
+
+    public static Template Template { get; } = new("Straw Bale", scene =>
+    {
+        SceneObject bale = ModelSpawner.Spawn(scene, "HayBale");
+        bale.Name = "Straw Bale";
+        var body = bale.AddComponent<Rigidbody>();
+        body.Mass = 300f;
+        var box = bale.AddComponent<BoxCollider>();
+        box.Center = new Vector3(0f, 0.75f, 0f);
+        box.Size = new Vector3(1.2f, 1.5f, 1.5f);
+        return bale;
+    });
+}
