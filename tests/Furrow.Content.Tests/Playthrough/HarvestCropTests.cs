@@ -16,7 +16,8 @@ namespace Furrow.Content.Tests.Playthrough;
 public class HarvestCropTests
 {
     private const string Preview = "FarmJobsPreviewHarvest";
-    private const string Objective = "Harvest the wheat of the west field";
+    private const string Guide = "Harvest the wheat of the west field";
+    private const string Objective = "Bring the crop in: bales drop by the gate";
 
     [Fact]
     public void The_harvester_brings_the_wheat_in_with_a_bale_at_every_seventeen_percent_and_the_farm_win_screen_ends_it()
@@ -27,7 +28,7 @@ public class HarvestCropTests
         run.Run(2);
         Field_Manager field = scene.FindFirst<Field_Manager>()!;
 
-        Assert.Equal(Objective, Game_Controller.Instance.ref_TimeToLive!.messagePrinter!.Value);
+        Assert.Equal(Guide, Game_Controller.Instance.ref_TimeToLive!.messagePrinter!.Value);
         Assert.Equal("Goal", scene.FindFirst<ArrowPointerTarget>()!.target?.SceneObject.Name);
         Message slot = vHUDController.instance!.banners[0];
         Assert.True(slot.used);
@@ -50,6 +51,8 @@ public class HarvestCropTests
         Assert.Equal([17f, 34f, 51f, 68f, 85f], bales);
         Assert.True(run.Tractor.Body!.IsKinematic);
         Assert.Equal(HarvestPlanReward, run.Prefs.GetInt(PrefKeys.Cash));
+        float[] row = [.. scene.Roots.Where(r => r.Name == "Straw Bale").Select(b => b.Transform.Position.X).Order()];
+        Assert.All(row.Zip(row.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 1.4f, 1.6f));
     }
 
     private const int HarvestPlanReward = 2500;

@@ -21,7 +21,7 @@ internal static class HarvestPreview
         Steps =
         [
             new StartInVehicle(new Pose(-88f, -36f, 0f)) { Machine = LevelMachine.Harvester },
-            new HarvestCrop("Field D") { Guide = "Harvest the wheat of the west field" },
+            new HarvestCrop("Field D") { Guide = "Harvest the wheat of the west field", Objective = "Bring the crop in: bales drop by the gate" },
         ],
         Reward = 2500,
         Seconds = 420,

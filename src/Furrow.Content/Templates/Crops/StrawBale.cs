@@ -6,8 +6,8 @@ using Furrow.Engine.Physics;
 namespace Furrow.Content.Templates.Crops;
 
 /// <summary>
-/// The produce a harvested field gives: a round straw bale on a solid body, so bales dropped on the same spot roll
-/// off each other into a heap instead of standing inside one another.
+/// The produce a harvested field gives: a round straw bale on a solid body that falls to the ground, lined up beside
+/// the bales dropped on the same spot before it.
 /// </summary>
 internal static class StrawBale
 {
@@ -23,6 +23,7 @@ internal static class StrawBale
         var box = bale.AddComponent<BoxCollider>();
         box.Center = new Vector3(0f, 0.75f, 0f);
         box.Size = new Vector3(1.2f, 1.5f, 1.5f);
+        bale.AddComponent<BaleRow>();
         return bale;
     });
 }

@@ -51,12 +51,12 @@ internal static partial class StepBuilders
         script.checkWheat = true;
         script._wheatField = field;
         script._wheatCropStatus = CropStatus.Riped;
-        script.Objectives_Text = [step.Guide];
+        script.Objectives_Text = [step.Objective];
         script.bundle_instantiate = StrawBale.Template;
         script.instantiate_point = bales;
     }
 
-    /// <summary>The plan's spot, else back from the field's entry and off to its side, clear of the way in.</summary>
+    /// <summary>The plan's spot, else back from the field's entry and off to its side, clear of the way in and of the headland.</summary>
     private static Vector3 BalesAt(HarvestCrop step, FarmSite site, SiteField field)
     {
         if (step.BalesAt is { } at)
@@ -66,6 +66,6 @@ internal static partial class StepBuilders
 
         Vector3 forward = field.Entry.Forward;
         var side = new Vector3(forward.Z, 0f, -forward.X);
-        return field.Entry.Position - (forward * 4f) + (side * 9f);
+        return field.Entry.Position - (forward * 12f) + (side * 14f);
     }
 }
