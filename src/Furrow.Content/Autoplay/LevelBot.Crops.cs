@@ -17,7 +17,7 @@ public sealed partial class LevelBot
     private IEnumerator Harvest(HarvestCrop step)
     {
         Step = "harvesting the field";
-        SiteField site = Env1Levels.Site.Field(step.Field);
+        SiteField site = LevelPlanTable.SiteOf(Scene).Field(step.Field);
         FieldArea field = site.Area;
         Vector2 entry = new(site.Entry.Position.X, site.Entry.Position.Z);
         int lanes = (int)MathF.Ceiling(field.Size.X / HarvestLane);
