@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Furrow.Content.Levels;
 using Furrow.Content.Levels.Sites;
 using Furrow.Content.Levels.Steps;
 using Furrow.Content.Scenes.Env1;
@@ -17,11 +16,11 @@ public sealed partial class LevelBot
     private IEnumerator Harvest(HarvestCrop step)
     {
         Step = "harvesting the field";
-        SiteField site = LevelPlanTable.SiteOf(Scene).Field(step.Field);
+        SiteField site = _table.Site.Field(step.Field);
         FieldArea field = site.Area;
         Vector2 entry = new(site.Entry.Position.X, site.Entry.Position.Z);
         int lanes = (int)MathF.Ceiling(field.Size.X / HarvestLane);
-        List<Waypoint> work = FarmRoutes.Join(_leaving, FarmRoutes.IntoField(field), FieldPattern.Lanes(field, lanes, entry));
+        List<Waypoint> work = _routes.Join(_leaving, _routes.IntoField(site), FieldPattern.Lanes(field, lanes, entry));
         yield return DriveUntil(work, () => WinShown, repeatFrom: FieldPattern.Lanes(field, lanes, entry));
     }
 }

@@ -23,7 +23,7 @@ public static class FarmJobsPreview
         new(Name + "Trailer", Trailer),
         new(Name + "Trolley", Trolley),
         new(Name + "Station", Station),
-        new(Name + "Harvest", HarvestPreview.Build),
+        new(HarvestPreview.SceneName, HarvestPreview.Build),
     ];
 
     private static void Trailer(Scene scene)

@@ -12,6 +12,7 @@ namespace Furrow.Content.Scenes.FarmJobs;
 /// </summary>
 internal static class HarvestPreview
 {
+    public const string SceneName = FarmJobsPreview.Name + "Harvest";
     public const int Level = 12;
 
     public static LevelPlan Plan { get; } = new()
@@ -32,11 +33,8 @@ internal static class HarvestPreview
         ],
     };
 
-    public static void Build(Scene scene)
-    {
-        Env1Scene.Build(scene, Find);
-        scene.CreateObject("Level Plans").AddComponent<LevelPlanTable>().Find = Find;
-    }
+    /// <summary>The preview's one level on Env1's site, for the builder and the bot.</summary>
+    public static LevelTable Table { get; } = new(SceneName, Env1Levels.Site, () => [Plan]);
 
-    private static LevelPlan? Find(int number) => number == Level ? Plan : null;
+    public static void Build(Scene scene) => Env1Scene.Build(scene, Table);
 }
