@@ -35,15 +35,19 @@ internal static partial class StepBuilders
             ?? throw new InvalidOperationException($"Level {b.Plan.Number} harvests but has no harvester of its own.");
         SiteField site = b.Site.Field(step.Field);
         FieldArea area = site.Area;
+        var lift = new Vector3(0f, area.Height, 0f);
         Field_Manager field = CropField.Build(b.Scene, b.Root, area.Name + " Crop", FarmType.Wheat, area.Min, area.Max, CropRows, CropRows,
             CropStatus.Riped, showAtStart: false);
-        SceneObject shown = Shown(b, step, site.Entry.Position, ring: true);
+
+        // The crops are laid on the farm's floor: a terrace field takes them up to its ground.
+        field.Transform.Position += lift;
+        SceneObject shown = Shown(b, step, site.Entry.Position + lift, ring: true);
         steps.ITEMS_TASKS = [.. steps.ITEMS_TASKS, shown];
 
         Volume.Build(b.Scene, shown.Transform, "Field Detection", area.Center, 0f, new Vector3(area.Size.X + 2f, 4f, area.Size.Y + 2f))
             .Tag = "fielddetection";
         SceneObject bales = b.Scene.CreateObject("Bales Point", shown.Transform);
-        bales.Transform.Position = BalesAt(step, b.Site, site) + new Vector3(0f, StrawBale.DropHeight, 0f);
+        bales.Transform.Position = BalesAt(step, b.Site, site) + lift + new Vector3(0f, StrawBale.DropHeight, 0f);
 
         Canvas canvas = HudWidgets.Canvas(shown.Transform, "Harvest Objectives", sortOrder: 1);
         HudSlots.Build(shown, canvas.Transform, canvas.Transform);
