@@ -2,6 +2,7 @@ using Furrow.Content.Tests.Scenes.MainMenu;
 using Furrow.Content.Tests.Scenes.Startup;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
+using Furrow.Engine.Interface;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Storage;
 using Furrow.Game.Activities;
@@ -91,8 +92,17 @@ public class ActivityPlaythroughTests
             .Where(TractorModels.Contains).Distinct()];
         Assert.Equal([TractorModels[selected]], models);
         Assert.True(run.TasksLeft > 0);
+        Assert.False(run.Shown("Work Progress"));
+        run.RunUntil(() => run.Shown("Work Progress"), 5, "the work bar");
 
-        run.RunUntil(() => run.SceneName == SceneNames.GameOver, 120, $"level {level} to end");
+        Slider bar = run.Host.Scenes.ActiveScene.FindFirst<ActivityControls>()!.workProgress!;
+        float filled = 0f;
+        run.RunUntil(() =>
+        {
+            filled = Math.Max(filled, bar.Value);
+            return run.SceneName == SceneNames.GameOver;
+        }, 120, $"level {level} to end");
+        Assert.InRange(filled, 0.5f, 1f);
         run.Step(2);
         Assert.Equal("LevelComplete", run.Prefs.GetString(PrefKeys.GameOver));
         Assert.Equal(level + 1, run.Prefs.GetInt(PrefKeys.ActivityUnlockedLevel));

@@ -22,7 +22,7 @@ internal static class Env2Activities
     {
         Env2World.Build(scene);
         (Transform field, FarmAreaManager areas) = ActivityStage.Build(scene, LaneStart);
-        ActivityHud.Build(scene);
+        ActivityControls controls = ActivityHud.Build(scene);
         SceneObject chase = scene.CreateObject("Chase Camera");
         chase.Transform.Position = LaneStart + new Vector3(0f, 5f, -10f);
         Camera lens = chase.AddComponent<Camera>();
@@ -34,7 +34,7 @@ internal static class Env2Activities
         root.Transform.Position = LaneStart;
         foreach (ActivityPlan plan in ActivityPlans.All)
         {
-            ActivityLevel.Build(scene, root.Transform, plan, field, areas);
+            ActivityLevel.Build(scene, root.Transform, plan, field, areas, controls.workProgress!.SceneObject);
         }
 
         root.AddComponent<level_activate>();

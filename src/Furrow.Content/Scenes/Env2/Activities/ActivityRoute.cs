@@ -1,11 +1,12 @@
 using Furrow.Engine.Animation;
+using Furrow.Game.Activities;
 
 namespace Furrow.Content.Scenes.Env2.Activities;
 
 /// <summary>
 /// A level's route as the clip of its tractor: a moment standing while the field shows, the start event, the throttle
 /// opened to get under way and eased back to cruise down the lane, a swing of the wheel in every gap between jobs,
-/// and the brake once even the weakest tractor is past its last job. A parking level's bay ends in a hurdle that
+/// and the brake once even the weakest tractor is past its last job. The work bar shows from the start event to the stop. A parking level's bay ends in a hurdle that
 /// stops the tractor in it whatever its pace.
 /// </summary>
 internal static class ActivityRoute
@@ -53,7 +54,9 @@ internal static class ActivityRoute
         keys.Add(new Keyframe(stop + 1f, 0f));
         clip.Add("", steer, AnimationCurve.Linear([.. keys]));
         clip.AddEvent(StartEvent, "loalevel");
+        clip.AddEvent(StartEvent, nameof(AnimationEventsScript.showProgressBar));
         clip.AddEvent(stop, "applyBreak");
+        clip.AddEvent(stop, nameof(AnimationEventsScript.progressBarCompleteTrigger));
         return clip;
     }
 
