@@ -30,11 +30,13 @@ internal static class Env2Activities
         var follow = chase.AddComponent<SimpleSmoothFollow>();
         scene.CreateObject("Camera Control").AddComponent<ActivityCamera>().follow = follow;
 
+        // The tractors' animations show and hide the work bar with its badge.
+        SceneObject workBar = controls.workProgress!.Transform.Parent!.SceneObject;
         SceneObject root = scene.CreateObject("Levels");
         root.Transform.Position = LaneStart;
         foreach (ActivityPlan plan in ActivityPlans.All)
         {
-            ActivityLevel.Build(scene, root.Transform, plan, field, areas, controls.workProgress!.SceneObject);
+            ActivityLevel.Build(scene, root.Transform, plan, field, areas, workBar);
         }
 
         root.AddComponent<level_activate>();

@@ -58,13 +58,15 @@ internal static class ActivityHud
         return controls;
     }
 
-    /// <summary>The work bar under the clock, hidden until the tractor's animation shows it.</summary>
+    /// <summary>The work bar under the clock on a dark badge that reads over wheat and sky alike, hidden until the tractor's animation shows it.</summary>
     private static Slider WorkBar(Transform hud)
     {
-        Slider bar = HudWidgets.Bar(hud, "Work Progress", Top, new Vector2(0, MenuStyle.TopRowY - 86), new Vector2(420, 34), MenuStyle.Green, 1f);
+        Image badge = Rounded(hud, "Work Badge", Top, new Vector2(0, MenuStyle.TopRowY - 84), new Vector2(520, 52), MenuStyle.Panel, 26f);
+        badge.RaycastTarget = false;
+        Label(badge.Transform, "Work Caption", "Work", new Vector2(0f, 0.5f), new Vector2(56, 0), new Vector2(100, 40), 28, MenuStyle.Light);
+        Slider bar = HudWidgets.Bar(badge.Transform, "Work Progress", Centre, new Vector2(48, 0), new Vector2(380, 30), MenuStyle.Green, 1f);
         bar.Value = 0f;
-        Label(bar.Transform, "Work Caption", "Work", new Vector2(0f, 0.5f), new Vector2(-60, 0), new Vector2(110, 40), 28, MenuStyle.Light);
-        bar.SceneObject.SetActive(false);
+        badge.SceneObject.SetActive(false);
         return bar;
     }
 
