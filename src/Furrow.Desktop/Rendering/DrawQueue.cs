@@ -69,7 +69,9 @@ internal sealed class DrawQueue : IDisposable
         // An empty stand-in leaves the mesh out from that distance on.
         bool inView = shown.VertexCount > 0 && _cull.View.Intersects(bounds) && !_cull.TooSmall(bounds);
         bool caster = _cull.Shadows && r.CastShadows && !materials[0].IsTransparent;
-        bool dynamic = caster && _motion.IsDynamic(r, HashCode.Combine(r.Transform.Version, mesh, mesh.Version), CanMove);
+        // A dissolve step changes the caster as a move does, so its shadow leaves the static map as the body goes.
+        float slice = materials[0].GetFloat(MaterialUniforms.SliceAmount);
+        bool dynamic = caster && _motion.IsDynamic(r, HashCode.Combine(r.Transform.Version, mesh, mesh.Version, slice), CanMove);
         bool casts = dynamic && shown.VertexCount > 0 && _cull.Sun.Intersects(bounds) && !_cull.TooSmall(bounds);
         if (caster && !dynamic && _cull.StaticSun.Intersects(bounds))
         {

@@ -163,14 +163,7 @@ internal static class LitShaderSource
         uniform vec4 surface; uniform vec4 hitPoint; uniform vec4 paintColor;
         out vec4 finalColor;
 
-        #ifdef DISSOLVE
-        float hash(vec3 p) { p = fract(p * 0.3183099 + 0.1); p *= 17.0; return fract(p.x * p.y * p.z * (p.x + p.y + p.z)); }
-        float noise(vec3 x) {
-            vec3 i = floor(x); vec3 f = fract(x); f = f * f * (3.0 - 2.0 * f);
-            return mix(mix(mix(hash(i), hash(i + vec3(1, 0, 0)), f.x), mix(hash(i + vec3(0, 1, 0)), hash(i + vec3(1, 1, 0)), f.x), f.y),
-                       mix(mix(hash(i + vec3(0, 0, 1)), hash(i + vec3(1, 0, 1)), f.x), mix(hash(i + vec3(0, 1, 1)), hash(i + vec3(1, 1, 1)), f.x), f.y), f.z);
-        }
-        #endif
+        """ + DissolveInLit + """
         #ifdef SHADOW
         // how lit a point is in one map; outside the map counts as lit
         #ifdef HW_SHADOW
@@ -197,7 +190,7 @@ internal static class LitShaderSource
         void main() {
             #ifdef DISSOLVE
             float slice = surface.y;
-            float grain = noise(worldPos * 3.0) * 0.7 + noise(worldPos * 9.0) * 0.3;
+            float grain = dissolveGrain(worldPos);
             if (grain < slice) discard;
             #endif
             vec4 base = albedo;
@@ -257,5 +250,36 @@ internal static class LitShaderSource
         #version 330
         out vec4 finalColor;
         void main() { finalColor = vec4(1.0); }
+        """;
+
+    /// <summary>The dissolve's grain: a point of a body goes once "_SliceAmount" passes its grain, in the view and in the sun's maps alike.</summary>
+    private const string DissolveGrain = """
+        float hash(vec3 p) { p = fract(p * 0.3183099 + 0.1); p *= 17.0; return fract(p.x * p.y * p.z * (p.x + p.y + p.z)); }
+        float noise(vec3 x) {
+            vec3 i = floor(x); vec3 f = fract(x); f = f * f * (3.0 - 2.0 * f);
+            return mix(mix(mix(hash(i), hash(i + vec3(1, 0, 0)), f.x), mix(hash(i + vec3(0, 1, 0)), hash(i + vec3(1, 1, 0)), f.x), f.y),
+                       mix(mix(hash(i + vec3(0, 0, 1)), hash(i + vec3(1, 0, 1)), f.x), mix(hash(i + vec3(0, 1, 1)), hash(i + vec3(1, 1, 1)), f.x), f.y), f.z);
+        }
+        float dissolveGrain(vec3 p) { return noise(p * 3.0) * 0.7 + noise(p * 9.0) * 0.3; }
+
+        """;
+
+    private const string DissolveInLit = "#ifdef DISSOLVE\n" + DissolveGrain + "#endif\n";
+
+    /// <summary>Depth of a dissolving caster: what the dissolve has taken casts no shadow.</summary>
+    public const string DissolveDepthVertex = """
+        #version 330
+        in vec3 vertexPosition; uniform mat4 mvp; uniform mat4 matModel;
+        out vec3 worldPos;
+        void main() { worldPos = (matModel * vec4(vertexPosition, 1.0)).xyz; gl_Position = mvp * vec4(vertexPosition, 1.0); }
+        """;
+
+    public const string DissolveDepthFragment = """
+        #version 330
+        in vec3 worldPos; uniform float slice;
+        out vec4 finalColor;
+
+        """ + DissolveGrain + """
+        void main() { if (dissolveGrain(worldPos) < slice) discard; finalColor = vec4(1.0); }
         """;
 }

@@ -12,8 +12,11 @@ internal sealed unsafe class MeshPasses : IDisposable
     private readonly LitShaderSet _lit = new();
     private readonly Shader _depth;
     private readonly Shader _depthInstanced;
+    private readonly Shader _dissolveDepth;
+    private readonly int _sliceLoc;
     private Raylib_cs.Material _depthMaterial;
     private Raylib_cs.Material _depthInstancedMaterial;
+    private Raylib_cs.Material _dissolveDepthMaterial;
 
     public MeshPasses(TextureCache textures, RenderStats stats, RenderSettings settings)
     {
@@ -27,6 +30,10 @@ internal sealed unsafe class MeshPasses : IDisposable
         _depthMaterial.Shader = _depth;
         _depthInstancedMaterial = Raylib.LoadMaterialDefault();
         _depthInstancedMaterial.Shader = _depthInstanced;
+        _dissolveDepth = Raylib.LoadShaderFromMemory(LitShaderSource.DissolveDepthVertex, LitShaderSource.DissolveDepthFragment);
+        _sliceLoc = Raylib.GetShaderLocation(_dissolveDepth, "slice");
+        _dissolveDepthMaterial = Raylib.LoadMaterialDefault();
+        _dissolveDepthMaterial.Shader = _dissolveDepth;
     }
 
     /// <summary>Depth of the moving casters from the sun into the dynamic map.</summary>
@@ -35,7 +42,7 @@ internal sealed unsafe class MeshPasses : IDisposable
         BeginShadow(map);
         foreach (MeshBatch batch in queue.Opaque)
         {
-            DrawCasters(batch.Mesh, batch.Shadow, batch.ShadowCount, batch.ShadowBuffer);
+            DrawCasters(batch.Mesh, batch.Material, batch.Shadow, batch.ShadowCount, batch.ShadowBuffer);
         }
 
         foreach (InstancedDraw d in queue.InstancedShadow)
@@ -58,7 +65,7 @@ internal sealed unsafe class MeshPasses : IDisposable
         {
             if (batch.Serial % slices == slice)
             {
-                DrawCasters(batch.Mesh, batch.Static, batch.StaticCount, batch.StaticBuffer);
+                DrawCasters(batch.Mesh, batch.Material, batch.Static, batch.StaticCount, batch.StaticBuffer);
             }
         }
 
@@ -90,8 +97,21 @@ internal sealed unsafe class MeshPasses : IDisposable
         Raylib.EndTextureMode();
     }
 
-    private void DrawCasters(GpuMesh mesh, Matrix4x4[] poses, int count, InstanceBuffer buffer)
+    private void DrawCasters(GpuMesh mesh, Furrow.Engine.Rendering.Material material, Matrix4x4[] poses, int count, InstanceBuffer buffer)
     {
+        // A dissolving body's material is its own, so it comes one pose at a time; its shadow goes as the body does.
+        float slice = MaterialUniforms.Of(material).Surface.Y;
+        if (slice > 0f)
+        {
+            Raylib.SetShaderValue(_dissolveDepth, _sliceLoc, slice, ShaderUniformDataType.Float);
+            for (int i = 0; i < count; i++)
+            {
+                DrawSingle(mesh, _dissolveDepthMaterial, poses[i], shadow: true);
+            }
+
+            return;
+        }
+
         if (count >= _settings.InstancingThreshold)
         {
             buffer.Set(poses, count);
@@ -188,6 +208,7 @@ internal sealed unsafe class MeshPasses : IDisposable
         _lit.Dispose();
         Raylib.UnloadShader(_depth);
         Raylib.UnloadShader(_depthInstanced);
+        Raylib.UnloadShader(_dissolveDepth);
     }
 
     /// <summary>The variant a material draws with, its uniforms and texture set.</summary>

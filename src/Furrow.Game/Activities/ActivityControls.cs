@@ -34,7 +34,11 @@ public sealed class ActivityControls : Component
 
     /// <summary>The HUD's steering wheel, turned as the animation steers the tractor.</summary>
     public Transform? steeringWheel;
+
+    /// <summary>The work bar the tractor's animation shows: the share of the activity's task objects already gone.</summary>
+    public Slider? workProgress;
     private bool fastToggled;
+    private int tasks;
     private bool prompted;
 
     public bool IsFast { get; private set; }
@@ -104,6 +108,20 @@ public sealed class ActivityControls : Component
         {
             steeringWheel.LocalEulerAngles = new Vector3(0f, 0f, -drive.steer * WheelTurnPerDegree);
         }
+
+        ShowProgress();
+    }
+
+    private void ShowProgress()
+    {
+        if (workProgress is null || activity._instance is not { } act)
+        {
+            return;
+        }
+
+        int left = act.Transform.Children.Count(t => !t.SceneObject.IsDestroyed);
+        tasks = Math.Max(tasks, left);
+        workProgress.Value = tasks == 0 ? 0f : 1f - ((float)left / tasks);
     }
 
     // The next scene starts at normal speed whichever way this one ends.

@@ -2,6 +2,8 @@ using Furrow.Content.Tests.Scenes.MainMenu;
 using Furrow.Content.Tests.Scenes.Startup;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
+using Furrow.Engine.Interface;
+using Furrow.Engine.Rendering;
 using Furrow.Engine.Storage;
 using Furrow.Game.Activities;
 using Furrow.Game.Cameras;
@@ -58,26 +60,49 @@ public class ActivityPlaythroughTests
     }
 
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(2, 1)]
-    [InlineData(3, 2)]
-    [InlineData(4, 0)]
-    [InlineData(4, 1)]
-    [InlineData(5, 3)]
-    [InlineData(6, 0)]
-    [InlineData(7, 4)]
-    [InlineData(8, 1)]
-    [InlineData(9, 0)]
-    [InlineData(9, 3)]
-    [InlineData(10, 0)]
-    [InlineData(10, 1)]
-    public void Every_activity_level_plays_itself_out_to_level_complete_whichever_tractor_power(int level, int truck)
+    [InlineData(1, 0, 0)]
+    [InlineData(2, 1, 0)]
+    [InlineData(3, 2, 0)]
+    [InlineData(4, 0, 0)]
+    [InlineData(4, 1, 0)]
+    [InlineData(5, 3, 0)]
+    [InlineData(6, 0, 0)]
+    [InlineData(7, 4, 0)]
+    [InlineData(8, 1, 0)]
+    [InlineData(9, 0, 0)]
+    [InlineData(9, 3, 0)]
+    [InlineData(10, 0, 0)]
+    [InlineData(10, 1, 0)]
+    [InlineData(1, 0, 3)]
+    [InlineData(4, 1, 2)]
+    [InlineData(5, 3, 1)]
+    [InlineData(8, 0, 2)]
+    [InlineData(9, 3, 3)]
+    [InlineData(10, 1, 1)]
+    [InlineData(10, 0, 3)]
+    public void Every_activity_level_plays_itself_out_to_level_complete_whichever_tractor_and_power(int level, int truck, int selected)
     {
-        using ActivityRun run = Started(level, prefs => prefs.SetInt(PrefKeys.Truck, truck));
+        using ActivityRun run = Started(level, prefs =>
+        {
+            prefs.SetInt(PrefKeys.Truck, truck);
+            prefs.SetInt(PrefKeys.TruckSelected, selected);
+        });
         Assert.True(run.Click("Play"));
+        string[] models = [.. run.Tractor.GetComponentsInChildren<MeshRenderer>().Select(r => r.Mesh?.Name.Split('/')[0] ?? "")
+            .Where(TractorModels.Contains).Distinct()];
+        Assert.Equal([TractorModels[selected]], models);
         Assert.True(run.TasksLeft > 0);
+        Assert.False(run.Shown("Work Progress"));
+        run.RunUntil(() => run.Shown("Work Progress"), 5, "the work bar");
 
-        run.RunUntil(() => run.SceneName == SceneNames.GameOver, 120, $"level {level} to end");
+        Slider bar = run.Host.Scenes.ActiveScene.FindFirst<ActivityControls>()!.workProgress!;
+        float filled = 0f;
+        run.RunUntil(() =>
+        {
+            filled = Math.Max(filled, bar.Value);
+            return run.SceneName == SceneNames.GameOver;
+        }, 120, $"level {level} to end");
+        Assert.InRange(filled, 0.5f, 1f);
         run.Step(2);
         Assert.Equal("LevelComplete", run.Prefs.GetString(PrefKeys.GameOver));
         Assert.Equal(level + 1, run.Prefs.GetInt(PrefKeys.ActivityUnlockedLevel));
@@ -197,6 +222,8 @@ public class ActivityPlaythroughTests
         run.Step(2);
         return run;
     }
+
+    private static readonly string[] TractorModels = ["TractorRed", "TractorGreen", "TractorBlue", "TractorYellow"];
 
     private static string[] Cards(GameRun run) =>
         [.. new[] { "seed", "hull", "harvest", "planer", "parking" }.Where(run.Shown)];

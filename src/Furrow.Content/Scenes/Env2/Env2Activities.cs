@@ -22,7 +22,7 @@ internal static class Env2Activities
     {
         Env2World.Build(scene);
         (Transform field, FarmAreaManager areas) = ActivityStage.Build(scene, LaneStart);
-        ActivityHud.Build(scene);
+        ActivityControls controls = ActivityHud.Build(scene);
         SceneObject chase = scene.CreateObject("Chase Camera");
         chase.Transform.Position = LaneStart + new Vector3(0f, 5f, -10f);
         Camera lens = chase.AddComponent<Camera>();
@@ -30,11 +30,13 @@ internal static class Env2Activities
         var follow = chase.AddComponent<SimpleSmoothFollow>();
         scene.CreateObject("Camera Control").AddComponent<ActivityCamera>().follow = follow;
 
+        // The tractors' animations show and hide the work bar with its badge.
+        SceneObject workBar = controls.workProgress!.Transform.Parent!.SceneObject;
         SceneObject root = scene.CreateObject("Levels");
         root.Transform.Position = LaneStart;
         foreach (ActivityPlan plan in ActivityPlans.All)
         {
-            ActivityLevel.Build(scene, root.Transform, plan, field, areas);
+            ActivityLevel.Build(scene, root.Transform, plan, field, areas, workBar);
         }
 
         root.AddComponent<level_activate>();

@@ -38,7 +38,7 @@ public static class GameOverScene
         outcome.levelComplete = Banner(c, "Level Complete", "Level complete!", MenuStyle.Green, MenuStyle.StarIcon);
         outcome.timeUp = Banner(c, "Time Up", "Time's up!", MenuStyle.Red, null);
         outcome.crash = Note(c, "Crash", "The field was not finished in time.", MenuStyle.Red);
-        outcome.LevelCompleteObject = Note(c, "Level Complete Object", "Every job on the field is done. On to the next!", MenuStyle.Green);
+        outcome.LevelCompleteObject = Note(c, "Level Complete Object", "Every job on the field is done.", MenuStyle.Green);
         Label(c, "Level Caption", "Level", Centre, new Vector2(-200, 120), new Vector2(300, 60), MenuStyle.HeadingSize, MenuStyle.SoftInk);
         outcome.levelTxt = Label(c, "Level", "", Centre, new Vector2(-200, 40), new Vector2(300, 110), 96, MenuStyle.Ink, bold: true);
         Label(c, "Time Caption", "Time given", Centre, new Vector2(200, 120), new Vector2(360, 60), MenuStyle.HeadingSize, MenuStyle.SoftInk);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Furrow.Content.Scenes.MainMenu;
 using Furrow.Content.Sounds;
+using Furrow.Content.Templates.Gameplay;
 using Furrow.Engine.Audio;
 using Furrow.Engine.Input;
 using Furrow.Engine.Interface;
@@ -36,6 +37,7 @@ internal static class ActivityHud
         Image rim = Rounded(wheel.Transform, "Steering Wheel Rim", Centre, Vector2.Zero, new Vector2(150, 150), Color32.White, 75f);
         (rim.Texture, rim.RaycastTarget) = (SteeringWheelPicture.Value, false);
         wheel.SetActive(false);
+        controls.workProgress = WorkBar(hud.Transform);
         Button fast = Button(hud.Transform, "Fast Forward", ">> Faster", BottomRight, new Vector2(-230, 110), new Vector2(340, 110), MenuStyle.Blue, MenuStyle.Light);
         fast.OnClick.Add(controls.ToggleFast);
         controls.fastLabel = fast.Transform.Find("Label")!.SceneObject.GetComponent<Text>();
@@ -54,6 +56,18 @@ internal static class ActivityHud
         controls.timeUpPrompt = TimeUp(canvas.Transform, controls);
         controls.pausePanel = Pause(canvas.Transform, controls);
         return controls;
+    }
+
+    /// <summary>The work bar under the clock on a dark badge that reads over wheat and sky alike, hidden until the tractor's animation shows it.</summary>
+    private static Slider WorkBar(Transform hud)
+    {
+        Image badge = Rounded(hud, "Work Badge", Top, new Vector2(0, MenuStyle.TopRowY - 84), new Vector2(520, 52), MenuStyle.Panel, 26f);
+        badge.RaycastTarget = false;
+        Label(badge.Transform, "Work Caption", "Work", new Vector2(0f, 0.5f), new Vector2(56, 0), new Vector2(100, 40), 28, MenuStyle.Light);
+        Slider bar = HudWidgets.Bar(badge.Transform, "Work Progress", Centre, new Vector2(48, 0), new Vector2(380, 30), MenuStyle.Green, 1f);
+        bar.Value = 0f;
+        badge.SceneObject.SetActive(false);
+        return bar;
     }
 
     /// <summary>A steering wheel: a rim, a hub and three spokes, light on clear.</summary>

@@ -22,7 +22,7 @@ internal static class ActivityLevel
         return b.Build("Light Beam");
     });
 
-    public static SceneObject Build(Scene scene, Transform root, ActivityPlan plan, Transform field, FarmAreaManager areas)
+    public static SceneObject Build(Scene scene, Transform root, ActivityPlan plan, Transform field, FarmAreaManager areas, SceneObject workBar)
     {
         SceneObject level = scene.CreateObject("Level " + plan.Level, root);
         var manager = level.AddComponent<AnimationManager>();
@@ -39,6 +39,7 @@ internal static class ActivityLevel
 
         act.SetActive(false);
         DriveScriptForAnimation drive = ActivityTractor.Build(scene, level.Transform, plan, start, manager);
+        drive.SceneObject.AddComponent<AnimationEventsScript>().progressBar = workBar;
         drive.anim = Overview(scene, level.Transform, ActivityLayout.StopAt(plan));
 
         var record = level.AddComponent<levels>();

@@ -1,11 +1,12 @@
 using Furrow.Engine.Animation;
+using Furrow.Game.Activities;
 
 namespace Furrow.Content.Scenes.Env2.Activities;
 
 /// <summary>
 /// A level's route as the clip of its tractor: a moment standing while the field shows, the start event, the throttle
 /// opened to get under way and eased back to cruise down the lane, a swing of the wheel in every gap between jobs,
-/// and the brake once even the weakest tractor is past its last job. A parking level's bay ends in a hurdle that
+/// and the brake once even the weakest tractor is past its last job. The work bar shows from the start event to the stop. A parking level's bay ends in a hurdle that
 /// stops the tractor in it whatever its pace.
 /// </summary>
 internal static class ActivityRoute
@@ -26,14 +27,17 @@ internal static class ActivityRoute
     public const float SwingSeconds = 0.8f;
     public const float HoldBrake = 3000f;
 
-    public static AnimationClip Clip(ActivityPlan plan, AnimatedProperty accelerator, AnimatedProperty steer, AnimatedProperty brake)
+    /// <param name="throttle">How much wider than the red tractor's this tractor's throttle and brake open, so a heavier
+    /// tractor on taller wheels keeps the same pace down the lane.</param>
+    public static AnimationClip Clip(ActivityPlan plan, float throttle, AnimatedProperty accelerator, AnimatedProperty steer, AnimatedProperty brake)
     {
+        (float launch, float cruise) = (Launch * throttle, Cruise * throttle);
         var clip = new AnimationClip("Activity " + plan.Level);
         float cruising = Go + LaunchSeconds + 1f;
         float stop = TimeAt(ActivityLayout.StopAt(plan)) + 3f;
-        clip.Add("", accelerator, AnimationCurve.Linear(new Keyframe(0f, 0f), new Keyframe(Go, 0f), new Keyframe(Go + 0.5f, Launch),
-            new Keyframe(Go + LaunchSeconds, Launch), new Keyframe(cruising, Cruise), new Keyframe(stop - 0.5f, Cruise), new Keyframe(stop, 0f)));
-        clip.Add("", brake, AnimationCurve.Step(new Keyframe(0f, 0f), new Keyframe(stop, HoldBrake)));
+        clip.Add("", accelerator, AnimationCurve.Linear(new Keyframe(0f, 0f), new Keyframe(Go, 0f), new Keyframe(Go + 0.5f, launch),
+            new Keyframe(Go + LaunchSeconds, launch), new Keyframe(cruising, cruise), new Keyframe(stop - 0.5f, cruise), new Keyframe(stop, 0f)));
+        clip.Add("", brake, AnimationCurve.Step(new Keyframe(0f, 0f), new Keyframe(stop, HoldBrake * throttle)));
         var keys = new List<Keyframe> { new(0f, 0f) };
         foreach ((ActivityTask _, float _, float end) in ActivityLayout.Stretches(plan).SkipLast(1))
         {
@@ -50,7 +54,9 @@ internal static class ActivityRoute
         keys.Add(new Keyframe(stop + 1f, 0f));
         clip.Add("", steer, AnimationCurve.Linear([.. keys]));
         clip.AddEvent(StartEvent, "loalevel");
+        clip.AddEvent(StartEvent, nameof(AnimationEventsScript.showProgressBar));
         clip.AddEvent(stop, "applyBreak");
+        clip.AddEvent(stop, nameof(AnimationEventsScript.progressBarCompleteTrigger));
         return clip;
     }
 

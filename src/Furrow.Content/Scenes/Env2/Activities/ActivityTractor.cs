@@ -8,17 +8,19 @@ using Furrow.Engine.Physics;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scenes;
 using Furrow.Game.Activities;
+using Furrow.Game.Core;
 using Furrow.Game.Farming;
 using Furrow.Packages.VehiclePhysics;
 
 namespace Furrow.Content.Scenes.Env2.Activities;
 
 /// <summary>
-/// The animation-driven tractor of one activity level, "Tractor_01": wheel colliders on a light body, the red
-/// tractor's model, the level's tools (cutter in front, a rear tool with its tines), a row of levelling blades under
-/// it that sand piles feel one after another, the camera's follow target that it turns at the markers, and the
-/// level's route as the clip that drives <c>accelerator</c>, <c>steer</c> and <c>brake</c>. The level's start pose
-/// places it as it is switched on; its clip holds still while the objective screen holds the world.
+/// The animation-driven tractor of one activity level, "Tractor_01": the tractor the player picked ("TruckSelected")
+/// with its model, and wheel colliders, body box and hitches fitted to that model; the level's tools (cutter in front,
+/// a rear tool with its tines), a row of levelling blades under it that sand piles feel one after another, the
+/// camera's follow target that it turns at the markers, and the level's route as the clip that drives
+/// <c>accelerator</c>, <c>steer</c> and <c>brake</c>. The level's start pose places it as it is switched on; its clip
+/// holds still while the objective screen holds the world.
 /// </summary>
 internal static class ActivityTractor
 {
@@ -33,7 +35,7 @@ internal static class ActivityTractor
 
     public static DriveScriptForAnimation Build(Scene scene, Transform parent, ActivityPlan plan, SceneObject start, AnimationManager manager)
     {
-        TractorFit fit = TractorFit.Of(0);
+        TractorFit fit = TractorFit.Of(scene.Host.Prefs.GetInt(PrefKeys.TruckSelected));
         SceneObject root = scene.CreateObject(Name, parent);
         root.Layer = Layers.Vehicle;
         var body = root.AddComponent<Rigidbody>();
@@ -67,8 +69,15 @@ internal static class ActivityTractor
         FollowTarget(scene, root, manager);
 
         var anim = root.AddComponent<ClipAnimation>();
-        anim.DefaultClip = ActivityRoute.Clip(plan, Accelerator, Steer, Brake);
+        anim.DefaultClip = ActivityRoute.Clip(plan, Throttle(fit), Accelerator, Steer, Brake);
         return drive;
+    }
+
+    /// <summary>The pull a tractor's wheels need for the red tractor's pace: torque over wheel radius moves its mass.</summary>
+    private static float Throttle(TractorFit fit)
+    {
+        TractorFit red = TractorFit.Of(0);
+        return fit.Settings.MassKg * fit.RearRadius / (red.Settings.MassKg * red.RearRadius);
     }
 
     private static void Wheels(Scene scene, SceneObject root, SceneObject model, TractorFit fit, DriveScriptForAnimation drive)
