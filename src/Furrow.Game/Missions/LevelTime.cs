@@ -73,22 +73,21 @@ public sealed class LevelTime : Component
             return;
         }
 
-        // Minutes are the total, not what is left of the hour.
-        string text = "";
-        if (hours > 1f)
-        {
-            text += Whole(hours) + ":";
-        }
-
-        if (minutes > 1f)
-        {
-            text += Whole(minutes) + ":";
-        }
-
-        textMesh.Value = text + Whole(seconds);
+        textMesh.Value = Clock(levelTime);
     }
 
-    private static string Whole(float value) => ((int)value).ToString(CultureInfo.InvariantCulture);
+    /// <summary>
+    /// The clock as a player reads it: "9:01", "1:00:05". The bare whole numbers it once showed read 9:01 as "9:1",
+    /// a minute left as "0", and a clock past zero counting down negative.
+    /// </summary>
+    public static string Clock(float secondsLeft)
+    {
+        int left = (int)MathF.Max(0f, secondsLeft);
+        (int hours, int minutes, int seconds) = (left / 3600, left / 60 % 60, left % 60);
+        return hours > 0
+            ? string.Create(CultureInfo.InvariantCulture, $"{hours}:{minutes:00}:{seconds:00}")
+            : string.Create(CultureInfo.InvariantCulture, $"{minutes}:{seconds:00}");
+    }
 
     private void SetAllowance()
     {

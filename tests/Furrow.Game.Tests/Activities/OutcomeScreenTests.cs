@@ -92,6 +92,14 @@ public class OutcomeScreenTests
         Assert.InRange(clock.TimeLeft, seconds - 0.1f, seconds);
     }
 
+    [Theory]
+    [InlineData(541f, "9:01")]
+    [InlineData(60.5f, "1:00")]
+    [InlineData(59.9f, "0:59")]
+    [InlineData(3605f, "1:00:05")]
+    [InlineData(-12f, "0:00")]
+    public void The_clock_reads_minutes_and_two_digit_seconds(float left, string shown) => Assert.Equal(shown, LevelTime.Clock(left));
+
     [Fact]
     public void Giving_up_loses_the_level_and_the_extra_time_restores_the_full_allowance_half_a_second_later()
     {
