@@ -16,7 +16,7 @@ public static class ControlActions
         new(BindingSlot.Negative(ControlNames.Vertical), "Brake / reverse", ControlGroup.Farm),
         new(BindingSlot.Negative(ControlNames.Horizontal), "Steer left", ControlGroup.Farm),
         new(BindingSlot.Positive(ControlNames.Horizontal), "Steer right", ControlGroup.Farm),
-        new(BindingSlot.Positive(ControlNames.BrakePedal), "Hand brake", ControlGroup.Farm, Key.Space),
+        new(BindingSlot.Positive(ControlNames.BrakePedal), "Hand brake", ControlGroup.Farm, Key.Space, DefaultPadAxis: GamepadAxis.LeftTrigger),
         new(DefaultInputBindings.Mount, "Board, attach (Mount)", ControlGroup.Farm),
         new(DefaultInputBindings.Camera, "Camera view", ControlGroup.Farm),
         new(UI.AidKeys.Map, "Full map", ControlGroup.Farm, Key.M, GamepadButtons.DpadUp),
@@ -26,10 +26,10 @@ public static class ControlActions
         new(StartMachine, "Start or stop the machine", ControlGroup.Traditional, Key.F, GamepadButtons.X),
         new(TakeHarvester, "Take the harvester", ControlGroup.Traditional, Key.H, GamepadButtons.RightShoulder),
         new(MissionHelp, "Mission card", ControlGroup.Traditional, Key.F1, GamepadButtons.Back),
-        new(BindingSlot.Positive(ControlNames.Lift), "Drone up", ControlGroup.Drone, Key.R),
-        new(BindingSlot.Negative(ControlNames.Lift), "Drone down", ControlGroup.Drone, Key.F),
-        new(BindingSlot.Negative(ControlNames.Yaw), "Drone turn left", ControlGroup.Drone, Key.Q),
-        new(BindingSlot.Positive(ControlNames.Yaw), "Drone turn right", ControlGroup.Drone, Key.E),
+        new(BindingSlot.Positive(ControlNames.Lift), "Drone up", ControlGroup.Drone, Key.R, DefaultPadAxis: GamepadAxis.RightY),
+        new(BindingSlot.Negative(ControlNames.Lift), "Drone down", ControlGroup.Drone, Key.F, DefaultPadAxis: GamepadAxis.RightY),
+        new(BindingSlot.Negative(ControlNames.Yaw), "Drone turn left", ControlGroup.Drone, Key.Q, DefaultPadAxis: GamepadAxis.RightX),
+        new(BindingSlot.Positive(ControlNames.Yaw), "Drone turn right", ControlGroup.Drone, Key.E, DefaultPadAxis: GamepadAxis.RightX),
         new(DefaultInputBindings.Pause, "Pause", ControlGroup.General),
     ];
 
