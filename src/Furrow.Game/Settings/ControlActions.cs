@@ -30,7 +30,7 @@ public static class ControlActions
         new(BindingSlot.Negative(ControlNames.Lift), "Drone down", ControlGroup.Drone, Key.F, DefaultPadAxis: GamepadAxis.RightY),
         new(BindingSlot.Negative(ControlNames.Yaw), "Drone turn left", ControlGroup.Drone, Key.Q, DefaultPadAxis: GamepadAxis.RightX),
         new(BindingSlot.Positive(ControlNames.Yaw), "Drone turn right", ControlGroup.Drone, Key.E, DefaultPadAxis: GamepadAxis.RightX),
-        new(Activities.ActivityControls.FastForward, "Activity: fast forward (hold)", ControlGroup.Activities, Key.Tab, GamepadButtons.RightShoulder),
+        new(Activities.ActivityControls.FastForward, "Activity: fast forward", ControlGroup.Activities, Key.Tab, GamepadButtons.RightShoulder),
         new(Activities.ActivityControls.GiveUpButton, "Activity: give up", ControlGroup.Activities, Key.G, GamepadButtons.LeftShoulder),
         new(DefaultInputBindings.Pause, "Pause", ControlGroup.General),
     ];
