@@ -138,7 +138,8 @@ internal static class HudWidgets
 
     /// <summary>A downward arrow that bobs over a control while its lesson runs; built hidden.</summary>
     public static SceneObject HintArrow(
-        Transform parent, string name, Vector2 anchor, Vector2 position, string? caption = null, float size = 110f, Vector2? captionAt = null)
+        Transform parent, string name, Vector2 anchor, Vector2 position, string? caption = null, float size = 110f, Vector2? captionAt = null,
+        bool keysOnly = false)
     {
         Image arrow = Icon(parent, name, HudStyle.DownIcon, anchor, position, size, HudStyle.Gold);
         if (caption is not null)
@@ -147,7 +148,7 @@ internal static class HudWidgets
             Image pill = Rounded(arrow.Transform, name + " Caption", Centre, captionAt ?? new Vector2(0, 100), new Vector2(260, 58), HudStyle.Panel, 22f);
             pill.RaycastTarget = false;
             Text text = Label(pill.Transform, name + " Caption Text", "", Centre, Vector2.Zero, new Vector2(250, 58), HudStyle.SmallSize, bold: true);
-            BoundKeyText.Attach(text, caption);
+            BoundKeyText.Attach(text, caption, keysOnly);
         }
 
         HintTween bob = arrow.SceneObject.AddComponent<HintTween>();
