@@ -26,7 +26,7 @@ internal static class OnFootControls
         stick.GetComponent<Image>()!.Color = HudStyle.Control;
         Pulse(stick.SceneObject);
         // The caption sits beside the arrow, clear of the minimap above it; it names keys, as the pad walks by the stick.
-        SceneObject arrow = HintArrow(t, "joyStickArrow", BottomLeft, new Vector2(280, 540), "Walk: {Vertical+} {Horizontal-} {Vertical-} {Horizontal+}",
+        SceneObject arrow = HintArrow(t, "joyStickArrow", BottomLeft, new Vector2(280, 515), "Walk: {Vertical+} {Horizontal-} {Vertical-} {Horizontal+}",
             captionAt: new Vector2(210, 0), keysOnly: true);
         SceneObject mount = DrivingControls.Held(t, "Mount", DefaultInputBindings.Mount, HudStyle.UpIcon, BottomRight, new Vector2(-200, 220), new Vector2(220, 220));
         Label(mount.Transform, "Mount Label", "Mount", Bottom, new Vector2(0, 34), new Vector2(200, 50), HudStyle.SmallSize, bold: true);
