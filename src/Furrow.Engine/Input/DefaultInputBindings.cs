@@ -32,12 +32,15 @@ public static class DefaultInputBindings
             NegativeButtons = GamepadButtons.DpadLeft,
             PadAxis = GamepadAxis.LeftX,
         };
-        // The D-pad's up and down are left to the game's own buttons; menus read the D-pad directly.
+        // The D-pad's up and down are left to the game's own buttons; menus read the D-pad directly. Prompts for gas and
+        // brake name the triggers, which drive a vehicle through the pedal axes.
         yield return new InputAxis(Vertical)
         {
             PositiveKeys = [Key.W, Key.Up],
             NegativeKeys = [Key.S, Key.Down],
             PadAxis = GamepadAxis.LeftY,
+            PositivePadPrompt = GamepadAxis.RightTrigger,
+            NegativePadPrompt = GamepadAxis.LeftTrigger,
         };
 
         // The right stick turns orbit cameras like a gentle drag.

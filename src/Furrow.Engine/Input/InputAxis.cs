@@ -39,6 +39,15 @@ public sealed class InputAxis
 
     public float PadScale { get; init; } = 1f;
 
+    /// <summary>
+    /// The analogue pad control a prompt names for the positive direction while it has no pad button, when it is not
+    /// <see cref="PadAxis"/> (gas names the right trigger the pedal axis reads, not the stick).
+    /// </summary>
+    public GamepadAxis PositivePadPrompt { get; init; }
+
+    /// <summary>The same for the negative direction (brake names the left trigger).</summary>
+    public GamepadAxis NegativePadPrompt { get; init; }
+
     public PointerAxis Pointer { get; init; }
 
     /// <summary>Axis units per pixel of drag, or per wheel notch.</summary>
@@ -58,6 +67,8 @@ public sealed class InputAxis
             PadAxis = PadAxis,
             PadDeadZone = PadDeadZone,
             PadScale = PadScale,
+            PositivePadPrompt = PositivePadPrompt,
+            NegativePadPrompt = NegativePadPrompt,
             Pointer = Pointer,
             PointerScale = PointerScale,
         };

@@ -19,20 +19,44 @@ public static class InputNames
         _ => key.ToString(),
     };
 
-    /// <summary>The label of a pad button on the common layout: "A", "RB", "Start", "D-pad up".</summary>
+    /// <summary>The label of a pad button on the common layout: "A", "RB", "Start", "L3" (a stick pressed in), "D-pad up".</summary>
     public static string PadLabel(GamepadButtons button) => button switch
     {
         GamepadButtons.None => "-",
         GamepadButtons.LeftShoulder => "LB",
         GamepadButtons.RightShoulder => "RB",
-        GamepadButtons.LeftStick => "LS",
-        GamepadButtons.RightStick => "RS",
+        GamepadButtons.LeftStick => "L3",
+        GamepadButtons.RightStick => "R3",
         GamepadButtons.DpadUp => "D-pad up",
         GamepadButtons.DpadDown => "D-pad down",
         GamepadButtons.DpadLeft => "D-pad left",
         GamepadButtons.DpadRight => "D-pad right",
         _ => FirstOf(button) is var first && first != button ? PadLabel(first) : button.ToString(),
     };
+
+    /// <summary>
+    /// The label of an analogue pad control: "LT", "RT", a stick ("LS") or one way along it ("LS up", "RS left" for a
+    /// <paramref name="direction"/> of 1 or -1); "-" for none.
+    /// </summary>
+    public static string PadAxisLabel(GamepadAxis axis, int direction = 0) => (axis, Math.Sign(direction)) switch
+    {
+        (GamepadAxis.LeftTrigger, _) => "LT",
+        (GamepadAxis.RightTrigger, _) => "RT",
+        (GamepadAxis.LeftX or GamepadAxis.LeftY, 0) => "LS",
+        (GamepadAxis.RightX or GamepadAxis.RightY, 0) => "RS",
+        (GamepadAxis.LeftX, > 0) => "LS right",
+        (GamepadAxis.LeftX, _) => "LS left",
+        (GamepadAxis.LeftY, > 0) => "LS up",
+        (GamepadAxis.LeftY, _) => "LS down",
+        (GamepadAxis.RightX, > 0) => "RS right",
+        (GamepadAxis.RightX, _) => "RS left",
+        (GamepadAxis.RightY, > 0) => "RS up",
+        (GamepadAxis.RightY, _) => "RS down",
+        _ => "-",
+    };
+
+    /// <summary>Keys with the pad control after them, as the controls card lists them: "E (pad A)", or the keys alone.</summary>
+    public static string WithPad(string keys, string? pad) => pad is null ? keys : $"{keys} (pad {pad})";
 
     /// <summary>Reads a key stored by its enum name; false for anything else (a number, an unknown name).</summary>
     public static bool TryParseKey(string text, out Key key)

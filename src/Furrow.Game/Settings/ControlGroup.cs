@@ -15,6 +15,9 @@ public enum ControlGroup
     /// <summary>The drone's own keys, used only in the drone.</summary>
     Drone,
 
+    /// <summary>The activity levels' own keys, used while the tractor drives itself.</summary>
+    Activities,
+
     /// <summary>Everywhere: pause, menus.</summary>
     General,
 }

@@ -7,7 +7,8 @@ namespace Furrow.Game.UI;
 
 /// <summary>
 /// Fills its text from a template naming input slots in braces ("Board ({Mount})") with the key or pad button bound
-/// to each now, for the device used last; it rewrites the text whenever a binding or that device changes.
+/// to each now, for the device used last (or always the key, for a caption that names the pad's stick itself); it
+/// rewrites the text whenever a binding or that device changes.
 /// </summary>
 public sealed class BoundKeyText : Component
 {
@@ -15,9 +16,10 @@ public sealed class BoundKeyText : Component
     private InputDevice _device;
 
     public string template = "";
+    public bool keysOnly;
 
     /// <summary>Formats a template the way the component does, for texts built elsewhere.</summary>
-    public static string Format(InputManager? input, string template)
+    public static string Format(InputManager? input, string template, bool keysOnly = false)
     {
         var sb = new StringBuilder(template.Length);
         for (int i = 0; i < template.Length; i++)
@@ -30,7 +32,7 @@ public sealed class BoundKeyText : Component
             }
 
             string slot = template[(i + 1)..close];
-            sb.Append(input?.PromptFor(slot) ?? slot);
+            sb.Append(input is null ? slot : keysOnly ? InputNames.KeyLabel(input.KeyOf(slot)) : input.PromptFor(slot));
             i = close;
         }
 
@@ -38,11 +40,12 @@ public sealed class BoundKeyText : Component
     }
 
     /// <summary>Puts the component on a text and fills it now.</summary>
-    public static BoundKeyText Attach(Text text, string template)
+    public static BoundKeyText Attach(Text text, string template, bool keysOnly = false)
     {
         BoundKeyText bound = text.SceneObject.AddComponent<BoundKeyText>();
         bound.template = template;
-        text.Value = Format(text.Host.GetService<InputManager>(), template);
+        bound.keysOnly = keysOnly;
+        text.Value = Format(text.Host.GetService<InputManager>(), template, keysOnly);
         return bound;
     }
 
@@ -62,7 +65,7 @@ public sealed class BoundKeyText : Component
         _device = input?.LastDevice ?? InputDevice.Keyboard;
         if (GetComponent<Text>() is { } text)
         {
-            text.Value = Format(input, template);
+            text.Value = Format(input, template, keysOnly);
         }
     }
 }

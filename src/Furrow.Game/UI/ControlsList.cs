@@ -6,7 +6,7 @@ using Furrow.Packages.VehiclePhysics;
 namespace Furrow.Game.UI;
 
 /// <summary>
-/// The controls of what the player drives or walks now, each with the keys (and pad button) bound to it at this
+/// The controls of what the player drives or walks now, each with the keys (and pad control) bound to it at this
 /// moment, as the controls card lists them. Machine buttons a scene does not bind, and the reset a vehicle lacks, stay off the list.
 /// </summary>
 public static class ControlsList
@@ -17,72 +17,42 @@ public static class ControlsList
         var rows = new List<(string, string)>();
         if (vehicle is null)
         {
-            rows.Add(("Walk", $"{Axis(input, ControlNames.Vertical)}, {Axis(input, ControlNames.Horizontal)}"));
-            rows.Add(("Board a vehicle", Button(input, DefaultInputBindings.Mount)));
-            rows.Add(("Look around", "drag the mouse"));
+            // Walking goes by the left stick, not the pedals' triggers the gas and brake prompts name.
+            string walk = $"{input.KeysFor(ControlNames.Vertical)}, {input.KeysFor(ControlNames.Horizontal)}";
+            rows.Add(("Walk", InputNames.WithPad(walk, Stick(input, ControlNames.Vertical))));
+            rows.Add(("Board a vehicle", input.BindingsFor(DefaultInputBindings.Mount)));
+            rows.Add(("Look around", InputNames.WithPad("drag the mouse", Stick(input, DefaultInputBindings.MouseX))));
         }
         else
         {
-            rows.Add(("Gas / brake, reverse", Axis(input, ControlNames.Vertical)));
-            rows.Add(("Steer", Axis(input, ControlNames.Horizontal)));
-            rows.Add(("Brake", Axis(input, ControlNames.BrakePedal)));
-            rows.Add(("Attach, board", Button(input, DefaultInputBindings.Mount)));
-            rows.Add(("Camera view", Button(input, DefaultInputBindings.Camera)));
-            rows.Add(("Cruise control", Button(input, AidKeys.Cruise)));
+            rows.Add(("Gas, forward", input.BindingsFor(BindingSlot.Positive(ControlNames.Vertical))));
+            rows.Add(("Brake, reverse", input.BindingsFor(BindingSlot.Negative(ControlNames.Vertical))));
+            // The stick steers whatever the D-pad is bound to, and names it in fewer letters.
+            rows.Add(("Steer", InputNames.WithPad(input.KeysFor(ControlNames.Horizontal), Stick(input, ControlNames.Horizontal))));
+            rows.Add(("Brake", input.BindingsFor(ControlNames.BrakePedal)));
+            rows.Add(("Attach, board", input.BindingsFor(DefaultInputBindings.Mount)));
+            rows.Add(("Camera view", input.BindingsFor(DefaultInputBindings.Camera)));
+            rows.Add(("Cruise control", input.BindingsFor(AidKeys.Cruise)));
             if (vehicle.GetComponent<VehicleReset>() is not null)
             {
-                rows.Add(("Reset vehicle", Button(input, DefaultInputBindings.ResetVehicle)));
+                rows.Add(("Reset vehicle", input.BindingsFor(DefaultInputBindings.ResetVehicle)));
             }
 
             foreach ((string name, string action) in (ReadOnlySpan<(string, string)>)[("StartMachine", "Start, stop machine"), ("TakeHarvester", "Take the harvester")])
             {
                 if (input.ButtonBindingOf(name) is not null)
                 {
-                    rows.Add((action, Button(input, name)));
+                    rows.Add((action, input.BindingsFor(name)));
                 }
             }
         }
 
-        rows.Add(("Map", Button(input, AidKeys.Map)));
-        rows.Add(("Pause", $"{Button(input, DefaultInputBindings.Cancel)}, {Button(input, DefaultInputBindings.Pause)}"));
-        rows.Add(("These controls", Button(input, AidKeys.ControlsHelp)));
+        rows.Add(("Map", input.BindingsFor(AidKeys.Map)));
+        rows.Add(("Pause", $"{input.BindingsFor(DefaultInputBindings.Cancel)}, {input.BindingsFor(DefaultInputBindings.Pause)}"));
+        rows.Add(("These controls", input.BindingsFor(AidKeys.ControlsHelp)));
         return rows;
     }
 
-    private static string Button(InputManager input, string name)
-    {
-        if (input.ButtonBindingOf(name) is not { } binding)
-        {
-            return "-";
-        }
-
-        string keys = string.Join(" / ", binding.Keys.Select(Key));
-        return binding.PadButtons == GamepadButtons.None ? keys : $"{keys} (pad {Pad(binding.PadButtons)})";
-    }
-
-    private static string Axis(InputManager input, string name)
-    {
-        if (input.AxisOf(name) is not { } axis)
-        {
-            return "-";
-        }
-
-        string plus = string.Join(" / ", axis.PositiveKeys.Select(Key)), minus = string.Join(" / ", axis.NegativeKeys.Select(Key));
-        return minus.Length == 0 ? plus : $"{plus} | {minus}";
-    }
-
-    private static string Key(Key key) => key switch
-    {
-        Engine.Input.Key.Escape => "Esc",
-        _ => key.ToString(),
-    };
-
-    private static string Pad(GamepadButtons button) => button switch
-    {
-        GamepadButtons.LeftShoulder => "LB",
-        GamepadButtons.RightShoulder => "RB",
-        GamepadButtons.LeftStick => "L3",
-        GamepadButtons.RightStick => "R3",
-        _ => InputNames.PadLabel(button),
-    };
+    private static string? Stick(InputManager input, string axis) =>
+        input.AxisOf(axis) is { PadAxis: not GamepadAxis.None } a ? InputNames.PadAxisLabel(a.PadAxis) : null;
 }

@@ -8,7 +8,8 @@ namespace Furrow.Packages.TouchInput;
 /// <summary>
 /// An on-screen joystick that keys feed too: next to the engine's <see cref="Joystick"/> on the same object, its
 /// <see cref="Value"/> (-1..1 on each axis, +Y up) is the stick's drag or, on each axis, its keys when they push harder.
-/// While only keys push it, the handle shows where they push. Gameplay reads <see cref="Vertical"/> and
+/// While only keys push it, the handle shows where they push. Without keys set, it takes the keys bound to the
+/// joystick's axes now. Gameplay reads <see cref="Vertical"/> and
 /// <see cref="Horizontal"/>.
 /// </summary>
 public sealed class TouchJoystick : Component
@@ -58,8 +59,15 @@ public sealed class TouchJoystick : Component
             return Vector2.Zero;
         }
 
-        return new Vector2(Held(input, RightKeys) - Held(input, LeftKeys), Held(input, UpKeys) - Held(input, DownKeys));
+        string? across = Stick?.HorizontalAxis, along = Stick?.VerticalAxis;
+        return new Vector2(
+            Held(input, KeysOr(input, RightKeys, across, true)) - Held(input, KeysOr(input, LeftKeys, across, false)),
+            Held(input, KeysOr(input, UpKeys, along, true)) - Held(input, KeysOr(input, DownKeys, along, false)));
     }
+
+    // Without keys of its own the stick follows the keys bound to its axes now, rebound ones included.
+    private static Key[] KeysOr(InputManager input, Key[] keys, string? axis, bool positive) =>
+        keys.Length > 0 || axis is null ? keys : input.KeysOf(positive ? BindingSlot.Positive(axis) : BindingSlot.Negative(axis));
 
     private static float Held(InputManager input, Key[] keys) => keys.Any(input.GetKey) ? 1f : 0f;
 

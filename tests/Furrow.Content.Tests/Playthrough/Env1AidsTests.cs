@@ -108,6 +108,9 @@ public class Env1AidsTests
         Assert.True(run.Shows(run.Driver.FindWidgetObject(ControlsCardPanel.Name)));
         List<(string Action, string Keys)> rows = ControlsRows(run);
         Assert.Contains(("Camera view", "V (pad Y)"), rows);
+        Assert.Contains(("Gas, forward", "W / Up (pad RT)"), rows);
+        Assert.Contains(("Brake, reverse", "S / Down (pad LT)"), rows);
+        Assert.Contains(("Steer", "D / Right | A / Left (pad LS)"), rows);
         Assert.Contains(("Cruise control", "X (pad D-pad down)"), rows);
         Assert.Contains(("Map", "M (pad D-pad up)"), rows);
         Assert.Contains(("Reset vehicle", "R (pad Back)"), rows);

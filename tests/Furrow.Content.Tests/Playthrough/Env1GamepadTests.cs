@@ -76,7 +76,7 @@ public class Env1GamepadTests
         ControlAction map = ControlActions.All.Single(a => a.Slot == Game.UI.AidKeys.Map);
         PlayerSettings.Of(run.Host).RebindPad(map, GamepadButtons.LeftStick);
         run.Step(2);
-        Assert.Equal("LS map", run.Driver.ReadText("Minimap Key"));
+        Assert.Equal("L3 map", run.Driver.ReadText("Minimap Key"));
         Tap(run, GamepadButtons.LeftStick);
         Assert.True(run.Shows(run.Driver.FindWidgetObject("Full Map")), "the rebound button did not open the map");
     }

@@ -38,11 +38,12 @@ public sealed partial class ShippedTablesTests
     }
 
     [Fact]
-    public void Every_key_and_pad_button_a_prompt_can_name_is_in_the_table()
+    public void Every_key_pad_button_trigger_and_stick_a_prompt_can_name_is_in_the_table()
     {
         StringTable table = GameTexts.Load(GameTexts.PathOf(GameTexts.English), message => Assert.Fail(message))!;
         IEnumerable<string> labels = Enum.GetValues<Key>().Select(InputNames.KeyLabel)
-            .Concat(Enum.GetValues<GamepadButtons>().Select(InputNames.PadLabel));
+            .Concat(Enum.GetValues<GamepadButtons>().Select(InputNames.PadLabel))
+            .Concat(Enum.GetValues<GamepadAxis>().SelectMany(axis => ((int[])[-1, 0, 1]).Select(way => InputNames.PadAxisLabel(axis, way))));
 
         string[] missing = [.. labels.Distinct().Where(label => !table.Has(label))];
         Assert.True(missing.Length == 0, "texts not in the string table:\n" + string.Join("\n", missing.Select(m => "missing: " + System.Text.Json.JsonSerializer.Serialize(m))));

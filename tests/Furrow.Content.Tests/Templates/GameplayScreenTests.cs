@@ -182,6 +182,37 @@ public class GameplayScreenTests
         }
     }
 
+    // The arrows point at on-screen buttons a keyboard player never looks at, so their captions name the key bound now,
+    // and the pad's control once the pad is used; the walking caption stays clear of the minimap above the joystick.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_hint_arrows_name_the_keys_bound_now_and_the_walking_caption_keeps_off_the_minimap(int width, int height)
+    {
+        using var run = new HudRun(width, height);
+        InputManager input = run.Host.RequireService<InputManager>();
+        input.Rebind(BindingSlot.Positive(ControlNames.Vertical), Key.I);
+        input.Rebind(BindingSlot.Negative(ControlNames.Horizontal), Key.J);
+        run.Click("Day");
+        SceneObject[] arrows = [run.Manager.raceBtnArrow!, run.Manager.brakeBtnArrow!, run.Manager.leftBtnArrow!, run.Manager.joyStickArrow!];
+        foreach (SceneObject arrow in arrows)
+        {
+            arrow.Transform.Parent!.SceneObject.SetActive(true);
+            arrow.SetActive(true);
+        }
+
+        run.Driver.Step();
+        Assert.Equal(["Hold I", "Press S", "Press J", "Walk: I J S D"], arrows.Select(Caption));
+        UiRect walk = run.Driver.WidgetRect("joyStickArrow Caption");
+        Assert.False(Overlap(walk, run.Driver.WidgetRect("Minimap")), $"the walking caption {walk} lies on the minimap");
+
+        run.Input.Gamepad = new GamepadState(true, default, default, 0f, 0f, GamepadButtons.B);
+        run.Driver.Step();
+        Assert.Equal(["Hold RT", "Press LT", "Press D-pad left"], arrows[..3].Select(Caption));
+    }
+
+    private static string Caption(SceneObject arrow) => arrow.GetComponentsInChildren<Text>().Single().Value;
+
     private static bool Overlap(UiRect a, UiRect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 
     private static Transform? Find(HudRun run, string name)

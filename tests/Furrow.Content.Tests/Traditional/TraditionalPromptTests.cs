@@ -35,6 +35,7 @@ public class TraditionalPromptTests
         run.Step();
         Assert.Equal("RB", ButtonCaption(run));
         Assert.Contains("(RB)", TipText(run, 2), StringComparison.Ordinal);
+        Assert.StartsWith("Drive with RT and LT", TipText(run, 1), StringComparison.Ordinal);
     }
 
     // The button shows only beside the harvester; here it is shown at once, as standing there would.

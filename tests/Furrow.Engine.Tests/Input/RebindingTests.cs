@@ -114,6 +114,60 @@ public class RebindingTests
         Assert.Equal(prompt, world.Input.PromptFor(DefaultInputBindings.Mount));
     }
 
+    public static TheoryData<string, string?, string> ControlsCardCases => new()
+    {
+        // a button, an axis direction or a whole axis, and what a prompt (pad used last; prompts name slots, not whole
+        // axes) and the controls card show
+        { DefaultInputBindings.Mount, "A", "E (pad A)" },
+        { BindingSlot.Positive(DefaultInputBindings.Vertical), "RT", "W / Up (pad RT)" },
+        { BindingSlot.Negative(DefaultInputBindings.Vertical), "LT", "S / Down (pad LT)" },
+        { DefaultInputBindings.Vertical, null, "W / Up | S / Down (pad RT | LT)" },
+        { DefaultInputBindings.Horizontal, null, "D / Right | A / Left (pad D-pad right | D-pad left)" },
+        { "Pedal", null, "Space (pad LT)" },
+        { BindingSlot.Positive("Pedal"), "LT", "Space (pad LT)" },
+        { BindingSlot.Negative("Pedal"), "-", "-" },
+        { BindingSlot.Positive("Lift"), "RS up", "R (pad RS up)" },
+        { BindingSlot.Negative("Lift"), "RS down", "- (pad RS down)" },
+        { "Nothing", "-", "-" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ControlsCardCases))]
+    public void Prompts_and_the_controls_card_name_the_trigger_or_stick_where_no_pad_button_is_bound(string name, string? padPrompt, string card)
+    {
+        using var world = new UiWorld(_ => { });
+        world.Input.DefineAxis(new InputAxis("Pedal") { PositiveKeys = [Key.Space], PadAxis = GamepadAxis.LeftTrigger });
+        world.Input.DefineAxis(new InputAxis("Lift") { PositiveKeys = [Key.R], PadAxis = GamepadAxis.RightY });
+        world.Driver.SetGamepad(new GamepadState(true, default, default, 0f, 0f, GamepadButtons.B));
+        world.Driver.Step();
+
+        if (padPrompt is not null)
+        {
+            Assert.Equal(padPrompt, world.Input.PromptFor(name));
+        }
+
+        Assert.Equal(card, world.Input.BindingsFor(name));
+    }
+
+    [Fact]
+    public void A_button_bound_for_gas_shows_in_place_of_the_trigger_and_drives_until_it_is_unbound()
+    {
+        using var world = new UiWorld(_ => { });
+        string gas = BindingSlot.Positive(DefaultInputBindings.Vertical);
+        var pad = new GamepadState(true, default, default, 0f, 0f, GamepadButtons.None);
+        world.Input.RebindPad(gas, GamepadButtons.RightShoulder);
+        world.Driver.SetGamepad(pad with { Buttons = GamepadButtons.RightShoulder });
+        world.Driver.Step();
+        Assert.Equal("RB", world.Input.PromptFor(gas));
+        Assert.Equal(1f, world.Input.GetAxisRaw(DefaultInputBindings.Vertical));
+
+        world.Input.RebindPad(gas, GamepadButtons.None);
+        world.Driver.Step();
+        Assert.Equal("RT", world.Input.PromptFor(gas));
+        Assert.Equal(0f, world.Input.GetAxisRaw(DefaultInputBindings.Vertical));
+        Assert.Equal(GamepadAxis.RightTrigger, world.Input.PadAxisOf(gas));
+    }
+
     [Fact]
     public void A_pad_that_was_never_used_going_away_is_not_a_pad_in_use_lost()
     {

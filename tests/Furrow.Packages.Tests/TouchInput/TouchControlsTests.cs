@@ -62,6 +62,28 @@ public sealed class TouchControlsTests
     }
 
     [Fact]
+    public void A_joystick_without_keys_of_its_own_moves_on_the_keys_bound_to_its_axes_now()
+    {
+        TouchJoystick? stick = null;
+        using var scene = new TestScene(s =>
+        {
+            Canvas canvas = UiObjects.CreateCanvas(s, "Canvas");
+            stick = TouchControls.CreateJoystick(canvas.Transform, "joystick", new Vector2(0.2f, 0.3f), Vector2.Zero, 300f, ControlNames.Horizontal, ControlNames.Vertical);
+        });
+        InputManager input = scene.Host.RequireService<InputManager>();
+        input.Rebind(BindingSlot.Positive(ControlNames.Vertical), Key.I);
+
+        scene.Driver.HoldKey(Key.W);
+        scene.Driver.Step();
+        Assert.Equal(0f, stick!.Vertical);
+        scene.Driver.ReleaseKey(Key.W);
+        scene.Driver.HoldKey(Key.I);
+        scene.Driver.HoldKey(Key.A);
+        scene.Driver.Step();
+        Assert.Equal(new Vector2(-1f, 1f), stick.Value);
+    }
+
+    [Fact]
     public void A_touch_on_the_walking_joystick_feeds_the_movement_axes()
     {
         using var scene = new TestScene(s =>

@@ -4,6 +4,7 @@ using Furrow.Engine.Input;
 using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
 using Furrow.Game.Drone;
+using Furrow.Game.UI;
 using Furrow.Packages.Controls;
 using Furrow.Packages.TouchInput;
 using static Furrow.Content.Templates.Gameplay.HudWidgets;
@@ -24,18 +25,10 @@ internal static class DroneControls
         Canvas canvas = Canvas(root, "Drone_Canves", sortOrder: 1, active: false);
         Transform t = canvas.Transform;
         TouchJoystick fly = Stick(t, "Fly Stick", BottomLeft, new Vector2(250, 250), ControlNames.Horizontal, ControlNames.Vertical);
-        fly.UpKeys = [Key.W, Key.Up];
-        fly.DownKeys = [Key.S, Key.Down];
-        fly.LeftKeys = [Key.A, Key.Left];
-        fly.RightKeys = [Key.D, Key.Right];
-        Caption(t, "Fly Caption", BottomLeft, new Vector2(250, 440), "Fly W A S D / left stick", 400f);
+        Caption(t, "Fly Caption", BottomLeft, new Vector2(250, 440), "Fly {Vertical+} {Horizontal-} {Vertical-} {Horizontal+} / left stick", 400f);
 
         TouchJoystick lift = Stick(t, "Lift Stick", BottomRight, new Vector2(-250, 250), ControlNames.Yaw, ControlNames.Lift);
-        lift.UpKeys = [Key.R];
-        lift.DownKeys = [Key.F];
-        lift.LeftKeys = [Key.Q];
-        lift.RightKeys = [Key.E];
-        Caption(t, "Lift Caption", BottomRight, new Vector2(-290, 440), "Climb R  Sink F  Turn Q E / right stick", 540f);
+        Caption(t, "Lift Caption", BottomRight, new Vector2(-290, 440), "Climb {Lift+}  Sink {Lift-}  Turn {Yaw-} {Yaw+} / right stick", 540f);
 
         SceneObject view = DrivingControls.Held(t, "Drone View", DefaultInputBindings.Camera, HudStyle.CameraIcon, Right, new Vector2(-96, 80),
             new Vector2(130, 130), "C");
@@ -62,6 +55,8 @@ internal static class DroneControls
     {
         Image pill = Rounded(parent, name, anchor, at, new Vector2(width, 56), HudStyle.Panel, 28f);
         pill.RaycastTarget = false;
-        Label(pill.Transform, name + " Text", text, Centre, Vector2.Zero, new Vector2(width - 20f, 50), 26f, bold: true);
+        Text caption = Label(pill.Transform, name + " Text", "", Centre, Vector2.Zero, new Vector2(width - 20f, 50), 26f, bold: true);
+        // The captions name the keys bound now; the sticks they end with are the pad's.
+        BoundKeyText.Attach(caption, text, keysOnly: true);
     }
 }

@@ -31,10 +31,10 @@ internal static class DrivingControls
         Held(t, "cameraBtn", DefaultInputBindings.Camera, HudStyle.CameraIcon, Right, new Vector2(-96, 80), new Vector2(130, 130), "C");
         return new Parts(
             canvas.SceneObject,
-            gas, HintArrow(t, "raceBtnArrow", BottomRight, new Vector2(-170, 420), "Hold W"),
-            brake, HintArrow(t, "brakeBtnArrow", BottomRight, new Vector2(-430, 360), "Press S"),
-            left, HintArrow(t, "leftBtnArrow", BottomLeft, new Vector2(170, 380), "Press A"),
-            right, HintArrow(t, "rightBtnArrow", BottomLeft, new Vector2(420, 380), "Press D"));
+            gas, HintArrow(t, "raceBtnArrow", BottomRight, new Vector2(-170, 420), "Hold {" + BindingSlot.Positive(ControlNames.Vertical) + "}"),
+            brake, HintArrow(t, "brakeBtnArrow", BottomRight, new Vector2(-430, 360), "Press {" + BindingSlot.Negative(ControlNames.Vertical) + "}"),
+            left, HintArrow(t, "leftBtnArrow", BottomLeft, new Vector2(170, 380), "Press {" + BindingSlot.Negative(ControlNames.Horizontal) + "}"),
+            right, HintArrow(t, "rightBtnArrow", BottomLeft, new Vector2(420, 380), "Press {" + BindingSlot.Positive(ControlNames.Horizontal) + "}"));
     }
 
     /// <summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Rendering;
+using Furrow.Game.UI;
 using Furrow.Packages.Tweens;
 
 namespace Furrow.Content.Templates.Gameplay;
@@ -136,15 +137,18 @@ internal static class HudWidgets
     }
 
     /// <summary>A downward arrow that bobs over a control while its lesson runs; built hidden.</summary>
-    public static SceneObject HintArrow(Transform parent, string name, Vector2 anchor, Vector2 position, string? caption = null, float size = 110f)
+    public static SceneObject HintArrow(
+        Transform parent, string name, Vector2 anchor, Vector2 position, string? caption = null, float size = 110f, Vector2? captionAt = null,
+        bool keysOnly = false)
     {
         Image arrow = Icon(parent, name, HudStyle.DownIcon, anchor, position, size, HudStyle.Gold);
         if (caption is not null)
         {
-            // The arrow points at a button a keyboard player never looks at: the caption names the key as well.
-            Image pill = Rounded(arrow.Transform, name + " Caption", Centre, new Vector2(0, 100), new Vector2(260, 58), HudStyle.Panel, 22f);
+            // The arrow points at a button a keyboard player never looks at: the caption names the key bound now as well.
+            Image pill = Rounded(arrow.Transform, name + " Caption", Centre, captionAt ?? new Vector2(0, 100), new Vector2(260, 58), HudStyle.Panel, 22f);
             pill.RaycastTarget = false;
-            Label(pill.Transform, name + " Caption Text", caption, Centre, Vector2.Zero, new Vector2(250, 58), HudStyle.SmallSize, bold: true);
+            Text text = Label(pill.Transform, name + " Caption Text", "", Centre, Vector2.Zero, new Vector2(250, 58), HudStyle.SmallSize, bold: true);
+            BoundKeyText.Attach(text, caption, keysOnly);
         }
 
         HintTween bob = arrow.SceneObject.AddComponent<HintTween>();

@@ -23,13 +23,11 @@ internal static class OnFootControls
         RectTransform rect = stick.GetComponent<RectTransform>()!;
         rect.Pivot = Centre;
         rect.AnchoredPosition = new Vector2(280, 280);
-        stick.UpKeys = [Key.W, Key.Up];
-        stick.DownKeys = [Key.S, Key.Down];
-        stick.LeftKeys = [Key.A, Key.Left];
-        stick.RightKeys = [Key.D, Key.Right];
         stick.GetComponent<Image>()!.Color = HudStyle.Control;
         Pulse(stick.SceneObject);
-        SceneObject arrow = HintArrow(t, "joyStickArrow", BottomLeft, new Vector2(280, 540), "Walk: W A S D");
+        // The caption sits beside the arrow, clear of the minimap above it; it names keys, as the pad walks by the stick.
+        SceneObject arrow = HintArrow(t, "joyStickArrow", BottomLeft, new Vector2(280, 515), "Walk: {Vertical+} {Horizontal-} {Vertical-} {Horizontal+}",
+            captionAt: new Vector2(210, 0), keysOnly: true);
         SceneObject mount = DrivingControls.Held(t, "Mount", DefaultInputBindings.Mount, HudStyle.UpIcon, BottomRight, new Vector2(-200, 220), new Vector2(220, 220));
         Label(mount.Transform, "Mount Label", "Mount", Bottom, new Vector2(0, 34), new Vector2(200, 50), HudStyle.SmallSize, bold: true);
         mount.Transform.Find("Mount Icon")!.LocalPosition = new Vector3(0, 20, 0);

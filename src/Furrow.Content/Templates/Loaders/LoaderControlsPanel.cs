@@ -1,5 +1,6 @@
 using System.Numerics;
 using Furrow.Content.Templates.Gameplay;
+using Furrow.Engine.Input;
 using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
 using Furrow.Game.Vehicles.Loading;
@@ -37,7 +38,7 @@ internal static class LoaderControlsPanel
 
     private static void Control(Transform parent, string name, string button, string icon, Vector2 at)
     {
-        string key = LoaderKeys.Of(button).Keys[0].ToString();
+        string key = InputNames.KeyLabel(LoaderKeys.Of(button).Keys[0]);
         SceneObject held = DrivingControls.Held(parent, name, button, icon, Right, at, new Vector2(150, 150), key);
         Label(held.Transform, name + " Caption", LoaderKeys.Caption(button), Bottom, new Vector2(0, -24), new Vector2(240, 36),
             HudStyle.SmallSize, HudStyle.Light, bold: true);

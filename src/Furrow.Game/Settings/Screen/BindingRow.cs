@@ -36,7 +36,7 @@ public sealed class BindingRow : Component
 
         if (padText is not null)
         {
-            padText.Value = InputNames.PadLabel(action.PadIn(input));
+            padText.Value = action.PadLabelIn(input);
             padText.Color = padClash.Length > 0 ? SettingsColors.Clash : SettingsColors.Value;
         }
 

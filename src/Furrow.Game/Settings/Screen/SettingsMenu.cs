@@ -120,6 +120,11 @@ public sealed class SettingsMenu : Component
         {
             Settings.RebindPad(action, pad);
         }
+        else if (capturingPad && input.PadTriggerPulledThisFrame() is var trigger and not GamepadAxis.None && trigger == action.PadAxisIn(input))
+        {
+            // Pulling the action's own trigger takes back a button bound in its place.
+            Settings.RebindPad(action, GamepadButtons.None);
+        }
         else
         {
             return;

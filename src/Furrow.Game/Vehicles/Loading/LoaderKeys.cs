@@ -28,15 +28,7 @@ public static class LoaderKeys
     public static string Caption(string name)
     {
         ButtonBinding b = Of(name);
-        string pad = b.PadButtons switch
-        {
-            GamepadButtons.RightShoulder => "RB",
-            GamepadButtons.LeftShoulder => "LB",
-            GamepadButtons.RightStick => "R3",
-            GamepadButtons.LeftStick => "L3",
-            _ => b.PadButtons.ToString(),
-        };
-        return $"{b.Keys[0]} / pad {pad}";
+        return $"{InputNames.KeyLabel(b.Keys[0])} / pad {InputNames.PadLabel(b.PadButtons)}";
     }
 
     /// <summary>Binds the names on the host's input unless something bound them already.</summary>

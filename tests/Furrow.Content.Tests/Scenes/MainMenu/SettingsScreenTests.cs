@@ -73,6 +73,47 @@ public class SettingsScreenTests
         Assert.Equal("X", run.Driver.ReadText("Pad StartMachine Label"));
     }
 
+    // Gas and brake have no pad button by default: the triggers work them, the page names the triggers, a button
+    // can take their place and pulling the trigger again gives it back.
+    [Fact]
+    public void The_keys_page_names_the_triggers_for_gas_and_brake_and_a_button_can_stand_in_for_them()
+    {
+        using GameRun run = MenuRun.InMenu();
+        InputManager input = run.Host.RequireService<InputManager>();
+        string gas = BindingSlot.Positive(DefaultInputBindings.Vertical), brake = BindingSlot.Negative(DefaultInputBindings.Vertical);
+        run.Click("Settings");
+        run.Click("SettingsTab Keys");
+        Assert.Equal("RT", run.Driver.ReadText($"Pad {gas} Label"));
+        Assert.Equal("LT", run.Driver.ReadText($"Pad {brake} Label"));
+        Assert.Equal("LT", run.Driver.ReadText("Pad BrakePedal+ Label"));
+        Assert.Equal("RS up", run.Driver.ReadText("Pad Lift+ Label"));
+
+        var idle = new GamepadState(true, default, default, 0f, 0f, GamepadButtons.None);
+        run.Click($"Pad {gas}");
+        run.Driver.SetGamepad(idle with { Buttons = GamepadButtons.LeftShoulder });
+        run.Driver.Step();
+        run.Driver.SetGamepad(idle);
+        run.Driver.Step();
+        Assert.Equal("LB", run.Driver.ReadText($"Pad {gas} Label"));
+        Assert.Equal("LB", input.PromptFor(gas));
+        run.Driver.SetGamepad(idle with { Buttons = GamepadButtons.LeftShoulder });
+        run.Driver.Step();
+        Assert.Equal(1f, input.GetAxisRaw(DefaultInputBindings.Vertical));
+
+        // The other trigger is not gas's: the prompt keeps waiting until gas's own trigger is pulled.
+        run.Driver.SetGamepad(idle);
+        run.Click($"Pad {gas}");
+        run.Driver.SetGamepad(idle with { LeftTrigger = 1f });
+        run.Driver.Step();
+        Assert.True(run.Shown("SettingsCapture"));
+        run.Driver.SetGamepad(idle with { LeftTrigger = 1f, RightTrigger = 1f });
+        run.Driver.Step();
+        Assert.False(run.Shown("SettingsCapture"));
+        Assert.Equal("RT", run.Driver.ReadText($"Pad {gas} Label"));
+        Assert.Equal(GamepadButtons.None, input.PadButtonOf(gas));
+        Assert.Equal(nameof(GamepadButtons.None), run.Host.Prefs.GetString(SettingKeys.PadOf(gas)));
+    }
+
     [Theory]
     [InlineData(1280, 720, 1.1f)]
     [InlineData(1920, 1080, 0.75f)]

@@ -20,18 +20,11 @@ internal static class MachineKeys
     public static ButtonBinding Mount { get; } = DefaultInputBindings.Buttons().First(b => b.Name == DefaultInputBindings.Mount);
 
     /// <summary>The first key of a binding, as printed on the key cap ("E").</summary>
-    public static string KeyName(ButtonBinding binding) => binding.Keys.Length > 0 ? binding.Keys[0].ToString() : "";
+    public static string KeyName(ButtonBinding binding) => binding.Keys.Length > 0 ? InputNames.KeyLabel(binding.Keys[0]) : "";
 
     /// <summary>The key and the pad button, as a button caption shows them ("F / pad X").</summary>
     public static string Caption(ButtonBinding binding) =>
-        binding.PadButtons == GamepadButtons.None ? KeyName(binding) : $"{KeyName(binding)} / pad {PadName(binding.PadButtons)}";
-
-    private static string PadName(GamepadButtons buttons) => buttons switch
-    {
-        GamepadButtons.RightShoulder => "RB",
-        GamepadButtons.LeftShoulder => "LB",
-        _ => buttons.ToString(),
-    };
+        binding.PadButtons == GamepadButtons.None ? KeyName(binding) : $"{KeyName(binding)} / pad {InputNames.PadLabel(binding.PadButtons)}";
 
     /// <summary>Adds the machine buttons' keys to the scene's input when it is built, unless something bound those names already.</summary>
     public sealed class Definer : Component
