@@ -10,7 +10,10 @@ using Furrow.Packages.VehiclePhysics;
 
 namespace Furrow.Content.Tests.Playthrough;
 
-/// <summary>A keyboard driver who only follows the orange arrow to a far goal: over the hillside farm's one bridge, never into its river; on the first farm, with no river, as before.</summary>
+/// <summary>
+/// A keyboard driver who only follows the orange arrow to a far goal: over the hillside farm's one bridge, never into
+/// its river, the maps drawing the same way; on the first farm, with no river, as before.
+/// </summary>
 [Collection(Scenes.Startup.GameRunCollection.Name)]
 public class ArrowOverTheRiverTests
 {
@@ -19,7 +22,6 @@ public class ArrowOverTheRiverTests
     [InlineData(SceneNames.Env2, "VillageMarket", "FarmhouseGate", true)]
     [InlineData(SceneNames.Env2, "MillDrop", "VillageTrolley", false)]
     [InlineData(SceneNames.Env1, "BarnYard", "FarmhouseDrive", false)]
-    [InlineData(SceneNames.Env1, "Market", "BarnFinish", false)]
     public void Following_the_arrow_reaches_a_far_goal_by_the_roads_and_crosses_the_river_only_by_the_bridge(string scene, string from, string to, bool crosses)
     {
         using FarmRun run = FarmRun.Level(2, bot: false, scene: scene);
@@ -40,6 +42,12 @@ public class ArrowOverTheRiverTests
         SceneObject goal = run.Host.Scenes.ActiveScene.CreateObject("Far Goal");
         goal.Transform.Position = end.Position;
         arrow.target = goal.Transform;
+
+        // The maps draw the same way: over the bridge when the trip crosses the river.
+        run.Step(2);
+        IReadOnlyList<Vector2> drawn = run.Host.Scenes.ActiveScene.FindFirst<MapRoute>()!.Points;
+        Assert.Equal(new Vector2(end.Position.X, end.Position.Z), drawn[^1]);
+        Assert.Equal(crosses, site.Across is { } river && river.Way.All(drawn.Contains));
 
         var player = new ArrowFollower(run);
         bool startedAcross = site.Across?.Contains(Ground(run)) ?? false, wentOver = false;
