@@ -72,11 +72,12 @@ public static partial class Env2Levels
             [
                 new StartInVehicle("FarmhouseDrive"),
                 new AttachTool(2) { Guide = "Pick up the planer at the stone shed" },
+                // The climb and the way back down are long: only the terrace's near strip needs levelling.
                 new WorkField("Terrace Field", FieldStage.Stony)
                 {
-                    WorkDepth = 15.6f,
-                    Columns = 5,
-                    Rows = 3,
+                    WorkDepth = 10.4f,
+                    Columns = 4,
+                    Rows = 2,
                     Guide = "Take the ramp up the terrace and level the stony field",
                 },
                 new DetachTool { Guide = "Return the planer to the stone shed" },

@@ -17,6 +17,7 @@ namespace Furrow.Game.Navigation;
 /// </summary>
 public sealed class MapView : Component
 {
+    private static readonly Color32 WaterColor = new(70, 118, 150, 255);
     private static readonly Color32 FieldColor = new(104, 150, 64, 255);
     private static readonly Color32 RoadColor = new(132, 134, 138, 255);
     private static readonly Color32 BuildingColor = new(196, 116, 86, 255);
@@ -191,9 +192,10 @@ public sealed class MapView : Component
         _boundsMax = new Vector2(float.MinValue);
         foreach (MapFeature f in features)
         {
-            Color32 color = f.Kind switch { MapMarkKind.Field => FieldColor, MapMarkKind.Road => RoadColor, _ => BuildingColor };
+            Color32 color = f.Kind switch { MapMarkKind.Water => WaterColor, MapMarkKind.Field => FieldColor, MapMarkKind.Road => RoadColor, _ => BuildingColor };
             _pieces.Add((f, Piece(f.Kind.ToString(), color)));
-            if (f.Kind != MapMarkKind.Road)
+            // Roads and rivers run off to the world's edge: the farm is what the full map fits.
+            if (f.Kind is MapMarkKind.Field or MapMarkKind.Building)
             {
                 _boundsMin = Vector2.Min(_boundsMin, f.Centre - (f.Size * 0.5f));
                 _boundsMax = Vector2.Max(_boundsMax, f.Centre + (f.Size * 0.5f));

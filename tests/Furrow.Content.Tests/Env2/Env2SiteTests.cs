@@ -89,6 +89,33 @@ public sealed class Env2SiteTests
         Assert.InRange(aim.Y, Env2Layout.RampFootZ, Env2Layout.TerraceField.Min.Y);
     }
 
+    /// <summary>
+    /// Over the river (the lane leaves the road at x 40, z -24, and meets the village street at z -94): from the yard or
+    /// the river field to the road's end of the lane, down the lane and the bridge to the street's end, then to the
+    /// goal; back again the other way; straight on where the goal is on the player's side or on the lane itself.
+    /// </summary>
+    [Theory]
+    [InlineData(-34f, -33f, 78f, -100f, 40f, -24f)]
+    [InlineData(70f, -40f, 78f, -100f, 40f, -24f)]
+    [InlineData(38f, -24f, 78f, -100f, 40f, -94f)]
+    [InlineData(40f, -66f, 78f, -100f, 40f, -94f)]
+    [InlineData(40f, -90f, 78f, -100f, 78f, -100f)]
+    [InlineData(78f, -100f, -34f, -33f, 40f, -94f)]
+    [InlineData(-30f, -99.5f, -63.5f, -18f, 40f, -94f)]
+    [InlineData(41f, -94f, -34f, -33f, 40f, -24f)]
+    [InlineData(40f, -60f, -34f, -33f, 40f, -24f)]
+    [InlineData(40f, -28f, -34f, -33f, -34f, -33f)]
+    [InlineData(78f, -100f, 40f, -40f, 40f, -94f)]
+    [InlineData(40f, -70f, 40f, -40f, 40f, -40f)]
+    [InlineData(-34f, -33f, 69f, -28.5f, 69f, -28.5f)]
+    [InlineData(50f, -86f, 100f, -100f, 100f, -100f)]
+    public void The_arrow_leads_to_a_goal_across_the_river_over_the_bridge_and_back(float fx, float fz, float gx, float gz, float ax, float az)
+    {
+        Vector2 aim = ArrowDetour.Route(new Vector2(fx, fz), new Vector2(gx, gz), Site.ArrowObstacles, Site.ArrowApproaches, Site.Across!.Arrow);
+
+        Assert.Equal(new Vector2(ax, az), aim);
+    }
+
     [Theory]
     [InlineData("MillDrop", "VillageMarket", true)]
     [InlineData("VillageSquare", "MillDrop", true)]

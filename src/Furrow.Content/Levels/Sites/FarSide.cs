@@ -1,4 +1,5 @@
 using System.Numerics;
+using Furrow.Content.Templates.Guidance;
 
 namespace Furrow.Content.Levels.Sites;
 
@@ -9,4 +10,7 @@ namespace Furrow.Content.Levels.Sites;
 internal sealed record FarSide(IReadOnlyList<Vector2> Way, float StreetZ, float SouthOf)
 {
     public bool Contains(Vector2 p) => p.Y < SouthOf;
+
+    /// <summary>The same way for the guidance arrow.</summary>
+    public ArrowCrossing Arrow { get; } = new(Way, SouthOf);
 }

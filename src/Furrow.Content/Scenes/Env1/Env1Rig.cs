@@ -175,6 +175,7 @@ internal sealed class Env1Rig
         var detour = arrow.AddComponent<ArrowDetour>();
         detour.Obstacles = site.ArrowObstacles;
         detour.Approaches = site.ArrowApproaches;
+        detour.Crossing = site.Across?.Arrow;
         var follow = arrow.AddComponent<FollowPlayer>();
         follow.Farmer = Farmer;
 

@@ -5,6 +5,7 @@ using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scenes;
+using Furrow.Game.Navigation;
 using L = Furrow.Content.Scenes.Env2.Env2Layout;
 
 namespace Furrow.Content.Scenes.Env2;
@@ -31,6 +32,7 @@ internal static class Env2River
     {
         SceneObject river = scene.CreateObject("River", parent);
         FieldBeds.Renderer(scene.CreateObject("Water", river.Transform), WaterMesh.Value, MaterialNames.Glass);
+        OnMap(river.Transform);
 
         SceneObject bridge = scene.CreateObject("Bridge", river.Transform);
 
@@ -49,6 +51,21 @@ internal static class Env2River
         }
 
         return river;
+    }
+
+    /// <summary>The river in stretches across the farmed ground, and the bridge deck as road over it.</summary>
+    private static void OnMap(Transform river)
+    {
+        const float step = 20f;
+        for (float x = -L.FlatHalfSize; x < L.FlatHalfSize; x += step)
+        {
+            Vector2 a = new(x, L.RiverMiddle(x)), b = new(x + step, L.RiverMiddle(x + step));
+            float heading = MapSurvey.Heading(new Vector3(b.X - a.X, 0f, b.Y - a.Y));
+            MapMark.Add(river, new MapFeature(MapMarkKind.Water, (a + b) * 0.5f, new Vector2(L.WaterHalfWidth * 2f, Vector2.Distance(a, b) + 1f), heading));
+        }
+
+        MapMark.Add(river, new MapFeature(MapMarkKind.Road, new Vector2(L.BridgeX, (L.BridgeNorthZ + L.BridgeSouthZ) * 0.5f),
+            new Vector2(DeckHalfWidth * 2f, L.BridgeNorthZ - L.BridgeSouthZ), 0f));
     }
 
     private static Mesh Water()

@@ -7,7 +7,8 @@ namespace Furrow.Content.Templates.Guidance;
 /// <summary>
 /// On the guidance arrow: a goal in a yard with one way in (the tool shed's apron) is led to through its mouth, and when
 /// a long building stands on the straight line to the goal, the arrow points at the corner to drive round instead, so
-/// a player behind the tool shed is not sent into its wall. Runs after the arrow has turned to its goal.
+/// a player behind the tool shed is not sent into its wall; a goal across a river is led to over its bridge. Runs after
+/// the arrow has turned to its goal.
 /// </summary>
 public sealed class ArrowDetour : Component
 {
@@ -23,6 +24,9 @@ public sealed class ArrowDetour : Component
     /// <summary>Yards whose goals are reached through their mouth.</summary>
     public IReadOnlyList<ArrowApproach> Approaches { get; set; } = [];
 
+    /// <summary>The one way over the farm's river; null where there is none.</summary>
+    public ArrowCrossing? Crossing { get; set; }
+
     protected override void OnLateUpdate()
     {
         if (GetComponent<ArrowPointerTarget>()?.target is not { SceneObject.IsDestroyed: false } target)
@@ -31,7 +35,7 @@ public sealed class ArrowDetour : Component
         }
 
         Vector2 from = new(Transform.Position.X, Transform.Position.Z), goal = new(target.Position.X, target.Position.Z);
-        Vector2 aim = Route(from, goal, Obstacles, Approaches);
+        Vector2 aim = Route(from, goal, Obstacles, Approaches, Crossing);
         if (aim != goal)
         {
             Transform.LookAt(new Vector3(aim.X, Transform.Position.Y, aim.Y));
@@ -39,11 +43,14 @@ public sealed class ArrowDetour : Component
     }
 
     /// <summary>
-    /// The goal (or its yard's mouth) when the way is clear, else the corner of the first footprint in the way that
-    /// makes the shorter trip, preferring a corner from which the rest of the way is clear too.
+    /// The goal (or the way over the river to it, or its yard's mouth) when the way is clear, else the corner of the
+    /// first footprint in the way that makes the shorter trip, preferring a corner from which the rest of the way is
+    /// clear too.
     /// </summary>
-    public static Vector2 Route(Vector2 from, Vector2 goal, IReadOnlyList<(Vector2 Min, Vector2 Max)> obstacles, IReadOnlyList<ArrowApproach>? approaches = null)
+    public static Vector2 Route(Vector2 from, Vector2 goal, IReadOnlyList<(Vector2 Min, Vector2 Max)> obstacles, IReadOnlyList<ArrowApproach>? approaches = null,
+        ArrowCrossing? crossing = null)
     {
+        goal = crossing?.Aim(from, goal) ?? goal;
         foreach (ArrowApproach approach in approaches ?? [])
         {
             goal = approach.Aim(from, goal);
