@@ -29,6 +29,7 @@ public sealed partial class LevelBot
         For<DeliverTo>((bot, s, _) => bot.Deliver(Env1Levels.Site.Resolve(s.At))),
         For<FillAtStation>((bot, s, _) => bot.Fill(Env1Levels.Site.Resolve(s.At))),
         For<TipTrailer>((bot, _, _) => bot.TipTrailer()),
+        For<TowTrailer>((_, _, _) => NoMoves()),
         For<ParkTruck>((bot, s, _) => bot.ParkTruck(Env1Levels.Site.Resolve(s.At))),
     ]);
 
