@@ -33,7 +33,7 @@ public sealed class LevelPlanRulesTests
         foreach ((LevelRule rule, Func<LevelPlan, bool> planSays, bool bothWays) in Agreements)
         {
             bool says = planSays(plan);
-            if (rule.Holds(level))
+            if (rule.Holds(level, Farm.Env1))
             {
                 Assert.True(says, $"level {level}: {rule.Name} holds ({rule.Does}) but the plan disagrees");
             }
@@ -53,7 +53,7 @@ public sealed class LevelPlanRulesTests
         Assert.True(plan.Steps[0] is StartInVehicle or StartOnFoot or StartWithAnimals, $"level {level} does not start with a start step");
         Assert.Equal(plan.OnFootStart, plan.Steps[0] is StartOnFoot);
         Assert.Equal(plan.Control == Game.Missions.LevelMeta.ControlType.Animal_Control, plan.Steps[0] is StartWithAnimals);
-        Assert.True(plan.Step<StartWithAnimals>() is not { } animals || animals.Kinds.Count == (LevelRules.SingleAnimal.Holds(level) ? 1 : 4),
+        Assert.True(plan.Step<StartWithAnimals>() is not { } animals || animals.Kinds.Count == (LevelRules.SingleAnimal.Holds(level, Farm.Env1) ? 1 : 4),
             $"level {level} walks a number of animals its trolley does not count to");
         Assert.Equal(plan.Step<StartWithAnimals>() is not null, plan.Last is WalkAnimals);
         Assert.All(plan.Steps.Skip(1), s => Assert.False(s is StartInVehicle or StartOnFoot or StartWithAnimals, $"level {level} starts twice"));

@@ -107,6 +107,48 @@ public class GamewinScreenTests
         Assert.Equal(level, Game_Controller.Instance.levelNumber);
     }
 
+    /// <summary>
+    /// Next after a win, on each farm before and after the first list completed the mode: the list's count is the won
+    /// level when it was the newest, 15 once that list is full. Level 15 ends the list: no Next.
+    /// </summary>
+    [Theory]
+    [InlineData("Env1", 0, 1, 1, 2)]
+    [InlineData("Env1", 0, 14, 14, 15)]
+    [InlineData("Env1", 0, 15, 15, null)]
+    [InlineData("Env1", 2, 1, 15, 2)]
+    [InlineData("Env1", 2, 14, 15, 15)]
+    [InlineData("Env1", 2, 15, 15, null)]
+    [InlineData("Env2", 0, 1, 1, 2)]
+    [InlineData("Env2", 0, 14, 14, 15)]
+    [InlineData("Env2", 0, 15, 15, null)]
+    [InlineData("Env2", 2, 1, 1, 2)]
+    [InlineData("Env2", 2, 4, 10, 5)]
+    [InlineData("Env2", 2, 14, 14, 15)]
+    [InlineData("Env2", 2, 15, 15, null)]
+    public void Next_plays_the_level_after_the_one_won_on_the_same_farm(string farm, int mode2Complete, int level, int unlocked, int? next)
+    {
+        string list = farm == SceneNames.Env1 ? "TruckLevelSelection1" : "TruckLevelSelection2";
+        using var world = Won(level, mode: 2, prefs =>
+        {
+            prefs.SetInt("Mode2Complete", mode2Complete);
+            prefs.SetInt(list, unlocked);
+        }, farm);
+        world.Run(5.5);
+
+        if (next is null)
+        {
+            Assert.False(world.Farm.Win.nextBtn!.ActiveSelf);
+            Assert.Equal(2, world.Prefs.GetInt("Mode2Complete"));
+            return;
+        }
+
+        world.Click("WinNext");
+        world.Run(0.3);
+
+        Assert.Equal((farm, next.Value), (world.SceneName, Game_Controller.Instance.levelNumber));
+        Assert.Equal(Math.Max(unlocked, next.Value), world.Prefs.GetInt(list));
+    }
+
     [Fact]
     public void Restart_after_the_last_level_plays_the_last_level_again()
     {
