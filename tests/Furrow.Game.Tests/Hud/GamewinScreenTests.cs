@@ -149,6 +149,28 @@ public class GamewinScreenTests
         Assert.Equal(Math.Max(unlocked, next.Value), world.Prefs.GetInt(list));
     }
 
+    [Theory]
+    [InlineData("Env1", "WinNext", "TruckLevelSelection1", "TruckLevelSelection2", 5)]
+    [InlineData("Env1", "WinRestart", "TruckLevelSelection1", "TruckLevelSelection2", 4)]
+    [InlineData("Env2", "WinNext", "TruckLevelSelection2", "TruckLevelSelection1", 5)]
+    [InlineData("Env2", "WinRestart", "TruckLevelSelection2", "TruckLevelSelection1", 4)]
+    public void A_farm_win_unlocks_its_own_list_only_and_its_buttons_stay_on_that_farm(string farm, string button, string own, string other, int level)
+    {
+        using var world = Won(4, mode: 2, prefs =>
+        {
+            prefs.SetInt(own, 4);
+            prefs.SetInt(other, 4);
+        }, farm);
+        world.Run(5.5);
+
+        world.Click(button);
+        world.Run(0.3);
+
+        Assert.Equal((5, 4), (world.Prefs.GetInt(own), world.Prefs.GetInt(other)));
+        Assert.Equal((farm, level), (world.SceneName, Game_Controller.Instance.levelNumber));
+        Assert.Equal(own, Game_Controller.Instance.unlockLevelPref);
+    }
+
     [Fact]
     public void Restart_after_the_last_level_plays_the_last_level_again()
     {
