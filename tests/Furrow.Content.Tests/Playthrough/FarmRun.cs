@@ -34,9 +34,10 @@ public sealed class FarmRun : HeadlessGameRun
 
     /// <summary>
     /// Starts the level on a device that has played before; with <paramref name="fromSplash"/> the run boots through
-    /// the splash and the main menu first, so the ad manager is there. The bot plays when asked to.
+    /// the splash and the main menu first, so the ad manager is there. The bot plays when asked to. With
+    /// <paramref name="scene"/> "Env2" the level is one of the second tractor list's, on the second farm.
     /// </summary>
-    public static FarmRun Level(int level, bool bot = true, bool fromSplash = false, Action<IPreferenceStore>? prefs = null)
+    public static FarmRun Level(int level, bool bot = true, bool fromSplash = false, Action<IPreferenceStore>? prefs = null, string? scene = null)
     {
         var store = new MemoryPreferenceStore();
         store.SetInt(PrefKeys.TermsShown, 1);
@@ -48,7 +49,7 @@ public sealed class FarmRun : HeadlessGameRun
             run.RunUntil(() => run.SceneName == SceneNames.MainMenu, 10, "the main menu");
         }
 
-        if (!GameStart.TryStart(run.Host, new StartOptions(2, level), out string error))
+        if (!GameStart.TryStart(run.Host, new StartOptions(2, level, scene), out string error))
         {
             throw new InvalidOperationException(error);
         }
