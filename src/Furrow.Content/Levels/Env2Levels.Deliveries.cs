@@ -44,7 +44,8 @@ public static partial class Env2Levels
             Control = LevelMeta.ControlType.Career_Truck,
             Steps =
             [
-                new StartInVehicle("FarmhouseDrive"),
+                // At the yard's edge facing along the road: a truck pulling out square from the drive swings across the far lane.
+                new StartInVehicle(new Pose(-30f, -28.5f, 90f)),
                 new ParkTruck("VillageMarket") { Guide = "Take the grain over the bridge to the village market and park between the lines" },
             ],
             Reward = 3200,

@@ -87,13 +87,15 @@ internal static partial class StepBuilders
     /// </summary>
     private static vehicle_level StepList(StepBuild b)
     {
-        if (b.Level.GetComponent<vehicle_level>() is { } list)
+        vehicle_level list = b.Level.GetComponent<vehicle_level>() ?? b.Level.AddComponent<vehicle_level>();
+
+        // The start step may have made the list for the selected tractor: on a truck level the truck swaps in, and the
+        // tractor is put away rather than left standing where the truck starts.
+        if (b.Plan.Control == LevelMeta.ControlType.Career_Truck)
         {
-            return list;
+            list.Vehicle_for_level ??= b.Context.CareerTruck;
         }
 
-        list = b.Level.AddComponent<vehicle_level>();
-        list.Vehicle_for_level = b.Plan.Control == LevelMeta.ControlType.Career_Truck ? b.Context.CareerTruck : null;
         return list;
     }
 
