@@ -13,7 +13,7 @@ public static partial class Env2Levels
     /// <summary>
     /// Levels that carry a load along the roads, most of them over the bridge: the seed trailer filled at the station
     /// out east for the Long Field (10), the grain truck to the village market through the traffic (11), a full
-    /// trailer up the terrace ramp and over to the orchard (14), and the autumn round that ends the list (15): the
+    /// trailer to the orchard and up the terrace ramp (14), and the autumn round that ends the list (15): the
     /// station, the mill and the harvest festival in the square, through the traffic. The trailer levels are played
     /// with the selected tractor; the last destination of each wins.
     /// </summary>
@@ -64,8 +64,10 @@ public static partial class Env2Levels
             [
                 new StartInVehicle("Yard"),
                 new TowTrailer(),
-                new DeliverTo(Entry("Terrace Field")) { Guide = "Tow the seed up the ramp to the Terrace Field" },
-                new DeliverTo(Entry("Orchard Field")) { Guide = "Now take the rest down to the Orchard Field" },
+                new DeliverTo(Entry("Orchard Field")) { Guide = "Take the first drop of seed to the Orchard Field" },
+
+                // At the top of the ramp, on the terrace beside its field: the bank is too steep to drive up anywhere else.
+                new DeliverTo(new Pose(new Vector3(-32f, Scenes.Env2.Env2Layout.TerraceHeight, 54f), 0f)) { Guide = "Now tow the rest up the ramp to the Terrace Field" },
             ],
             Reward = 3750,
             Seconds = 420,
@@ -73,7 +75,7 @@ public static partial class Env2Levels
             Coins = [(new Vector3(-30f, 0f, -24f), new Vector3(-80f, 0f, -24f))],
             Dialogues =
             [
-                "Level 14: the trailer is full of seed for two fields. Take the first drop up the ramp to the Terrace Field, then the rest to the Orchard Field.",
+                "Level 14: the trailer is full of seed for two fields. Drop the first load at the Orchard Field, then tow the rest up the ramp to the Terrace Field.",
             ],
         },
         new()
