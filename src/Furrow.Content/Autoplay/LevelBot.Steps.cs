@@ -32,6 +32,7 @@ public sealed partial class LevelBot
         For<TipTrailer>((bot, _, _) => bot.TipTrailer()),
         For<TowTrailer>((_, _, _) => NoMoves()),
         For<ParkTruck>((bot, s, _) => bot.ParkTruck(bot._table.Site.Resolve(s.At))),
+        For<HarvestCrop>((bot, s, _) => bot.Harvest(s)),
     ]);
 
     private int _tool = -1;

@@ -34,8 +34,8 @@ public sealed class FarmRun : HeadlessGameRun
 
     /// <summary>
     /// Starts the level on a device that has played before; with <paramref name="fromSplash"/> the run boots through
-    /// the splash and the main menu first, so the ad manager is there. The bot plays when asked to. With
-    /// <paramref name="scene"/> "Env2" the level is one of the second tractor list's, on the second farm.
+    /// the splash and the main menu first, so the ad manager is there. The bot plays when asked to. A named scene
+    /// (the second farm "Env2", or a preview of the farm) is started in place of "Env1".
     /// </summary>
     public static FarmRun Level(int level, bool bot = true, bool fromSplash = false, Action<IPreferenceStore>? prefs = null, string? scene = null)
     {

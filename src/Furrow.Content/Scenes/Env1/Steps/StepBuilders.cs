@@ -25,6 +25,7 @@ internal static partial class StepBuilders
         For<TipTrailer>(TipTrailer),
         For<TowTrailer>(TowTrailer),
         For<ParkTruck>(ParkTruck),
+        For<HarvestCrop>(HarvestCrop),
     ]);
 
     public static bool Knows(Type stepType) => Builders.ContainsKey(stepType);
