@@ -26,7 +26,7 @@ internal static class Env2Layout
     public const float WorldHalfSize = 200f;
 
     /// <summary>The river's middle line wanders a few metres either side of this z.</summary>
-    public const float RiverZ = -68f;
+    public const float RiverZ = -70f;
 
     public const float WaterHalfWidth = 6f;
 
@@ -91,7 +91,7 @@ internal static class Env2Layout
     public static Vector3 ToolHitch(int bay) => new(BayX(bay), Models.Tools.ToolKit.HitchHeight, ToolHitchZ);
 
     public static readonly FieldArea TerraceField = new("Terrace Field", new Vector2(-24f, 58f), new Vector2(4f, 84f)) { Height = TerraceHeight };
-    public static readonly FieldArea RiverField = new("River Field", new Vector2(54f, -47f), new Vector2(84f, -31f));
+    public static readonly FieldArea RiverField = new("River Field", new Vector2(54f, -46f), new Vector2(84f, -31f));
     public static readonly FieldArea OrchardField = new("Orchard Field", new Vector2(-100f, 2f), new Vector2(-76f, 28f));
     public static readonly FieldArea LongField = new("Long Field", new Vector2(-56f, -132f), new Vector2(-4f, -102f));
     public static readonly FieldArea WheatField = new("Wheat Field", new Vector2(56f, 4f), new Vector2(84f, 30f));
