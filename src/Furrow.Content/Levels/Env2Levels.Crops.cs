@@ -8,7 +8,8 @@ public static partial class Env2Levels
 {
     /// <summary>
     /// Levels that tend and bring in the crops: watering the sown Long Field across the river (5), cutting the ripe
-    /// barley up on the terrace from an on-foot start (6).
+    /// barley up on the terrace from an on-foot start (6), and the farm's harvester bringing in the standing wheat of
+    /// the Wheat Field, its straw bales dropping by the gate (12).
     /// </summary>
     private static readonly LevelPlan[] CropLevels =
     [
@@ -64,6 +65,27 @@ public static partial class Env2Levels
                 "Level 6: the barley on the terrace is ripe. Walk to your tractor in the yard.",
                 "Cut! Take the cutter back to the shed.",
                 "Hitch the cutter at the stone shed, then take the ramp up to the terrace.",
+            ],
+        },
+        new()
+        {
+            Number = 12,
+            Control = LevelMeta.ControlType.Nothing,
+            Steps =
+            [
+                new StartInVehicle("HarvestYard") { Machine = LevelMachine.Harvester },
+                new HarvestCrop("Wheat Field")
+                {
+                    Guide = "Drive the harvester onto the Wheat Field and bring in the crop",
+                    Objective = "Harvest the wheat strip by strip: bales drop by the gate",
+                },
+            ],
+            Reward = 3400,
+            Seconds = 420,
+            Dialogues =
+            [
+                "Level 12: the wheat below the orchard hill is ripe and the weather is turning. Take the harvester onto the Wheat Field: the header starts cutting at its edge.",
+                "",
             ],
         },
     ];
