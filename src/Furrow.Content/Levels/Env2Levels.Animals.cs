@@ -38,7 +38,8 @@ public static partial class Env2Levels
             [
                 new StartWithAnimals("BridgeNorth", [FarmAnimal.Sheep, FarmAnimal.Goat, FarmAnimal.Sheep, FarmAnimal.Goat]),
                 new RoamingAnimals("RiverMeadow", [FarmAnimal.Cow, FarmAnimal.Cow, FarmAnimal.Goat]),
-                new WalkAnimals("VillageTrolley") { Guide = "Walk each animal over the bridge to the trolley in the village" },
+                // Across the street from the bridge's end, its ramp facing the bridge, in the gap between the cottages.
+                new WalkAnimals(new Pose(40f, -105f, 180f)) { Guide = "Walk each animal over the bridge to the trolley in the village" },
             ],
             Reward = 3550,
             Seconds = 360,
