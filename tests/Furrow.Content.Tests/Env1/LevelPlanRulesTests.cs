@@ -52,7 +52,7 @@ public sealed class LevelPlanRulesTests
             bool says = planSays(plan);
 
             // Env1's own rules hold on its levels only: another farm's level of that number is another level.
-            if (rule.Holds(level) && (rule.Scope == RuleScope.EveryFarm || scene == Game.Core.SceneNames.Env1))
+            if (rule.Holds(level, FarmOf(scene)))
             {
                 Assert.True(says, $"level {level}: {rule.Name} holds ({rule.Does}) but the plan disagrees");
             }
@@ -73,7 +73,7 @@ public sealed class LevelPlanRulesTests
         Assert.True(plan.Steps[0] is StartInVehicle or StartOnFoot or StartWithAnimals, $"level {level} does not start with a start step");
         Assert.Equal(plan.OnFootStart, plan.Steps[0] is StartOnFoot);
         Assert.Equal(plan.Control == Game.Missions.LevelMeta.ControlType.Animal_Control, plan.Steps[0] is StartWithAnimals);
-        bool single = LevelRules.SingleAnimal.Holds(level) && scene == Game.Core.SceneNames.Env1;
+        bool single = LevelRules.SingleAnimal.Holds(level, FarmOf(scene));
         Assert.True(plan.Step<StartWithAnimals>() is not { } animals || animals.Kinds.Count == (single ? 1 : 4),
             $"level {level} walks a number of animals its trolley does not count to");
         Assert.Equal(plan.Step<StartWithAnimals>() is not null, plan.Last is WalkAnimals);
@@ -105,4 +105,6 @@ public sealed class LevelPlanRulesTests
         RoamingAnimals r => [r.Pasture],
         _ => [],
     });
+
+    private static Farm FarmOf(string scene) => scene == Game.Core.SceneNames.Env2 ? Farm.Env2 : Farm.Env1;
 }
