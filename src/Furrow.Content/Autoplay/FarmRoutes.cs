@@ -113,6 +113,13 @@ internal sealed class FarmRoutes(FarmSite site)
                 }
 
                 path.Add(w);
+
+                // Out and straight back the same way (from one place across the river to another, over the bridge
+                // and back): the spur is left out.
+                if (path.Count >= 3 && Vector2.Distance(path[^3].At, path[^1].At) < 0.5f)
+                {
+                    path.RemoveRange(path.Count - 2, 2);
+                }
             }
         }
 

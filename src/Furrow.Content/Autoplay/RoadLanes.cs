@@ -16,6 +16,9 @@ internal static class RoadLanes
     private const float JoinFar = 9f;
     private const float JoinGap = 20f;
 
+    /// <summary>Seconds an oncoming car must have stood blocked before the vehicle stops waiting for it.</summary>
+    private const float BlockedFor = 1f;
+
     /// <summary>Metres before and after a corner between two roads where the turn starts and ends.</summary>
     private const float CornerRound = 5f;
 
@@ -76,8 +79,12 @@ internal static class RoadLanes
     {
         Vector3 p3 = vehicle.Transform.Position;
         var p = new Vector2(p3.X, p3.Z);
-        float off = TrafficRoads(site).Select(r => Off(r, p)).DefaultIfEmpty(float.PositiveInfinity).Min();
-        if (off < JoinNear || off > JoinFar)
+        (Vector2 A, Vector2 B) road = TrafficRoads(site).MinBy(r => Off(r, p));
+        float off = Off(road, p);
+        Vector3 f = vehicle.Transform.Forward;
+
+        // Only on the way onto the road: leaving it for a lay-by or a field, the traffic goes on by.
+        if (off < JoinNear || off > JoinFar || Vector2.Dot(Nearest(road, p) - p, new Vector2(f.X, f.Z)) <= 0f)
         {
             return false;
         }
@@ -113,11 +120,13 @@ internal static class RoadLanes
     private static bool Along((Vector2 A, Vector2 B) road, Vector2 p) => Off(road, p) < 0.5f;
 
     /// <summary>Metres from a point to a road's middle line.</summary>
-    private static float Off((Vector2 A, Vector2 B) road, Vector2 p)
+    private static float Off((Vector2 A, Vector2 B) road, Vector2 p) => Vector2.Distance(Nearest(road, p), p);
+
+    private static Vector2 Nearest((Vector2 A, Vector2 B) road, Vector2 p)
     {
         Vector2 ab = road.B - road.A;
         float t = Math.Clamp(Vector2.Dot(p - road.A, ab) / MathF.Max(ab.LengthSquared(), 1e-6f), 0f, 1f);
-        return Vector2.Distance(road.A + (ab * t), p);
+        return road.A + (ab * t);
     }
 
     /// <summary>A traffic car that stands or drives in the vehicle's way within its stopping distance; null when the way is clear.</summary>
@@ -132,9 +141,10 @@ internal static class RoadLanes
         float reach = (body.Z * 0.5f) + Margin + (speed * speed / 6f) + speed;
         foreach (TrafficCar car in traffic.Cars)
         {
-            // An oncoming car keeps to its own lane: slowing for it would only hold the vehicle across that lane.
+            // An oncoming car stopped for something solid waits for the vehicle itself, its nose across that car's
+            // lane: waiting for it would hold both for good.
             Vector3 cf = car.Transform.Forward;
-            if (Vector2.Dot(new Vector2(cf.X, cf.Z), forward) < -0.5f)
+            if (car.BlockedSeconds > BlockedFor && Vector2.Dot(new Vector2(cf.X, cf.Z), forward) < -0.5f)
             {
                 continue;
             }

@@ -14,7 +14,7 @@ public static partial class Env2Levels
     /// Levels that carry a load along the roads, most of them over the bridge: the seed trailer filled at the station
     /// out east for the Long Field (10), the grain truck to the village market through the traffic (11), a full
     /// trailer to the orchard and up the terrace ramp (14), and the autumn round that ends the list (15): the
-    /// station, the mill and the harvest festival in the square, through the traffic. The trailer levels are played
+    /// mill and the harvest festival in the square, through the traffic, cattle roaming the meadow by the road. The trailer levels are played
     /// with the selected tractor; the last destination of each wins.
     /// </summary>
     private static readonly LevelPlan[] DeliveryLevels =
@@ -85,20 +85,19 @@ public static partial class Env2Levels
             Steps =
             [
                 new StartInVehicle("Yard"),
-                new TowTrailer { FilledAtStation = true },
+                new TowTrailer(),
                 new RoamingAnimals("RiverMeadow", [Templates.Animals.FarmAnimal.Cow, Templates.Animals.FarmAnimal.Cow, Templates.Animals.FarmAnimal.Sheep]),
-                new FillAtStation("SeedStation") { Guide = "Fill the trailer at the seed station out east" },
                 new DeliverTo("MillDrop") { Guide = "Over the bridge to the mill: mind the traffic" },
                 new DeliverTo("VillageSquare") { Guide = "Bring the last of the harvest to the festival in the square" },
             ],
             Reward = 4000,
-            Seconds = 480,
-            TrafficCars = 12,
-            Coins = [(new Vector3(60f, 0f, -24f), new Vector3(100f, 0f, -24f))],
-            Magnets = [new Vector3(55f, 0f, -24f)],
+            Seconds = 420,
+            TrafficCars = 10,
+            Coins = [(new Vector3(-20f, 0f, -25.75f), new Vector3(30f, 0f, -25.75f))],
+            Magnets = [new Vector3(-24f, 0f, -25.75f)],
             Dialogues =
             [
-                "Level 15: the last round of the autumn. Fill the trailer at the seed station, take the mill its sacks across the river, then bring the rest to the harvest festival in the square.",
+                "Level 15: the last round of the autumn. Tow the harvest over the river through the village traffic: the mill takes its share, the rest goes to the festival in the square.",
             ],
         },
     ];

@@ -44,7 +44,8 @@ internal static class FarmLevelBench
 
     /// <summary>The Env2 level with the most going on round the player: traffic over the bridge and through the village, its people, roaming animals.</summary>
     public static LevelBenchTarget Env2Heaviest { get; } = new("env2-heaviest", 2, Content.Levels.Env2Levels.Heaviest, SceneNames.Env2,
-        scene => scene.FindFirst<LevelBot>()?.Step ?? "gone") { StartScene = SceneNames.Env2 };
+        scene => scene.FindFirst<LevelBot>()?.Step ?? "gone")
+    { StartScene = SceneNames.Env2 };
 
     public static LevelBenchTarget TraditionalLevel1 { get; } = new("traditional-level-1", 1, 1, SceneNames.Gameplay,
         scene => scene.FindFirst<Content.Autoplay.Traditional.TraditionalBot>()?.Step ?? "gone");
