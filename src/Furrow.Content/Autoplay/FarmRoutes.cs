@@ -113,16 +113,28 @@ internal sealed class FarmRoutes(FarmSite site)
                 }
 
                 path.Add(w);
-
-                // Out and straight back the same way (from one place across the river to another, over the bridge
-                // and back): the spur is left out.
-                if (path.Count >= 3 && Vector2.Distance(path[^3].At, path[^1].At) < 0.5f)
-                {
-                    path.RemoveRange(path.Count - 2, 2);
-                }
             }
         }
 
+        DropRoundTrips(path);
         return path;
+    }
+
+    /// <summary>A trip from one place across the river to another leaves the way over the bridge and comes straight back: it stays over there.</summary>
+    private void DropRoundTrips(List<Waypoint> path)
+    {
+        if (Site.Across is not { } across)
+        {
+            return;
+        }
+
+        for (int i = 1; i + 1 < path.Count; i++)
+        {
+            if (Vector2.Distance(path[i - 1].At, path[i + 1].At) < 0.5f && across.Way.Any(w => Vector2.Distance(w, path[i].At) < 0.5f))
+            {
+                path.RemoveRange(i, 2);
+                i = Math.Max(0, i - 2);
+            }
+        }
     }
 }

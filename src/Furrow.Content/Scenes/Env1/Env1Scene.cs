@@ -25,7 +25,7 @@ public static class Env1Scene
         var manager = managerObject.AddComponent<LevelManager>();
         hud.WireInto(manager);
         manager.vehicleDamagedPanel = DamagedPanel.Build(hud.Root.Transform, hud.buttonclick);
-        Env1Rig rig = Env1Rig.Build(scene, hud, Env1Levels.Site);
+        Env1Rig rig = Env1Rig.Build(scene, hud, Env1Levels.Table);
         rig.WireInto(manager, world);
         int selected = Math.Clamp(scene.Host.Prefs.GetInt(PrefKeys.TruckSelected), 0, rig.Tractors.Length - 1);
         SceneObject levels = scene.CreateObject("Levels");
@@ -36,5 +36,6 @@ public static class Env1Scene
             DropSeed = hud.dropseed_button.GetComponent<Engine.Interface.Button>(),
             CareerTruck = manager.Career_Truck,
         });
+        SiteRoadsOnMap.Add(scene, Levels.Env1Levels.Site);
     }
 }
