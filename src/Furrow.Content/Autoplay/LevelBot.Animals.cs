@@ -37,8 +37,46 @@ public sealed partial class LevelBot
             yield return Until("the next animal", () => WalkedAnimal(delivered) is { ActiveInHierarchy: true });
             SceneObject animal = WalkedAnimal(delivered)!;
             yield return Until("the camera on the animal", () => FindFirst<OrbitCamera>()?.Target == animal.Transform);
+            foreach (Vector3 via in OverTheRiver(animal.Transform.Position, runUp))
+            {
+                yield return WalkAnimal(animal, via, () => LevelMeta.NoOfAnimlsDrop > delivered, arrive: 1.5f);
+            }
+
             yield return WalkAnimal(animal, runUp, () => LevelMeta.NoOfAnimlsDrop > delivered, arrive: 1.2f);
             yield return WalkAnimal(animal, inside, () => LevelMeta.NoOfAnimlsDrop > delivered, arrive: 0f);
+        }
+    }
+
+    /// <summary>
+    /// Where a walk to the other side of the site's river goes first: onto the one way over it where it is nearest,
+    /// then along it to its end on the far side (or back to the road); nothing when both ends are on one side.
+    /// </summary>
+    private IEnumerable<Vector3> OverTheRiver(Vector3 from, Vector3 to)
+    {
+        Vector2 a = new(from.X, from.Z), b = new(to.X, to.Z);
+        if (_table.Site.Across is not { } across || across.Contains(a) == across.Contains(b))
+        {
+            yield break;
+        }
+
+        IReadOnlyList<Vector2> way = across.Contains(b) ? across.Way : [.. across.Way.Reverse()];
+        int next = 1;
+        Vector2 nearest = way[0];
+        for (int i = 1; i < way.Count; i++)
+        {
+            Vector2 ab = way[i] - way[i - 1];
+            float t = Math.Clamp(Vector2.Dot(a - way[i - 1], ab) / MathF.Max(ab.LengthSquared(), 1e-6f), 0f, 1f);
+            Vector2 on = way[i - 1] + (ab * t);
+            if (Vector2.Distance(on, a) < Vector2.Distance(nearest, a))
+            {
+                (nearest, next) = (on, i);
+            }
+        }
+
+        yield return new Vector3(nearest.X, 0f, nearest.Y);
+        for (int i = next; i < way.Count; i++)
+        {
+            yield return new Vector3(way[i].X, 0f, way[i].Y);
         }
     }
 

@@ -11,58 +11,126 @@ internal static class RoadLanes
     /// <summary>Metres kept to a car ahead on top of the stopping distance.</summary>
     private const float Margin = 5f;
 
+    /// <summary>Metres from a road's middle where a vehicle pulling out waits for a car (closer, it is on the road), and how near the car.</summary>
+    private const float JoinNear = 4f;
+    private const float JoinFar = 9f;
+    private const float JoinGap = 20f;
+
+    /// <summary>Seconds an oncoming car must have stood blocked before the vehicle stops waiting for it.</summary>
+    private const float BlockedFor = 1f;
+
+    /// <summary>Metres before and after a corner between two roads where the turn starts and ends.</summary>
+    private const float CornerRound = 5f;
+
     /// <summary>
-    /// The path with every stretch along the site's main road, and along the lane over the bridge and the street
-    /// beyond, moved to the lane on the right of the way it runs.
+    /// The path with every stretch along a road of the site's traffic moved to the lane on the right of the way it
+    /// runs; a corner between two such roads goes to where the two lanes meet.
     /// </summary>
     public static List<Waypoint> KeepRight(List<Waypoint> path, FarmSite site)
     {
         float lane = SiteTraffic.Graph(site).LaneOffset;
-        List<(bool AlongX, float At)> lines = Lines(site);
+        List<(Vector2 A, Vector2 B)> roads = TrafficRoads(site);
+        Vector2? Right(int from)
+        {
+            if (from < 0 || from + 1 >= path.Count)
+            {
+                return null;
+            }
+
+            Vector2 a = path[from].At, b = path[from + 1].At;
+            if (Vector2.Distance(a, b) < 0.5f)
+            {
+                return null;
+            }
+
+            // Along the roads from end to end, through any junctions between: both ends and the middle on a road
+            // running the leg's way.
+            Vector2 d = Vector2.Normalize(b - a);
+            bool OnRoadHere(Vector2 q) => roads.Any(r => Along(r, q) && MathF.Abs(Vector2.Dot(Vector2.Normalize(r.B - r.A), d)) > 0.99f);
+            return OnRoadHere(a) && OnRoadHere(b) && OnRoadHere((a + b) * 0.5f) ? new Vector2(d.Y, -d.X) : null;
+        }
+
         var kept = new List<Waypoint>(path.Count);
         for (int i = 0; i < path.Count; i++)
         {
-            Waypoint w = path[i];
-            foreach ((bool alongX, float at) in lines)
+            Vector2? rIn = Right(i - 1), rOut = Right(i);
+            if (rIn is { } a && rOut is { } b && Vector2.Dot(a, b) < 0.5f)
             {
-                bool On(int k) => k >= 0 && k < path.Count && MathF.Abs((alongX ? path[k].At.Y : path[k].At.X) - at) < 0.5f;
-                float Along(int k) => alongX ? path[k].At.X : path[k].At.Y;
-                float along = On(i + 1) ? Along(i + 1) - Along(i) : On(i - 1) ? Along(i) - Along(i - 1) : 0f;
-                if (On(i) && MathF.Abs(along) > 0.5f)
-                {
-                    // The right of the way it runs: south of an eastward stretch, west of a southward one.
-                    w = alongX ? w with { At = w.At with { Y = at - (MathF.Sign(along) * lane) } } : w with { At = w.At with { X = at + (MathF.Sign(along) * lane) } };
-                    break;
-                }
+                // A corner from one road onto another: round it between a point on the lane in and one on the lane out,
+                // so a long vehicle turns inside its own lanes instead of swinging across the oncoming one.
+                Vector2 corner = path[i].At + ((a + b) * lane);
+                kept.Add(path[i] with { At = corner - (new Vector2(-a.Y, a.X) * CornerRound) });
+                kept.Add(path[i] with { At = corner + (new Vector2(-b.Y, b.X) * CornerRound) });
+                continue;
             }
 
-            kept.Add(w);
+            Vector2 offset = rOut ?? rIn ?? Vector2.Zero;
+            kept.Add(path[i] with { At = path[i].At + (offset * lane) });
         }
 
         return kept;
     }
 
-    /// <summary>The roads the traffic shares with the bot: east-west lines (z) and north-south lines (x).</summary>
-    private static List<(bool AlongX, float At)> Lines(FarmSite site)
+    /// <summary>
+    /// Whether the vehicle, about to pull out onto a road of the traffic, should wait for a car coming along it: a long
+    /// vehicle swings across the far lane as it turns in.
+    /// </summary>
+    public static bool GiveWay(RoadTraffic traffic, VehicleController vehicle, FarmSite site)
     {
-        var lines = new List<(bool AlongX, float At)> { (true, site.RoadZ) };
-        if (site.Across is { } across)
+        Vector3 p3 = vehicle.Transform.Position;
+        var p = new Vector2(p3.X, p3.Z);
+        (Vector2 A, Vector2 B) road = TrafficRoads(site).MinBy(r => Off(r, p));
+        float off = Off(road, p);
+        Vector3 f = vehicle.Transform.Forward;
+
+        // Only on the way onto the road: leaving it for a lay-by or a field, the traffic goes on by.
+        if (off < JoinNear || off > JoinFar || Vector2.Dot(Nearest(road, p) - p, new Vector2(f.X, f.Z)) <= 0f)
         {
-            lines.Add((true, across.StreetZ));
-            for (int i = 1; i < across.Way.Count; i++)
+            return false;
+        }
+
+        foreach (TrafficCar car in traffic.Cars)
+        {
+            // Only a car still coming: one past the vehicle, or turning round behind it, leaves the way free.
+            Vector3 c = car.Transform.Position, cf = car.Transform.Forward;
+            var toVehicle = new Vector2(p.X - c.X, p.Y - c.Z);
+            if (car.Speed > 0.5f && toVehicle.Length() < JoinGap && Vector2.Dot(toVehicle, new Vector2(cf.X, cf.Z)) > 0f)
             {
-                if (MathF.Abs(across.Way[i].X - across.Way[i - 1].X) < 0.01f)
-                {
-                    lines.Add((false, across.Way[i].X));
-                }
+                return true;
             }
         }
 
-        return lines;
+        return false;
     }
 
-    /// <summary>Whether a traffic car stands or drives in the vehicle's way within its stopping distance.</summary>
-    public static bool CarAhead(RoadTraffic traffic, VehicleController vehicle)
+    /// <summary>The roads the traffic drives, junction to junction.</summary>
+    private static List<(Vector2 A, Vector2 B)> TrafficRoads(FarmSite site)
+    {
+        IReadOnlyList<string> route = site.TrafficRoute;
+        var roads = new List<(Vector2, Vector2)>();
+        for (int i = 1; i < route.Count; i++)
+        {
+            roads.Add((site.Roads.Nodes[route[i - 1]], site.Roads.Nodes[route[i]]));
+        }
+
+        return roads;
+    }
+
+    /// <summary>Whether a point lies on a road, within half a metre of its middle line.</summary>
+    private static bool Along((Vector2 A, Vector2 B) road, Vector2 p) => Off(road, p) < 0.5f;
+
+    /// <summary>Metres from a point to a road's middle line.</summary>
+    private static float Off((Vector2 A, Vector2 B) road, Vector2 p) => Vector2.Distance(Nearest(road, p), p);
+
+    private static Vector2 Nearest((Vector2 A, Vector2 B) road, Vector2 p)
+    {
+        Vector2 ab = road.B - road.A;
+        float t = Math.Clamp(Vector2.Dot(p - road.A, ab) / MathF.Max(ab.LengthSquared(), 1e-6f), 0f, 1f);
+        return road.A + (ab * t);
+    }
+
+    /// <summary>A traffic car that stands or drives in the vehicle's way within its stopping distance; null when the way is clear.</summary>
+    public static TrafficCar? CarAhead(RoadTraffic traffic, VehicleController vehicle)
     {
         Vector3 p = vehicle.Transform.Position;
         Vector3 f = vehicle.Transform.Forward;
@@ -73,15 +141,23 @@ internal static class RoadLanes
         float reach = (body.Z * 0.5f) + Margin + (speed * speed / 6f) + speed;
         foreach (TrafficCar car in traffic.Cars)
         {
+            // An oncoming car stopped for something solid waits for the vehicle itself, its nose across that car's
+            // lane: waiting for it would hold both for good.
+            Vector3 cf = car.Transform.Forward;
+            if (car.BlockedSeconds > BlockedFor && Vector2.Dot(new Vector2(cf.X, cf.Z), forward) < -0.5f)
+            {
+                continue;
+            }
+
             Vector3 c = car.Transform.Position;
             var d = new Vector2(c.X - p.X, c.Z - p.Z);
             float ahead = Vector2.Dot(d, forward), side = Vector2.Dot(d, right);
             if (ahead > 0f && ahead - car.HalfLength < reach && MathF.Abs(side) < (body.X * 0.5f) + car.HalfWidth + 0.5f)
             {
-                return true;
+                return car;
             }
         }
 
-        return false;
+        return null;
     }
 }

@@ -40,8 +40,11 @@ public class Env2SceneTests
         }
     }
 
+    /// <summary>The planned levels that work a field with a tool.</summary>
+    public static TheoryData<int> WorkedLevels => [.. Env2Levels.Plans.Where(p => p.Step<WorkField>() is not null).Select(p => p.Number)];
+
     [Theory]
-    [MemberData(nameof(PlannedLevels))]
+    [MemberData(nameof(WorkedLevels))]
     public void The_patches_of_a_level_tile_its_worked_field_on_the_fields_own_ground(int level)
     {
         using FarmRun run = FarmRun.Level(level, bot: false, scene: SceneNames.Env2);

@@ -23,6 +23,7 @@ internal static partial class StepBuilders
         For<DeliverTo>(DeliverTo),
         For<FillAtStation>(FillAtStation),
         For<TipTrailer>(TipTrailer),
+        For<TowTrailer>(TowTrailer),
         For<ParkTruck>(ParkTruck),
         For<HarvestCrop>(HarvestCrop),
     ]);
