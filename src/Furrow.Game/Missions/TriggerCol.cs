@@ -118,19 +118,16 @@ public sealed partial class TriggerCol : Component
         LevelManager? m = LevelManager.Instance;
         LevelMeta? meta = LevelMeta.instance;
         int level = m?.Current_level_No ?? Game_Controller.Instance.levelNumber;
-        if (!LevelRules.LevelVehicle.Holds(level))
+        // The cut-scene hid the vehicle and its controls: every exchange hands both back, at truckPos2 unless the
+        // level keeps the vehicle where it stands. A level of its own vehicle shows that one again.
+        Transform? handBack = LevelRules.ExchangeKeepsVehicle.Holds(level) ? null : meta?.truckPos2;
+        if (LevelRules.LevelVehicle.Holds(level) && vehicle_level.instance is { } steps)
         {
-            m?.InitilizeTractor(meta?.truckPos2);
+            steps.InitilizeTractor(handBack);
         }
-        else if (LevelRules.ReturnsToSecondPose.Holds(level) && vehicle_level.instance is { } steps)
+        else
         {
-            // The attach cut-scene hid the level's vehicle while its copy played: show it again at the second pose.
-            steps.InitilizeTractor(meta?.truckPos2);
-        }
-        else if (LevelRules.ReturnsToSecondPose.Holds(level))
-        {
-            MissionLinks.Place(MissionLinks.Vehicle(Scene), meta?.truckPos2);
-            m?.vehicleControl?.SetActive(true);
+            m?.InitilizeTractor(handBack);
         }
 
         m?.pauseBtn?.SetActive(true);

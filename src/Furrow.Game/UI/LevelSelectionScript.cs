@@ -46,6 +46,9 @@ public sealed partial class LevelSelectionScript : Component
 
     protected override void OnEnable()
     {
+        // The list shown names the farm: the first list can open straight from the menu start (after a Traditional
+        // unlock) or from its vehicle screen with the role the last Env2 run left.
+        Game_Controller.Instance.Role = selectionType == SelectionType.TruckLevelSelection1 ? RoleType.Tractor1 : RoleType.Tractor2;
         // Every showing claims the run's list keys: with both lists opened in one menu visit, the one started last
         // kept them, and the other list's wins unlocked its levels.
         if (checkUnlockedLevel.Length > 0)

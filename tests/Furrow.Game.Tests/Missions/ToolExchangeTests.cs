@@ -2,6 +2,7 @@ using System.Numerics;
 using Furrow.Engine.Objects;
 using Furrow.Game.Core;
 using Furrow.Game.Missions;
+using Furrow.Game.Vehicles;
 
 namespace Furrow.Game.Tests.Missions;
 
@@ -43,6 +44,52 @@ public class ToolExchangeTests
         Assert.False(world.Farm.Tractor.Body.IsKinematic);
         Assert.Equal(1, world.Farm.Meta(2).checkPointnum);
         Assert.Same(world.Farm.Meta(2).positionParticle[1]!.Transform, world.Farm.Arrow.target);
+    }
+
+    // farm, level, whether the tractor comes back at truckPos2 (else where it stood). Levels from 7 on carry the step
+    // list of their own vehicle, as the farm builder lays them; the second farm keeps none of Env1's own exchange rules.
+    [Theory]
+    [InlineData(SceneNames.Env1, 2, true)]
+    [InlineData(SceneNames.Env1, 8, false)]
+    [InlineData(SceneNames.Env1, 11, true)]
+    [InlineData(SceneNames.Env1, 13, true)]
+    [InlineData(SceneNames.Env2, 2, true)]
+    [InlineData(SceneNames.Env2, 7, true)]
+    [InlineData(SceneNames.Env2, 8, true)]
+    [InlineData(SceneNames.Env2, 11, true)]
+    [InlineData(SceneNames.Env2, 14, true)]
+    public void Every_tool_exchange_hands_the_tractor_and_its_controls_back_after_the_cut_scene(string farm, int level, bool atSecondPose)
+    {
+        using var world = new MissionWorld(level, f =>
+        {
+            // As the farm builder does: the selected tractor stands behind the cut-scene copy.
+            ToolSpots.Add(f, level).Spot.stop = f.Tractor.SceneObject;
+            if (level >= 7)
+            {
+                f.Level(level).AddComponent<vehicle_level>();
+                f.Meta(level).controlType = LevelMeta.ControlType.Nothing;
+            }
+        }, sceneName: farm);
+        world.Run(2);
+        world.Manager.startMission = false;
+        SceneObject tractor = world.Farm.Tractor.SceneObject;
+        Assert.True(tractor.ActiveSelf);
+
+        tractor.Transform.Position = ToolSpots.Spot - new Vector3(0f, 0.5f, 0f);
+        world.Step(3);
+        world.Run(2.6);
+        Assert.False(world.Manager.vehicleControl!.ActiveSelf);
+        Assert.False(tractor.ActiveSelf);
+
+        world.Click("AttachTool");
+        world.RunUntil(() => world.Manager.startMission, 8, "the task to start");
+
+        Assert.True(world.Manager.vehicleControl.ActiveSelf, "the driving controls stayed off");
+        Assert.True(tractor.ActiveSelf, "the tractor stayed hidden");
+        Assert.True(world.Farm.Cutter.ActiveSelf);
+        Assert.True(world.Manager.pauseBtn!.ActiveSelf);
+        Assert.Equal(atSecondPose, MathF.Abs(tractor.Transform.Position.Z + 20f) < 1f);
+        Assert.Equal(!atSecondPose, tractor.Transform.Position.Z > 20f);
     }
 
     [Fact]

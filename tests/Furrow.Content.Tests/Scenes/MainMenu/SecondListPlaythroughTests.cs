@@ -1,4 +1,6 @@
 using Furrow.Content.Tests.Scenes.Startup;
+using Furrow.Engine.Hosting;
+using Furrow.Engine.Interface;
 using Furrow.Game.Core;
 
 namespace Furrow.Content.Tests.Scenes.MainMenu;
@@ -65,4 +67,41 @@ public class SecondListPlaythroughTests
         Game_Controller controller = Game_Controller.Instance;
         Assert.Equal((RoleType.Tractor2, 3, "TruckLevelSelection2"), (controller.Role, controller.levelNumber, controller.unlockLevelPref));
     }
+    [Fact]
+    public void After_an_env2_run_the_first_list_the_menu_opens_for_a_traditional_unlock_plays_env1()
+    {
+        using GameRun run = MenuRun.InMenu(MenuRun.Store(("ModernMode", 1), ("NewModeUnloked", 1)));
+        run.Click("Play");
+        run.Driver.RunSeconds(1.1);
+        run.Click("Farm 2 Play");
+        run.Click("Farm 2 Level 1");
+        run.Driver.RunUntil(() => run.SceneName == "Env2", 5, "Env2");
+        Assert.Equal(RoleType.Tractor2, Game_Controller.Instance.Role);
+
+        // What a third Traditional win leaves for the next menu start; the player leaves the farm from the pause panel.
+        run.Host.Prefs.SetInt("OpenSecondMode", 1);
+        run.Driver.RunSeconds(1);
+        run.Click("Day");
+        run.Driver.RunSeconds(1);
+        run.Driver.PressKey(Engine.Input.Key.Escape);
+        run.Driver.RunSeconds(1.2);
+        if (Front(run) == "HouseAd Shade")
+        {
+            run.Driver.RunUntil(() => run.Driver.Click("HouseAd Close"), 6, "the ad to close");
+        }
+
+        run.Driver.RunSeconds(1.5);
+        run.Click("PauseMainMenu");
+        run.Driver.RunUntil(() => run.SceneName == "Main Menu", 5, "the main menu");
+        run.Driver.Step(2);
+        Assert.True(run.Shown("Farm 1 Levels"));
+
+        run.Click("Farm 1 Level 1");
+        run.Driver.RunUntil(() => run.SceneName != "Main Menu", 5, "a farm");
+
+        Game_Controller controller = Game_Controller.Instance;
+        Assert.Equal(("Env1", RoleType.Tractor1, "TruckLevelSelection1"), (run.SceneName, controller.Role, controller.unlockLevelPref));
+    }
+
+    private static string? Front(GameRun run) => run.Host.RequireService<UiSystem>().FrontPanel?.SceneObject.Name;
 }
