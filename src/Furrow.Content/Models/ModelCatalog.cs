@@ -74,6 +74,8 @@ public static class ModelCatalog
         new("GuidanceArrow", ModelCategory.Markers, MarkerModels.GuidanceArrow),
         new("CheckpointRing", ModelCategory.Markers, MarkerModels.CheckpointRing),
         new("ParkingSpot", ModelCategory.Markers, MarkerModels.ParkingSpot),
+        new("RoadArrow", ModelCategory.Markers, GuideModels.RoadArrow),
+        new("Signpost", ModelCategory.Markers, GuideModels.Signpost),
     ];
 
     private static readonly Dictionary<string, CatalogEntry> ByName = Entries.ToDictionary(e => e.Name, StringComparer.Ordinal);
