@@ -18,4 +18,7 @@ public abstract record LevelStep
     /// a far goal across the map, the road to take.
     /// </summary>
     public bool RoadArrows { get; init; }
+
+    /// <summary>Open the step with a fly-over from its marker back along the way by road to the player.</summary>
+    public bool FlyOver { get; init; }
 }

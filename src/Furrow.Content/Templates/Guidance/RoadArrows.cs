@@ -29,16 +29,18 @@ internal static class RoadArrows
 
     public static readonly Template Segment = new("Road Arrow", Chevron);
 
-    public static DrawArrow Build(Scene scene, Transform parent, RoadGraph roads, Vector3 from, Vector3 goal, Transform? goalMarker)
+    public static DrawArrow Build(Scene scene, Transform parent, RoadGraph roads, Vector3 from, Vector3 goal, Transform? goalMarker) =>
+        Build(scene, parent, RoadRoute.Between(roads, Flat(from), Flat(goal)), from.Y, goalMarker);
+
+    /// <summary>The path along a way already found, its chevrons first laid at <paramref name="height"/> until they find the ground.</summary>
+    public static DrawArrow Build(Scene scene, Transform parent, IReadOnlyList<Vector2> way, float height, Transform? goalMarker)
     {
         SceneObject holder = scene.CreateObject("Road Arrows", parent);
         var path = holder.AddComponent<DrawArrow>();
         path.ArrowPrefab = Segment;
-        IReadOnlyList<Vector2> way = RoadRoute.Between(roads, Flat(from), Flat(goal));
         foreach ((Vector2 at, Vector2 heading) in Stations(way))
         {
-            float y = from.Y;
-            SceneObject segment = Segment.Spawn(scene, new Vector3(at.X, y, at.Y), Euler.Degrees(0f, Yaw(heading), 0f), holder.Transform);
+            SceneObject segment = Segment.Spawn(scene, new Vector3(at.X, height, at.Y), Euler.Degrees(0f, Yaw(heading), 0f), holder.Transform);
             segment.GetComponent<DrawnArrow>()!.m_DrawArrow = path;
             path.Points.Add(segment);
         }
@@ -104,7 +106,7 @@ internal static class RoadArrows
         return segment;
     }
 
-    private static Vector2 Flat(Vector3 p) => new(p.X, p.Z);
+    public static Vector2 Flat(Vector3 p) => new(p.X, p.Z);
 
     private static float Yaw(Vector2 heading) => MathF.Atan2(heading.X, heading.Y) * 180f / MathF.PI;
 }

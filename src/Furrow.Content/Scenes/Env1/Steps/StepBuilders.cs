@@ -37,7 +37,7 @@ internal static partial class StepBuilders
 
         int marked = build.Markers.Count;
         builder(step, build);
-        if (step.RoadArrows)
+        if (step.RoadArrows || step.FlyOver)
         {
             RoadArrowsTo(step, build, marked);
         }
