@@ -28,16 +28,16 @@ internal static class Env2People
         // Along the north verge east of the square, where the cottages face the street, and back.
         VillagerWalk.Build(scene, t, "VillagerWoman", There(new Vector2(square.X + 4f, street + Verge), new Vector2(MathF.Min(east.X, square.X + 40f), street + Verge)), [3f, 0f, 4f]);
 
-        // Round the square's far half, clear of the street and its turning place.
+        // Round the square: along its street side past the well, then behind the two market stalls.
         Vector3 centre = site.Place("VillageSquare").Position;
         VillagerWalk.Build(scene, t, "VillagerElder",
-            [Ground(centre, -7f, -13f), Ground(centre, 7f, -13f), Ground(centre, 7f, -8f), Ground(centre, -7f, -8f)], [4f, 0f, 2f, 0f]);
+            [Ground(centre, -9f, -4f), Ground(centre, 9f, -4f), Ground(centre, 9f, -15f), Ground(centre, -9f, -15f)], [3f, 0f, 2f, 0f]);
 
-        // Between the mill lane and the bridge on the south verge, stopping to look at the river.
-        VillagerWalk.Build(scene, t, "VillagerGirl", There(new Vector2(bridge.X + 6f, street - Verge), new Vector2(mill.X + 4f, street - Verge)), [2f, 0f, 2f]);
+        // Along the south verge past the cottages west of the bridge lane's mouth, a look up the lane at the far end.
+        VillagerWalk.Build(scene, t, "VillagerGirl", There(new Vector2(bridge.X - 26f, street - Verge), new Vector2(bridge.X + 6f, street - Verge)), [2f, 0f, 3f]);
 
-        // The miller pacing the north verge by the mill lane, a word at each end.
-        VillagerWalk.Build(scene, t, "VillagerMiller", There(new Vector2(mill.X - 6f, street + Verge), new Vector2(mill.X + 10f, street + Verge)), [5f, 0f, 5f]);
+        // The miller pacing in front of his mill, east of its yard, a word at each end.
+        VillagerWalk.Build(scene, t, "VillagerMiller", There(new Vector2(mill.X + 7f, street + Verge), new Vector2(mill.X + 20f, street + Verge)), [5f, 0f, 5f]);
 
         Pose house = site.Place("Farmhouse");
         Farmhand.Build(scene, t, new Pose(house.Position + new Vector3(2.5f, 0f, -1.5f), house.Yaw));

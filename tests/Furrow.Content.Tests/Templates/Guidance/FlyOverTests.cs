@@ -1,6 +1,7 @@
 using System.Numerics;
 using Furrow.Content.Templates.Guidance;
 using Furrow.Content.Tests.FarmJobs;
+using Furrow.Content.Tests.Scenes.Startup;
 using Furrow.Engine.Input;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Rendering;
@@ -8,7 +9,7 @@ using Furrow.Game.Cameras;
 
 namespace Furrow.Content.Tests.Templates.Guidance;
 
-[Collection("Game statics")]
+[Collection(GameRunCollection.Name)]
 public class FlyOverTests
 {
     private static readonly Vector3[] Way = [new(60f, 0f, 80f), new(0f, 0f, 80f), new(0f, 0f, 0f)];

@@ -4,13 +4,14 @@ using Furrow.Content.Models;
 using Furrow.Content.Templates.Guidance;
 using Furrow.Content.Templates.Tractors;
 using Furrow.Content.Tests.FarmJobs;
+using Furrow.Content.Tests.Scenes.Startup;
 using Furrow.Engine.Input;
 using Furrow.Engine.Objects;
 using Furrow.Game.Navigation;
 
 namespace Furrow.Content.Tests.Templates.Guidance;
 
-[Collection("Game statics")]
+[Collection(GameRunCollection.Name)]
 public class RoadArrowsTests
 {
     /// <summary>An L of road: south end, a bend at the north west, the east end; and a lane off the bend to a spur.</summary>

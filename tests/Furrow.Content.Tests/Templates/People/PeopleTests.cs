@@ -4,6 +4,7 @@ using Furrow.Content.Models;
 using Furrow.Content.Templates.People;
 using Furrow.Content.Templates.Tractors;
 using Furrow.Content.Tests.FarmJobs;
+using Furrow.Content.Tests.Scenes.Startup;
 using Furrow.Engine.Animation;
 using Furrow.Engine.Input;
 using Furrow.Engine.Objects;
@@ -11,7 +12,7 @@ using Furrow.Game.Characters;
 
 namespace Furrow.Content.Tests.Templates.People;
 
-[Collection("Game statics")]
+[Collection(GameRunCollection.Name)]
 public class PeopleTests
 {
     [Fact]
