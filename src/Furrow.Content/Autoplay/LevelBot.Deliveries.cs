@@ -64,7 +64,7 @@ public sealed partial class LevelBot
         {
             if (Controllable && Vehicle() is { } vehicle)
             {
-                if (traffic is not null && RoadLanes.CarAhead(traffic, vehicle))
+                if (traffic is not null && (RoadLanes.CarAhead(traffic, vehicle) is not null || RoadLanes.GiveWay(traffic, vehicle, _table.Site)))
                 {
                     // Held at a standstill the brake pedal backs up: off it once stopped.
                     Step = "waiting for the traffic";

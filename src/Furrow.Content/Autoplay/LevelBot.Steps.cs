@@ -30,7 +30,9 @@ public sealed partial class LevelBot
         For<DeliverTo>((bot, s, _) => bot.Deliver(bot._table.Site.Resolve(s.At))),
         For<FillAtStation>((bot, s, _) => bot.Fill(bot._table.Site.Resolve(s.At))),
         For<TipTrailer>((bot, _, _) => bot.TipTrailer()),
+        For<TowTrailer>((_, _, _) => NoMoves()),
         For<ParkTruck>((bot, s, _) => bot.ParkTruck(bot._table.Site.Resolve(s.At))),
+        For<HarvestCrop>((bot, s, _) => bot.Harvest(s)),
     ]);
 
     private int _tool = -1;

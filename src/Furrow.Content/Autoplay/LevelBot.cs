@@ -53,7 +53,7 @@ public sealed partial class LevelBot : Component
     {
         yield return Wait.Until(() => LevelManager.Instance is not null && LevelMeta.instance is not null);
         _m = LevelManager.Instance!;
-        _table = LevelTable.For(Scene.Name);
+        _table = LevelPlanTable.Of(Scene);
         _routes = new FarmRoutes(_table.Site);
         if (_table.Find(Game_Controller.Instance.levelNumber) is not { } plan)
         {

@@ -12,7 +12,7 @@ public static partial class Env2Levels
     private static LevelTable? _table;
 
     /// <summary>The second farm's table: these plans on the Env2 site.</summary>
-    internal static LevelTable Table => _table ??= new(SceneNames.Env2, Env2Site.Instance, () => [.. ToolLevels]);
+    internal static LevelTable Table => _table ??= new(SceneNames.Env2, Env2Site.Instance, () => [.. ToolLevels, .. CropLevels, .. MachineLevels, .. DeliveryLevels, .. AnimalLevels]);
 
     /// <summary>Every planned level, in level order.</summary>
     public static IReadOnlyList<LevelPlan> Plans => Table.Plans;

@@ -15,6 +15,8 @@ internal static class BenchScenarios
             "Env1", _ => { }) { Custom = (o, c, r) => FarmLevelBench.Run(o, c, FarmLevelBench.Env1Level14("farm-level-14-no-traffic", 0), r) },
         new("farm-level-14-traffic-40", "farm-level-14 with 40 traffic cars",
             "Env1", _ => { }) { Custom = (o, c, r) => FarmLevelBench.Run(o, c, FarmLevelBench.Env1Level14("farm-level-14-traffic-40", 40), r) },
+        new("env2-heaviest", "the level bot plays the Env2 level with the most traffic, people and animals for 60 s of game time, then headless",
+            "Env2", _ => { }) { Custom = (o, c, r) => FarmLevelBench.Run(o, c, FarmLevelBench.Env2Heaviest, r) },
         new("traditional-level-1", "the Traditional bot plays level 1 for 60 s of game time (gate, harvester, harvest), then headless",
             "Gameplay", _ => { }) { Custom = (o, c, r) => FarmLevelBench.Run(o, c, FarmLevelBench.TraditionalLevel1, r) },
         new("traditional-field-1x", "a 30 x 30 m ripe wheat field of 225 Traditional crops (2 m cells), 600 frames",

@@ -22,7 +22,7 @@ namespace Furrow.Desktop.Bench;
 /// game (engine, 3D view, interface); then the same minute headless. Prints frame times, what was drawn, the scene
 /// load and how fast the game runs headless. "farm-level-1" plays Env1 level 1 (walk, board, drive, attach, plough
 /// with ground marks); "farm-level-14" Env1 level 14 (the grain truck through the country road's traffic, also with
-/// none and with 40 cars); "traditional-level-1" the Traditional harvest level; "city" the market level in town traffic;
+/// none and with 40 cars); "env2-heaviest" the Env2 level with the most traffic, people and animals; "traditional-level-1" the Traditional harvest level; "city" the market level in town traffic;
 /// "drone-level-1" the first drone level (take off, take the leveller, level the middle field from the air).
 /// </summary>
 internal static class FarmLevelBench
@@ -41,6 +41,10 @@ internal static class FarmLevelBench
     {
         Prepare = cars is { } n ? host => host.SetService(new Content.Templates.Traffic.TrafficDensity(n)) : null,
     };
+
+    /// <summary>The Env2 level with the most going on round the player: traffic over the bridge and through the village, its people, roaming animals.</summary>
+    public static LevelBenchTarget Env2Heaviest { get; } = new("env2-heaviest", 2, Content.Levels.Env2Levels.Heaviest, SceneNames.Env2,
+        scene => scene.FindFirst<LevelBot>()?.Step ?? "gone") { StartScene = SceneNames.Env2 };
 
     public static LevelBenchTarget TraditionalLevel1 { get; } = new("traditional-level-1", 1, 1, SceneNames.Gameplay,
         scene => scene.FindFirst<Content.Autoplay.Traditional.TraditionalBot>()?.Step ?? "gone");
@@ -64,7 +68,7 @@ internal static class FarmLevelBench
         try
         {
             var replaying = replay is null ? null : new ReplayInputSource(replay);
-            CommandLineOptions start = replay is null ? options with { Mode = target.Mode, Level = target.Level, Scene = null, PrefsPath = prefs } : options;
+            CommandLineOptions start = replay is null ? options with { Mode = target.Mode, Level = target.Level, Scene = target.StartScene, PrefsPath = prefs } : options;
             using GameHost host = GameSession.Create(start, catalog, log,
                 _ => replaying ?? AutoplayHook.Wrap(new RaylibInputSource()), null, replay is null ? null : PreferenceSnapshot.Restore(replay.Preferences));
             target.Prepare?.Invoke(host);
@@ -183,7 +187,7 @@ internal static class FarmLevelBench
         StandardSystems.Install(host, AutoplayHook.Wrap(new ScriptedInputSource()));
         GameSetup.Install(host);
         target.Prepare?.Invoke(host);
-        GameStart.TryStart(host, new StartOptions(target.Mode, target.Level), out _);
+        GameStart.TryStart(host, new StartOptions(target.Mode, target.Level, target.StartScene), out _);
         host.RunFrame(Step);
         AutoplayHook.Install(host);
         long start = Stopwatch.GetTimestamp();

@@ -9,4 +9,7 @@ namespace Furrow.Desktop.Bench;
 internal sealed record LevelBenchTarget(string Name, int Mode, int Level, string Scene, Func<Scene, string> BotStep)
 {
     public Action<Engine.Hosting.GameHost>? Prepare { get; init; }
+
+    /// <summary>The scene the level list starts in when the mode has more than one ("Env2" plays the second tractor list); null for the mode's own.</summary>
+    public string? StartScene { get; init; }
 }

@@ -6,7 +6,10 @@ namespace Furrow.Content.Levels.Sites;
 /// <summary>The hillside farm by the river as a site: its places, fields, shed bays, roads and the way over the bridge.</summary>
 internal static class Env2Site
 {
-    private const float TrafficTurn = L.FlatHalfSize - 14f;
+    // Where the traffic turns round: on the farm road east of the hedge that lines it past the orchard, and on the
+    // street east of the last cottages. A car's look ahead sweeps wide while it turns, and a hedge or a wall there stops it.
+    private const float TrafficTurnWest = -50f;
+    private const float TrafficTurnEast = L.FlatHalfSize;
 
     public static FarmSite Instance { get; } = new()
     {
@@ -83,8 +86,8 @@ internal static class Env2Site
         ArrowApproaches = L.ArrowApproaches,
 
         // Along the farm road, over the bridge and down the village street.
-        TrafficRoute = ["RoadWest", "OrchardLane", "RampLane", "CrateLane", "LoadingLane", "Bridge", "BridgeSouth", "MillLane", "Square", "StreetEast"],
-        TrafficTurns = (new Vector2(-TrafficTurn, L.RoadZ), new Vector2(TrafficTurn, L.StreetZ)),
+        TrafficRoute = ["OrchardLane", "RampLane", "CrateLane", "LoadingLane", "Bridge", "BridgeSouth", "MillLane", "Square", "StreetEast"],
+        TrafficTurns = (new Vector2(TrafficTurnWest, L.RoadZ), new Vector2(TrafficTurnEast, L.StreetZ)),
     };
 
     private static RoadGraph Roads()

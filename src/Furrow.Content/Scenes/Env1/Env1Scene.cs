@@ -14,9 +14,10 @@ namespace Furrow.Content.Scenes.Env1;
 /// </summary>
 public static class Env1Scene
 {
-    public static SceneDefinition Definition { get; } = new(SceneNames.Env1, Build);
+    public static SceneDefinition Definition { get; } = new(SceneNames.Env1, scene => Build(scene, Env1Levels.Table));
 
-    private static void Build(Scene scene)
+    /// <summary>The farm with the levels of <paramref name="table"/> (its plans on Env1's site) in place of Env1's own.</summary>
+    internal static void Build(Scene scene, LevelTable table)
     {
         FarmWorldParts world = FarmWorld.Build(scene);
         GameplayHud hud = GameplayScreen.Build(scene);
@@ -28,7 +29,7 @@ public static class Env1Scene
         rig.WireInto(manager, world);
         int selected = Math.Clamp(scene.Host.Prefs.GetInt(PrefKeys.TruckSelected), 0, rig.Tractors.Length - 1);
         SceneObject levels = scene.CreateObject("Levels");
-        manager.ref_Level = Env1LevelBuilder.BuildAll(scene, levels.Transform, Env1Levels.Table, new LevelContext(
+        manager.ref_Level = Env1LevelBuilder.BuildAll(scene, levels.Transform, table, new LevelContext(
             hud.ProgressSlider, rig.Tractors[selected].Root, rig.Painter, [hud.leftBtnArrow, hud.rightBtnArrow, hud.brakeBtnArrow])
         {
             SelectedIndex = selected,

@@ -9,7 +9,12 @@ public sealed class TrailerFilling : Component
     public SeedFillStation? Station;
     public SceneObject?[] Load = [];
 
-    protected override void OnStart() => Show(false);
+    protected override void OnStart()
+    {
+        // A trailer laid before its level's station finds it once the level runs.
+        Station ??= FindFirst<SeedFillStation>();
+        Show(false);
+    }
 
     protected override void OnUpdate()
     {

@@ -42,7 +42,7 @@ public class DestinationTests
     }
 
     [Fact]
-    public void An_earlier_destination_shows_the_next_step_and_brakes_the_vehicle_hard()
+    public void An_earlier_destination_shows_the_next_step_and_brakes_the_vehicle_hard_then_lets_it_drive_on()
     {
         using MissionWorld world = Route(14, 2);
         SceneObject truck = world.Probe("Tractor", new Vector3(0f, 1f, 0f));
@@ -54,5 +54,12 @@ public class DestinationTests
         Assert.True(vehicle_level.instance.ITEMS_TASKS[1]!.ActiveSelf);
         Assert.False(world.Manager.gameWinScreen!.ActiveSelf);
         Assert.Equal(10f, world.Farm.Tractor.Body!.Drag);
+
+        // The step's volume is hidden with its step, and still the brake comes off for the way to the next one.
+        world.Run(DropLoadScript.BrakeSeconds - 0.2);
+        Assert.Equal(10f, world.Farm.Tractor.Body.Drag);
+        world.Run(0.4);
+        Assert.Equal(0.01f, world.Farm.Tractor.Body.Drag);
+        Assert.False(world.Farm.Tractor.Body.IsKinematic);
     }
 }

@@ -4,10 +4,8 @@ using Furrow.Content.Levels.Steps;
 using Furrow.Content.Templates.Loaders;
 using Furrow.Content.Templates.Spots;
 using Furrow.Content.Templates.Station;
-using Furrow.Content.Templates.Tractors;
 using Furrow.Content.Templates.Trailers;
 using Furrow.Engine.Objects;
-using Furrow.Game.Farming;
 using Furrow.Game.Missions;
 using Furrow.Game.Vehicles;
 using Furrow.Game.Vehicles.Loading;
@@ -55,18 +53,8 @@ internal static partial class StepBuilders
     /// </summary>
     private static void TipTrailer(TipTrailer step, StepBuild b)
     {
-        StepList(b);
-        SeedTrailer.Parts trailer = SeedTrailer.Build(b.Scene, b.Root, b.Context.SelectedTractor.Transform,
-            TractorFit.Of(b.Context.SelectedIndex).RearHitch, b.Context.DropSeed);
+        SeedTrailer.Parts trailer = HitchSeedTrailer(b, step.FilledAtStation, b.Context.DropSeed);
         trailer.Holder.AddComponent<TipView>().Trailer = trailer.Loader;
-        if (step.FilledAtStation)
-        {
-            var filling = trailer.Holder.AddComponent<TrailerFilling>();
-            filling.Station = b.Level.GetComponentInChildren<SeedFillStation>(includeInactive: true)
-                ?? throw new InvalidOperationException($"Level {b.Plan.Number} fills its trailer at no seed station.");
-            filling.Load = [trailer.Loader.seedLayerToHide, trailer.Loader.seedLayerToHide1];
-        }
-
         DeliverTo end = b.Plan.Steps.OfType<DeliverTo>().LastOrDefault()
             ?? throw new InvalidOperationException($"Level {b.Plan.Number} tips its trailer without a delivery.");
         Pose at = b.Site.Resolve(end.At);
@@ -99,13 +87,15 @@ internal static partial class StepBuilders
     /// </summary>
     private static vehicle_level StepList(StepBuild b)
     {
-        if (b.Level.GetComponent<vehicle_level>() is { } list)
+        vehicle_level list = b.Level.GetComponent<vehicle_level>() ?? b.Level.AddComponent<vehicle_level>();
+
+        // The start step may have made the list for the selected tractor: on a truck level the truck swaps in, and the
+        // tractor is put away rather than left standing where the truck starts.
+        if (b.Plan.Control == LevelMeta.ControlType.Career_Truck)
         {
-            return list;
+            list.Vehicle_for_level ??= b.Context.CareerTruck;
         }
 
-        list = b.Level.AddComponent<vehicle_level>();
-        list.Vehicle_for_level = b.Plan.Control == LevelMeta.ControlType.Career_Truck ? b.Context.CareerTruck : null;
         return list;
     }
 

@@ -23,7 +23,9 @@ internal static partial class StepBuilders
         For<DeliverTo>(DeliverTo),
         For<FillAtStation>(FillAtStation),
         For<TipTrailer>(TipTrailer),
+        For<TowTrailer>(TowTrailer),
         For<ParkTruck>(ParkTruck),
+        For<HarvestCrop>(HarvestCrop),
     ]);
 
     public static bool Knows(Type stepType) => Builders.ContainsKey(stepType);
