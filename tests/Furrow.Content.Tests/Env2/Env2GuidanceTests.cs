@@ -2,11 +2,33 @@ using System.Numerics;
 using Furrow.Content.Levels.Sites;
 using Furrow.Content.Scenes.Env2;
 using Furrow.Content.Templates.Guidance;
+using Furrow.Content.Tests.Playthrough;
+using Furrow.Engine.Objects;
+using Furrow.Game.Core;
+using Furrow.Game.Navigation;
 
 namespace Furrow.Content.Tests.Env2;
 
+[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class Env2GuidanceTests
 {
+    [Fact]
+    public void The_grain_truck_opens_on_a_fly_over_and_takes_the_chevrons_over_the_bridge_on_its_way_to_the_market()
+    {
+        using FarmRun run = FarmRun.Level(11, scene: SceneNames.Env2);
+        SceneObject level = run.Manager.ref_Level[10]!;
+        DrawArrow path = level.GetComponentInChildren<DrawArrow>(includeInactive: true)!;
+        SceneObject flyOver = level.Transform.Find("Finish Marker/Fly Over")!.SceneObject;
+        run.RunUntil(() => flyOver.ActiveInHierarchy, 5, "the fly-over");
+        Vector2 bridge = Env2Site.Instance.Roads.Nodes["Bridge"];
+        Assert.Contains(path.Points, p => MathF.Abs(p.Transform.Position.X - bridge.X) < 1f && p.Transform.Position.Z < bridge.Y);
+
+        run.PlayToWin();
+
+        Assert.False(flyOver.ActiveSelf);
+        Assert.True(path.Points.Count(p => !p.ActiveSelf) >= path.Points.Count - 2, "the truck left chevrons behind it untaken");
+    }
+
     public static TheoryData<string, string> FarGoals => new()
     {
         { "Yard", "VillageMarket" },
