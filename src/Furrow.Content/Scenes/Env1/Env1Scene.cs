@@ -36,5 +36,6 @@ public static class Env1Scene
             DropSeed = hud.dropseed_button.GetComponent<Engine.Interface.Button>(),
             CareerTruck = manager.Career_Truck,
         });
+        SiteRoadsOnMap.Add(scene, Levels.Env1Levels.Site);
     }
 }
