@@ -46,7 +46,7 @@ public static partial class Env2Levels
             [
                 // At the yard's edge facing along the road: a truck pulling out square from the drive swings across the far lane.
                 new StartInVehicle(new Pose(-30f, -28.5f, 90f)),
-                new ParkTruck("VillageMarket") { Guide = "Take the grain over the bridge to the village market and park between the lines" },
+                new ParkTruck("VillageMarket") { Guide = "Take the grain over the bridge to the village market and park between the lines", RoadArrows = true, FlyOver = true },
             ],
             Reward = 3200,
             Seconds = 360,

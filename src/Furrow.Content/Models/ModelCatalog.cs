@@ -40,6 +40,7 @@ public static class ModelCatalog
         new("Watering", ModelCategory.Tools, WateringModel.Build),
         new("SprayMachine", ModelCategory.Tools, SprayerModel.Build),
         new("Farmer", ModelCategory.Characters, FarmerModel.Build),
+        .. VillagerDesign.All.Select(d => new CatalogEntry(d.Name, ModelCategory.Characters, () => VillagerModel.Build(d))),
         new("Cow", ModelCategory.Characters, FarmAnimals.Cow),
         new("Sheep", ModelCategory.Characters, FarmAnimals.Sheep),
         new("Goat", ModelCategory.Characters, FarmAnimals.Goat),
@@ -73,6 +74,8 @@ public static class ModelCatalog
         new("GuidanceArrow", ModelCategory.Markers, MarkerModels.GuidanceArrow),
         new("CheckpointRing", ModelCategory.Markers, MarkerModels.CheckpointRing),
         new("ParkingSpot", ModelCategory.Markers, MarkerModels.ParkingSpot),
+        new("RoadArrow", ModelCategory.Markers, GuideModels.RoadArrow),
+        new("Signpost", ModelCategory.Markers, GuideModels.Signpost),
     ];
 
     private static readonly Dictionary<string, CatalogEntry> ByName = Entries.ToDictionary(e => e.Name, StringComparer.Ordinal);

@@ -28,7 +28,8 @@ public static class GameCatalog
 
         // Reached only by name (--scene): never part of the build order.
         foreach (SceneDefinition preview in GameplayHudPreview.Definitions.Concat(Traditional.LevelSelection.LevelSelectionPreview.Definitions)
-                     .Concat(FarmJobs.FarmJobsPreview.Definitions).Concat(Effects.EffectsPreview.Definitions).Concat(MainMenu.ActivityListPreview.Definitions))
+                     .Concat(FarmJobs.FarmJobsPreview.Definitions).Concat(Effects.EffectsPreview.Definitions).Concat(MainMenu.ActivityListPreview.Definitions)
+                     .Concat(People.PeoplePreview.Definitions))
         {
             catalog.AddExtra(preview);
         }

@@ -12,4 +12,13 @@ public abstract record LevelStep
 
     /// <summary>The guide line shown while the step is the level's current checkpoint.</summary>
     public string Guide { get; init; } = "";
+
+    /// <summary>
+    /// Lay an arrow path along the road from where the step begins (the last marker, or the start) to its marker: for
+    /// a far goal across the map, the road to take.
+    /// </summary>
+    public bool RoadArrows { get; init; }
+
+    /// <summary>Open the step with a fly-over from its marker back along the way by road to the player.</summary>
+    public bool FlyOver { get; init; }
 }

@@ -8,7 +8,7 @@ namespace Furrow.Content.Scenes.Env2;
 
 /// <summary>
 /// The whole hillside farm under one root, the level manager's <c>Envoirment</c>: ground and terraces, the river and
-/// its bridge, roads, field beds, buildings and the village, dressing, and the autumn sky.
+/// its bridge, roads, field beds, buildings and the village, dressing, the village people, and the autumn sky.
 /// </summary>
 internal static class Env2World
 {
@@ -22,6 +22,7 @@ internal static class Env2World
         Env2Beds.Build(scene, root.Transform);
         Env2Buildings.Build(scene, root.Transform);
         Env2Dressing.Build(scene, root.Transform);
+        Env2People.Build(scene, root.Transform, Levels.Sites.Env2Site.Instance);
         (SceneSky sky, Light sun) = Sky(scene, root.Transform);
         return new FarmWorldParts(root, sky, sun);
     }

@@ -37,7 +37,12 @@ internal static partial class StepBuilders
             throw new NotSupportedException($"Level {build.Plan.Number}: no builder for the step {step.GetType().Name}.");
         }
 
+        int marked = build.Markers.Count;
         builder(step, build);
+        if (step.RoadArrows || step.FlyOver)
+        {
+            RoadArrowsTo(step, build, marked);
+        }
     }
 
     private static KeyValuePair<Type, Action<LevelStep, StepBuild>> For<T>(Action<T, StepBuild> build)
