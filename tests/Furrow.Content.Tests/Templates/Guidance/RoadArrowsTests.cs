@@ -18,8 +18,12 @@ public class RoadArrowsTests
     private static RoadGraph Roads() => new(
         new Dictionary<string, Vector2>
         {
-            ["South"] = new(0f, -20f), ["Bend"] = new(0f, 80f), ["East"] = new(60f, 80f), ["Spur"] = new(0f, 120f),
-            ["Island"] = new(200f, 200f), ["IslandEnd"] = new(220f, 200f),
+            ["South"] = new(0f, -20f),
+            ["Bend"] = new(0f, 80f),
+            ["East"] = new(60f, 80f),
+            ["Spur"] = new(0f, 120f),
+            ["Island"] = new(200f, 200f),
+            ["IslandEnd"] = new(220f, 200f),
         },
         [("South", "Bend"), ("Bend", "East"), ("Bend", "Spur"), ("Island", "IslandEnd")]);
 
