@@ -1,19 +1,11 @@
 using System.Numerics;
-using Furrow.Engine.Rendering;
 
 namespace Furrow.Content.Models.Buildings;
 
-/// <summary>A round hay bale lying with its axis along X, resting on the ground; far off, fewer sides and no net bands.</summary>
+/// <summary>A round hay bale lying with its axis along X, resting on the ground.</summary>
 internal static class HayBaleModel
 {
     public static Model Build()
-    {
-        Mesh body = Body(false);
-        body.Far = Body(true);
-        return Model.FromMesh("HayBale", body);
-    }
-
-    private static Mesh Body(bool far)
     {
         var b = new MeshBuilder(180, 0.06f);
         const float R = 0.75f;
@@ -22,13 +14,13 @@ internal static class HayBaleModel
         {
             b.Lathe(
                 [new(0f, -W), new(R * 0.8f, -W), new(R, -W + 0.12f), new(R, W - 0.12f), new(R * 0.8f, W), new(0f, W)],
-                far ? 8 : 12, [Palette.WheatDark, Palette.Hay, Palette.Hay, Palette.Hay, Palette.WheatDark]);
-            foreach (float y in far ? [] : (ReadOnlySpan<float>)[-0.3f, 0.3f])
+                12, [Palette.WheatDark, Palette.Hay, Palette.Hay, Palette.Hay, Palette.WheatDark]);
+            foreach (float y in (ReadOnlySpan<float>)[-0.3f, 0.3f])
             {
                 b.Lathe([new(R, y - 0.03f), new(R + 0.015f, y - 0.02f), new(R + 0.015f, y + 0.02f), new(R, y + 0.03f)], 12, Palette.Trim);
             }
         }
 
-        return b.Build(far ? "HayBale/Far" : "HayBale/Body");
+        return Model.FromMesh("HayBale", b.Build("HayBale/Body"));
     }
 }

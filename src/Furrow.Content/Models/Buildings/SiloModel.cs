@@ -3,7 +3,7 @@ using Furrow.Engine.Rendering;
 
 namespace Furrow.Content.Models.Buildings;
 
-/// <summary>A tall grain silo with a domed cap, steel bands and a ladder on its +Z side; far off, fewer sides, no bands or rungs.</summary>
+/// <summary>A tall grain silo with a domed cap, steel bands and a ladder on its +Z side; far off, without the bands and rungs (under a pixel from there).</summary>
 internal static class SiloModel
 {
     public static Model Build()
@@ -21,7 +21,7 @@ internal static class SiloModel
         b.Lathe(
             [new(0f, 0f), new(R + 0.15f, 0f), new(R + 0.15f, 0.4f), new(R, 0.4f), new(R, H), new(R * 0.8f, H + 1.0f), new(R * 0.35f, H + 1.6f),
              new(0.3f, H + 1.7f), new(0.3f, H + 2.0f), new(0f, H + 2.05f)],
-            far ? 9 : 14, [Palette.Concrete, Palette.Concrete, Palette.Concrete, Palette.Plaster, Palette.RoofTin, Palette.RoofTin, Palette.RoofTin, Palette.BarnRed, Palette.BarnRed]);
+            14, [Palette.Concrete, Palette.Concrete, Palette.Concrete, Palette.Plaster, Palette.RoofTin, Palette.RoofTin, Palette.RoofTin, Palette.BarnRed, Palette.BarnRed]);
         for (int i = 1; i < 5 && !far; i++)
         {
             float y = i * H / 5f;

@@ -91,11 +91,11 @@ internal static class CropStands
         return b.Build(far ? "CropStand/RipeWheat/Far" : "CropStand/RipeWheat");
     }
 
-    /// <summary>The far stand-in keeps the three outer stalks, round the others and as tall, each as wide as two.</summary>
+    /// <summary>The far stand-in keeps the three outer stalks, round the others and as tall, each a little wider.</summary>
     private static Mesh BuildStubble(bool far)
     {
         var b = new MeshBuilder(382, 0.08f);
-        float wide = far ? 2f : 1f;
+        float wide = far ? 1.6f : 1f;
         for (int i = far ? 4 : 0; i < 7; i++)
         {
             float a = i * 2.4f;
