@@ -11,7 +11,7 @@ public class CityLayoutTests
     private static readonly Lazy<List<(Vector3 Center, Vector3 Size)>> Solids = new(() =>
     {
         var all = new List<(Vector3, Vector3)>();
-        foreach (TownChunk chunk in CityBuildings.BuildAll().Append(CityMarket.Build()).Append(CityYard.Build()).Append(CityFurniture.Build().Posts))
+        foreach (TownChunk chunk in CityBuildings.BuildAll().Append(CityMarket.Build()).Concat(CityYard.Build()).Concat(CityFurniture.Build().Select(f => f.Posts)))
         {
             all.AddRange(chunk.Solids);
         }

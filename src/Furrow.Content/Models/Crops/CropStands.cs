@@ -6,7 +6,8 @@ namespace Furrow.Content.Models.Crops;
 /// <summary>
 /// Meshes of standing crop for a field drawn instanced: each is one clump, its foot at the origin on the ground and
 /// growing up +Y, a few dozen triangles. Built once a run and shared, so any field's renderer can take them; plant them
-/// with <see cref="CropPlanting"/>, which also makes the stalks sway.
+/// with <see cref="CropPlanting"/>, which also makes the stalks sway. Each has a far stand-in of fewer, wider stalks
+/// in the same colours, drawn once a clump is a few pixels high.
 /// </summary>
 internal static class CropStands
 {
@@ -19,13 +20,13 @@ internal static class CropStands
     // Straw lying in the sun is paler and greyer than the ripe ear.
     private static readonly Color32 Straw = Color32.Lerp(Palette.Stubble, Palette.WheatDark, 0.35f);
 
-    private static readonly Lazy<Mesh> Ripe = new(BuildWheat);
-    private static readonly Lazy<Mesh> Cut = new(BuildStubble);
+    private static readonly Lazy<Mesh> Ripe = new(() => WithFar(BuildWheat(false), BuildWheat(true)));
+    private static readonly Lazy<Mesh> Cut = new(() => WithFar(BuildStubble(false), BuildStubble(true)));
 
-    /// <summary>Six ripe stalks leaning a little apart, each a thin stem under a golden ear: 36 triangles.</summary>
+    /// <summary>Six ripe stalks leaning a little apart, each a thin stem under a golden ear: 36 triangles (the far stand-in 24, its ears one triangle a side).</summary>
     public static Mesh RipeWheat => Ripe.Value;
 
-    /// <summary>Seven short cut stalks, straight and hollow-looking, pale above and darker at the foot: 28 triangles.</summary>
+    /// <summary>Seven short cut stalks, straight and hollow-looking, pale above and darker at the foot: 28 triangles (the far stand-in 12).</summary>
     public static Mesh Stubble => Cut.Value;
 
     /// <summary>
@@ -65,7 +66,14 @@ internal static class CropStands
         return b.Build($"StrawRow {length:0.0}x{width:0.0}/{seed}");
     }
 
-    private static Mesh BuildWheat()
+    private static Mesh WithFar(Mesh near, Mesh far)
+    {
+        near.Far = far;
+        return near;
+    }
+
+    /// <summary>Far off an ear is a few pixels: one two-sided triangle over the diamond's place gives the stand its colour.</summary>
+    private static Mesh BuildWheat(bool far)
     {
         var b = new MeshBuilder(381, 0.07f);
         for (int i = 0; i < 6; i++)
@@ -77,16 +85,18 @@ internal static class CropStands
             Vector3 neck = foot + outward * (0.06f + 0.03f * (i % 2)) + new Vector3(0f, height - 0.2f, 0f);
             Vector3 tip = neck + outward * 0.05f + new Vector3(0f, 0.2f, 0f);
             Stem(b, foot, neck, 0.012f, i % 2 == 0 ? Palette.WheatDark : Palette.Stubble);
-            Ear(b, neck, tip, outward, 0.032f, i % 3 == 0 ? Palette.WheatDark : Palette.Wheat);
+            Ear(b, neck, tip, outward, 0.032f, i % 3 == 0 ? Palette.WheatDark : Palette.Wheat, far);
         }
 
-        return b.Build("CropStand/RipeWheat");
+        return b.Build(far ? "CropStand/RipeWheat/Far" : "CropStand/RipeWheat");
     }
 
-    private static Mesh BuildStubble()
+    /// <summary>The far stand-in keeps the three outer stalks, round the others and as tall, each a little wider.</summary>
+    private static Mesh BuildStubble(bool far)
     {
         var b = new MeshBuilder(382, 0.08f);
-        for (int i = 0; i < 7; i++)
+        float wide = far ? 1.6f : 1f;
+        for (int i = far ? 4 : 0; i < 7; i++)
         {
             float a = i * 2.4f;
             var at = new Vector3(MathF.Cos(a), 0f, MathF.Sin(a)) * (0.02f + 0.012f * i);
@@ -95,11 +105,12 @@ internal static class CropStands
             var top = at + new Vector3(0.008f * (i % 3), height, 0f);
             Vector3 face = Vector3.Cross(side, Vector3.UnitY);
             Color32 foot = Palette.WheatDark, cut = i % 2 == 0 ? Palette.Stubble : Palette.StrawHat;
-            b.QuadFacing(at - side * 0.008f, at + side * 0.008f, top + side * 0.007f, top - side * 0.007f, face, i % 3 == 0 ? foot : cut);
-            b.QuadFacing(at - side * 0.008f, at + side * 0.008f, top + side * 0.007f, top - side * 0.007f, -face, cut);
+            Vector3 low = side * (0.008f * wide), high = side * (0.007f * wide);
+            b.QuadFacing(at - low, at + low, top + high, top - high, face, i % 3 == 0 ? foot : cut);
+            b.QuadFacing(at - low, at + low, top + high, top - high, -face, cut);
         }
 
-        return b.Build("CropStand/Stubble");
+        return b.Build(far ? "CropStand/Stubble/Far" : "CropStand/Stubble");
     }
 
     /// <summary>A stem seen from any side: one two-sided sliver, two triangles.</summary>
@@ -112,12 +123,19 @@ internal static class CropStands
         b.TriangleFacing(foot - across, foot + across, top, -face, color);
     }
 
-    /// <summary>A plump ear: a two-sided diamond from the neck to the tip, turned across the stalk's lean, four triangles.</summary>
-    private static void Ear(MeshBuilder b, Vector3 neck, Vector3 tip, Vector3 outward, float width, Color32 color)
+    /// <summary>A plump ear: a two-sided diamond from the neck to the tip, turned across the stalk's lean, four triangles; far off one tapering triangle, two.</summary>
+    private static void Ear(MeshBuilder b, Vector3 neck, Vector3 tip, Vector3 outward, float width, Color32 color, bool far)
     {
         var side = new Vector3(-outward.Z, 0f, outward.X) * width;
         Vector3 mid = Vector3.Lerp(neck, tip, 0.45f);
         Vector3 face = Vector3.Cross(side, tip - neck);
+        if (far)
+        {
+            b.TriangleFacing(neck - side * 0.5f, neck + side * 0.5f, tip, face, color);
+            b.TriangleFacing(neck - side * 0.5f, neck + side * 0.5f, tip, -face, color);
+            return;
+        }
+
         b.QuadFacing(neck, mid + side, tip, mid - side, face, color);
         b.QuadFacing(neck, mid + side, tip, mid - side, -face, color);
     }

@@ -84,17 +84,22 @@ internal static class CropDressing
         return b.Build($"Crop Shoots {cell:0.0}");
     }
 
-    public static Mesh Stubble(float cell)
+    /// <summary>Cut stalks every 0.2 m along the rows; the far stand-in has every other one, twice as wide.</summary>
+    public static Mesh Stubble(float cell, bool far = false)
     {
         var b = new MeshBuilder(527, 0.1f);
         var rng = new Random(528);
         Color32 straw = Color32.Lerp(Palette.Stubble, Palette.Hay, 0.5f);
         foreach (float x in Rows(cell))
         {
+            int n = 0;
             for (float z = -cell * 0.5f + 0.1f; z < cell * 0.5f; z += 0.2f)
             {
                 var at = new Vector3(x + ((float)rng.NextDouble() - 0.5f) * 0.1f, 0.02f, z);
-                Blade(b, at, at + new Vector3(0.02f, 0.12f, 0f), 0.03f, Palette.Stubble);
+                if (!far || n++ % 2 == 0)
+                {
+                    Blade(b, at, at + new Vector3(0.02f, 0.12f, 0f), far ? 0.06f : 0.03f, Palette.Stubble);
+                }
             }
         }
 
@@ -104,7 +109,7 @@ internal static class CropDressing
             Vector3.UnitY, straw);
         b.QuadFacing(new Vector3(0f, 0.16f, -half), new Vector3(0.3f, 0.1f, -half), new Vector3(0.3f, 0.1f, half), new Vector3(0f, 0.16f, half),
             Vector3.UnitY, Color32.Lerp(straw, Palette.WheatDark, 0.3f));
-        return b.Build($"Crop Stubble {cell:0.0}");
+        return b.Build(far ? $"Crop Stubble {cell:0.0} Far" : $"Crop Stubble {cell:0.0}");
     }
 
     /// <summary>The row centres across a cell, rows about <paramref name="spacing"/> apart.</summary>

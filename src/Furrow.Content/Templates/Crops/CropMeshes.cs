@@ -9,7 +9,8 @@ namespace Furrow.Content.Templates.Crops;
 /// The meshes of one crop cell, one per look and cell size, made once a run on any thread: the textured ground tile
 /// and the dressing of each stage (furrow ridges, seed rows, puddles, young shoots, ripe wheat or corn, stubble and
 /// straw rows). Every crop of a field shares them, so a field draws in a few instanced batches. The low rows (furrows, seeds,
-/// shoots) have an empty far stand-in: far off, the tile's stage texture alone shows them.
+/// shoots) have an empty far stand-in: far off, the tile's stage texture alone shows them. The ripe crops and the stubble
+/// have a plainer one of the same outline and colours: fewer ears, plants of fewer faces, fewer cut stalks.
 /// </summary>
 public static class CropMeshes
 {
@@ -37,20 +38,24 @@ public static class CropMeshes
         {
             mesh.Far = new Mesh(mesh.Name + " Far");
         }
+        else if (look is not (CropLook.Tile or CropLook.Puddles))
+        {
+            mesh.Far = Dressing(look, cell, far: true);
+        }
 
         return mesh;
     }
 
-    private static Mesh Dressing(CropLook look, float cell) => look switch
+    private static Mesh Dressing(CropLook look, float cell, bool far = false) => look switch
     {
         CropLook.Tile => Tile(cell),
         CropLook.Furrows => CropDressing.Furrows(cell),
         CropLook.SeedRows => CropDressing.SeedRows(cell),
         CropLook.Puddles => CropDressing.Puddles(cell),
         CropLook.Shoots => CropDressing.Shoots(cell),
-        CropLook.RipeWheat => CropPlants.Wheat(cell),
-        CropLook.RipeCorn => CropPlants.Corn(cell),
-        _ => CropDressing.Stubble(cell),
+        CropLook.RipeWheat => CropPlants.Wheat(cell, far),
+        CropLook.RipeCorn => CropPlants.Corn(cell, far),
+        _ => CropDressing.Stubble(cell, far),
     };
 
     /// <summary>A flat square with uvs running once across it, so the stage texture's rows follow the field's length.</summary>

@@ -7,23 +7,27 @@ namespace Furrow.Content.Scenes.Traditional.City;
 
 /// <summary>
 /// What stands on the pavements: lanterns along every kerb, traffic lights at the farm street's junctions, benches
-/// and litter bins on the high street. The posts are one mesh, the lantern glass and signal lenses a second, glowing one.
+/// and litter bins on the high street. The posts of each block are one mesh, the lantern glass and signal lenses a
+/// second, glowing one; the junctions' lights another pair. A block behind the camera is left out of the view.
 /// </summary>
 internal static class CityFurniture
 {
     private const float LampSpacing = 24f;
 
-    public static (TownChunk Posts, Mesh Glow) Build()
+    /// <summary>The posts and glow of each block in turn, then of the junctions.</summary>
+    public static (TownChunk Posts, Mesh Glow)[] Build()
     {
         var b = new MeshBuilder(900);
         var glow = new MeshBuilder(901, 0f);
         var solids = new List<(Vector3, Vector3)>();
+        var ends = new List<(int Posts, int Glow, int Solids)>();
         foreach (CityBlock k in CityBlock.All)
         {
             Side(b, glow, solids, new(k.X0, k.Z1 - 0.5f), new(k.X1, k.Z1 - 0.5f), new(0f, 1f), k);
             Side(b, glow, solids, new(k.X0, k.Z0 + 0.5f), new(k.X1, k.Z0 + 0.5f), new(0f, -1f), k);
             Side(b, glow, solids, new(k.X1 - 0.5f, k.Z0), new(k.X1 - 0.5f, k.Z1), new(1f, 0f), k);
             Side(b, glow, solids, new(k.X0 + 0.5f, k.Z0), new(k.X0 + 0.5f, k.Z1), new(-1f, 0f), k);
+            ends.Add((b.TriangleCount, glow.TriangleCount, solids.Count));
         }
 
         for (int i = 0; i < CityLayout.AvenuesX.Length; i++)
@@ -31,7 +35,18 @@ internal static class CityFurniture
             Signals(b, glow, solids, new Vector2(CityLayout.AvenuesX[i], CityLayout.FarmRoadZ));
         }
 
-        return (new TownChunk(b.Build("City/Furniture"), solids), glow.Build("City/Lamp Glow"));
+        ends.Add((b.TriangleCount, glow.TriangleCount, solids.Count));
+        string Name(int i) => i < CityBlock.All.Count ? $"{CityBlock.All[i].I},{CityBlock.All[i].J}" : "Junctions";
+        Mesh[] posts = MeshSlices.Cut(b.Build("City/Furniture"), [.. ends.Select(e => e.Posts)], i => "City/Furniture " + Name(i));
+        Mesh[] lights = MeshSlices.Cut(glow.Build("City/Lamp Glow"), [.. ends.Select(e => e.Glow)], i => "City/Lamp Glow " + Name(i));
+        var pieces = new (TownChunk, Mesh)[ends.Count];
+        for (int i = 0; i < ends.Count; i++)
+        {
+            int first = i == 0 ? 0 : ends[i - 1].Solids;
+            pieces[i] = (new TownChunk(posts[i], solids[first..ends[i].Solids]), lights[i]);
+        }
+
+        return pieces;
     }
 
     /// <summary>Lanterns along one kerb of a block, arms over the street, with a bench and a bin on the high street.</summary>

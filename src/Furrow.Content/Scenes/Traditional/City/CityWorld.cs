@@ -36,7 +36,11 @@ internal static class CityWorld
             Place(scene, root.Transform, chunk);
         }
 
-        Show(scene, root.Transform, parts.Glow, MaterialNames.Glow, shadows: false);
+        foreach (Mesh glow in parts.Glow)
+        {
+            Show(scene, root.Transform, glow, MaterialNames.Glow, shadows: false);
+        }
+
         FarmSky.Build(scene, root.Transform);
         return root;
     }
@@ -65,10 +69,10 @@ internal static class CityWorld
 
     private static Parts Make()
     {
-        (TownChunk posts, Mesh glow) = CityFurniture.Build();
-        TownChunk[] solids = [.. CityBuildings.BuildAll(), CityMarket.Build(), CityYard.Build(), posts];
-        return new Parts(CityGround.Meshes(), CityStreets.Paint(), solids, glow);
+        (TownChunk Posts, Mesh Glow)[] furniture = CityFurniture.Build();
+        TownChunk[] solids = [.. CityBuildings.BuildAll(), CityMarket.Build(), .. CityYard.Build(), .. furniture.Select(f => f.Posts)];
+        return new Parts(CityGround.Meshes(), CityStreets.Paint(), solids, [.. furniture.Select(f => f.Glow)]);
     }
 
-    private sealed record Parts(Mesh[] Ground, Mesh Streets, TownChunk[] Solids, Mesh Glow);
+    private sealed record Parts(Mesh[] Ground, Mesh Streets, TownChunk[] Solids, Mesh[] Glow);
 }

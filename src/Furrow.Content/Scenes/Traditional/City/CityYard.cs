@@ -6,23 +6,29 @@ namespace Furrow.Content.Scenes.Traditional.City;
 
 /// <summary>
 /// The grain yard where the farm road meets the town: a fenced concrete apron open to the road at both ends, two
-/// silos and a shed along its edges, and the farm road's dressing out east (trees, fences and fields either side).
+/// silos and a shed along its edges, and the farm road's dressing out east (trees, fences and fields either side). The
+/// road's trees and fences are cut into lengths of their own, so those behind the camera are left out of the view.
 /// </summary>
 internal static class CityYard
 {
-    public static TownChunk Build()
+    /// <summary>Metres of the farm road out east in one chunk.</summary>
+    private const float Length = 60f;
+
+    /// <summary>The yard with every solid of the road out east, then the road's lengths from the yard outwards.</summary>
+    public static TownChunk[] Build()
     {
         var merge = new MeshMerge();
         var solids = new List<(Vector3, Vector3)>();
         float w = CityLayout.YardWest, e = CityLayout.YardEast;
         float s = CityLayout.YardCentre.Y - CityLayout.YardSize.Y * 0.5f, n = CityLayout.YardCentre.Y + CityLayout.YardSize.Y * 0.5f;
         float gap = CityLayout.FarmRoadWidth * 0.5f + 1.5f;
-        Fence(merge, solids, new(w, s), new(e, s));
-        Fence(merge, solids, new(w, n), new(e, n));
-        Fence(merge, solids, new(e, s), new(e, CityLayout.FarmRoadZ - gap));
-        Fence(merge, solids, new(e, CityLayout.FarmRoadZ + gap), new(e, n));
-        Fence(merge, solids, new(w, CityLayout.FarmRoadZ + gap), new(w, n));
-        Fence(merge, solids, new(w, s), new(w, CityLayout.FarmRoadZ - gap));
+        MeshMerge Yard(Vector2 _) => merge;
+        Fence(Yard, solids, new(w, s), new(e, s));
+        Fence(Yard, solids, new(w, n), new(e, n));
+        Fence(Yard, solids, new(e, s), new(e, CityLayout.FarmRoadZ - gap));
+        Fence(Yard, solids, new(e, CityLayout.FarmRoadZ + gap), new(e, n));
+        Fence(Yard, solids, new(w, CityLayout.FarmRoadZ + gap), new(w, n));
+        Fence(Yard, solids, new(w, s), new(w, CityLayout.FarmRoadZ - gap));
 
         Model silo = ModelCatalog.Get("Silo");
         foreach (Vector3 at in (ReadOnlySpan<Vector3>)[new(e - 4f, 0f, n - 4f), new(e - 9f, 0f, n - 3.5f)])
@@ -41,11 +47,26 @@ internal static class CityYard
         }
 
         solids.Add((new Vector3(w + 3f, 1.2f, n - 3.8f), new Vector3(2f, 2.4f, 3.4f)));
-        Countryside(merge, solids);
-        return new TownChunk(merge.Build("City/Yard"), solids);
+        merge.Add(Fields(), Matrix4x4.Identity);
+        var lengths = new SortedDictionary<int, MeshMerge>();
+        MeshMerge Along(Vector2 at)
+        {
+            int k = Math.Max(0, (int)MathF.Floor((at.X - e) / Length));
+            if (!lengths.TryGetValue(k, out MeshMerge? piece))
+            {
+                piece = new MeshMerge();
+                lengths[k] = piece;
+            }
+
+            return piece;
+        }
+
+        Countryside(Along, solids);
+        TownChunk[] road = [.. lengths.Select(p => new TownChunk(p.Value.Build($"City/Farm Road {p.Key}"), []))];
+        return [new TownChunk(merge.Build("City/Yard"), solids), .. road];
     }
 
-    private static void Fence(MeshMerge merge, List<(Vector3, Vector3)> solids, Vector2 a, Vector2 b)
+    private static void Fence(Func<Vector2, MeshMerge> into, List<(Vector3, Vector3)> solids, Vector2 a, Vector2 b)
     {
         float length = Vector2.Distance(a, b);
         if (length < 1f)
@@ -59,7 +80,7 @@ internal static class CityYard
         for (float t = 0f; t + 0.5f < length; t += 2f)
         {
             Vector2 p = a + d * t;
-            merge.Add(fence, Matrix4x4.CreateRotationY(yaw) * Matrix4x4.CreateTranslation(p.X, 0.05f, p.Y));
+            into(p).Add(fence, Matrix4x4.CreateRotationY(yaw) * Matrix4x4.CreateTranslation(p.X, 0.05f, p.Y));
         }
 
         Vector2 m = (a + b) * 0.5f;
@@ -67,7 +88,7 @@ internal static class CityYard
     }
 
     /// <summary>Trees along the farm road out east, and fenced meadows either side of it.</summary>
-    private static void Countryside(MeshMerge merge, List<(Vector3, Vector3)> solids)
+    private static void Countryside(Func<Vector2, MeshMerge> into, List<(Vector3, Vector3)> solids)
     {
         var rng = new Random(977);
         for (float x = CityLayout.YardEast + 12f; x < CityLayout.WorldEast - 10f; x += 14f)
@@ -75,22 +96,21 @@ internal static class CityYard
             foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
             {
                 var at = new Vector3(x + (float)rng.NextDouble() * 4f, 0f, side * (11f + (float)rng.NextDouble() * 4f));
-                CityBuildings.Tree(merge, rng, at);
+                CityBuildings.Tree(into(new Vector2(at.X, at.Z)), rng, at);
                 solids.Add((at + new Vector3(0f, 1.5f, 0f), new Vector3(0.6f, 3f, 0.6f)));
             }
         }
 
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            Fence(merge, solids, new(CityLayout.YardEast + 4f, side * 7f), new(CityLayout.WorldEast - 4f, side * 7f));
+            Fence(into, solids, new(CityLayout.YardEast + 4f, side * 7f), new(CityLayout.WorldEast - 4f, side * 7f));
         }
 
-        merge.Add(Fields(), Matrix4x4.Identity);
         for (int i = 0; i < 24; i++)
         {
             float x = CityLayout.YardEast + 20f + (float)rng.NextDouble() * (CityLayout.WorldEast - CityLayout.YardEast - 40f);
             float z = (rng.NextDouble() < 0.5 ? -1f : 1f) * (95f + (float)rng.NextDouble() * 90f);
-            CityBuildings.Tree(merge, rng, new Vector3(x, 0f, z));
+            CityBuildings.Tree(into(new Vector2(x, z)), rng, new Vector3(x, 0f, z));
         }
     }
 

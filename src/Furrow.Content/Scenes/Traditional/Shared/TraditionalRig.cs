@@ -10,6 +10,7 @@ using Furrow.Game.Cameras;
 using Furrow.Game.Core;
 using Furrow.Game.Farming;
 using Furrow.Game.Traditional;
+using Furrow.Game.UI;
 using Furrow.Packages.VehiclePhysics;
 
 namespace Furrow.Content.Scenes.Traditional.Shared;
@@ -22,7 +23,7 @@ namespace Furrow.Content.Scenes.Traditional.Shared;
 /// "Elemental" marker. <see cref="WireInto(Level_Manager)"/> hands all of it to the level manager:
 /// <c>playerVehicles</c> = [tractor, harvesters...], <c>player</c>, <c>playerCamera</c>, <c>playerTools</c>,
 /// <c>InLevelCutScens</c>, <c>CutSceneCamera</c>, <c>Elemental</c>; <see cref="WireInto(Level_Changer)"/> gives the
-/// flow controller the cut-scenes as <c>GP_CutScenes</c>.
+/// flow controller the cut-scenes as <c>GP_CutScenes</c>. A gameplay <see cref="QualitySettingsAdjusterScript"/> keeps the render scale fit for the machine.
 /// </summary>
 public sealed class TraditionalRig
 {
@@ -73,6 +74,8 @@ public sealed class TraditionalRig
         rig.Stations = TraditionalStations.Build(scene, layout.StationZ, TraditionalTractor.RearHitch(picked));
         rig.CutScenes = TraditionalStations.CutScenes(scene, rig.CutSceneCamera);
         rig.Elemental = Marker(scene);
+        // The render scale picked for the machine, as in the farm's scenes.
+        scene.CreateObject("Quality").AddComponent<QualitySettingsAdjusterScript>().thisSceneType = QualitySettingsAdjusterScript.SceneType.Gameplay;
         return rig;
     }
 
