@@ -5,7 +5,6 @@ using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
 using Furrow.Engine.Physics;
 using Furrow.Packages.VehiclePhysics;
-using Xunit.Abstractions;
 
 namespace Furrow.Content.Tests.Traditional;
 

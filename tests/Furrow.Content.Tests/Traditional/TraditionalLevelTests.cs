@@ -2,7 +2,6 @@ using Furrow.Content.Autoplay;
 using Furrow.Content.Autoplay.Traditional;
 using Furrow.Game.Farming;
 using Furrow.Game.Traditional;
-using Xunit.Abstractions;
 
 namespace Furrow.Content.Tests.Traditional;
 
