@@ -10,7 +10,6 @@ namespace Furrow.Desktop.Tests;
 /// The way back to "Main Menu" after random input presses only what a click would reach, and never answers its own
 /// Esc: the level list's Esc asks "quit?", whose "No" would close it for the next Esc to ask again.
 /// </summary>
-[Collection(HeadlessGameCollection.Name)]
 public sealed class WayOutTests
 {
     private const float Frame = 1f / 60f;

@@ -9,7 +9,6 @@ using Furrow.Packages.VehiclePhysics;
 namespace Furrow.Content.Tests.Traditional;
 
 /// <summary>The harvester driven by hand: full throttle and full lock turns it round inside the room the farm leaves it.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class HarvesterTurningTests(ITestOutputHelper output)
 {
     [Theory]

@@ -6,7 +6,6 @@ using Furrow.Game.Traditional;
 namespace Furrow.Content.Tests.Traditional;
 
 /// <summary>The farm levels of the Traditional mode played start to finish by their bot, through the input layer only.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class TraditionalLevelTests(ITestOutputHelper output)
 {
     [Theory]

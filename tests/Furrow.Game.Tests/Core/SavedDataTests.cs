@@ -4,7 +4,6 @@ using Furrow.Game.Core;
 
 namespace Furrow.Game.Tests.Core;
 
-[Collection(GameStaticsCollection.Name)]
 public class SavedDataTests
 {
     // Every key with what a fresh device reads for it, using the default its readers pass.
