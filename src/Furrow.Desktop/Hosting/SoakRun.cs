@@ -87,9 +87,15 @@ internal sealed class SoakRun : IDisposable
         _fuzz.Next();
     }
 
-    /// <summary>The game asked to quit (a random click on Exit): the window stays, and the slice ends in the way out.</summary>
-    public void QuitTaken(GameHost host)
+    /// <summary>When the game asked to quit (a random click on Exit), takes it back: the window stays and the slice ends in the way out.</summary>
+    public void TakeBackQuit(GameHost host)
     {
+        if (!host.QuitRequested)
+        {
+            return;
+        }
+
+        host.Device.WithdrawQuit();
         Quits++;
         _say($"soak {_clock.Elapsed:hh\\:mm\\:ss}: Exit clicked in \"{host.Scenes.ActiveSceneName}\", the window stays");
         if (_wayOutFrames < 0)
