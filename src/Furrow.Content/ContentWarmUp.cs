@@ -25,6 +25,7 @@ public static class ContentWarmUp
         Run(() => SoundCatalog.Get("GameplayMusic"));
         Run(() => SoundCatalog.Get("MenuMusic"));
         Run(FarmWorld.PrepareShared);
+        Run(Scenes.Env2.Env2World.PrepareShared);
         Run(Scenes.Traditional.City.CityScene.PrepareShared);
         Run(Scenes.Traditional.Gameplay.GameplayWorld.PrepareShared);
         Run(() => _ = MachineSounds.HarvestLoop);

@@ -26,6 +26,8 @@ public sealed class CommandLineParserTests
         { ["--soak", "30", "--autoplay"], o => o.SoakMinutes == 30 && o.Autoplay },
         { ["--fuzz", "15", "--record", "runs"], o => o.FuzzMinutes == 15 && o.RecordPath == "runs" },
         { ["--help"], o => o.Help },
+        { ["--activity", "1"], o => o.Activity == 1 && o.Mode is null },
+        { ["--activity=10", "--autoplay"], o => o.Activity == 10 && o.Autoplay },
         { ["--model", "TractorRed"], o => o.Model == "TractorRed" && o.Scene == "Showroom" },
         { ["--model=Cow", "--scene", "Showroom"], o => o.Model == "Cow" && o.Scene == "Showroom" },
     };
@@ -67,6 +69,10 @@ public sealed class CommandLineParserTests
         { ["--record", "a.rec", "--autoplay"], "--record keeps the player's input, so it contradicts --autoplay" },
         { ["--soak", "0"], "--soak needs a whole number of at least 1" },
         { ["--fuzz"], "--fuzz needs a value" },
+        { ["--activity", "0"], "--activity needs a whole number of at least 1" },
+        { ["--activity", "11"], "--activity runs from 1 to 10, not 11" },
+        { ["--activity", "3", "--mode", "2"], "--activity starts an activity level on its own" },
+        { ["--activity", "3", "--level", "2"], "--activity starts an activity level on its own" },
     };
 
     [Theory]

@@ -8,7 +8,7 @@ using Furrow.Packages.VehiclePhysics;
 namespace Furrow.Testing;
 
 /// <summary>
-/// The whole game headless as the desktop sets it up, started on a level of the Env1 farm the way the level list
+/// The whole game headless as the desktop sets it up, started on a level of a farm (Env1 unless asked) the way the level list
 /// starts it (mode 2, first list), with the bot's finger laid over the scripted input. Frames run through the frame
 /// gate, so a full-screen advertisement covers the game as it does in the window.
 /// </summary>
@@ -30,9 +30,10 @@ public sealed class FarmRun : HeadlessGameRun
 
     /// <summary>
     /// Starts the level on a device that has played before; with <paramref name="fromSplash"/> the run boots through
-    /// the splash and the main menu first, so the ad manager is there. The bot plays when asked to.
+    /// the splash and the main menu first, so the ad manager is there. The bot plays when asked to. <paramref name="scene"/>
+    /// picks the farm ("Env2" plays the second list).
     /// </summary>
-    public static FarmRun Level(int level, bool bot = true, bool fromSplash = false, Action<IPreferenceStore>? prefs = null)
+    public static FarmRun Level(int level, bool bot = true, bool fromSplash = false, Action<IPreferenceStore>? prefs = null, string? scene = null)
     {
         var store = new MemoryPreferenceStore();
         store.SetInt(PrefKeys.TermsShown, 1);
@@ -44,7 +45,7 @@ public sealed class FarmRun : HeadlessGameRun
             run.RunUntil(() => run.SceneName == SceneNames.MainMenu, 10, "the main menu");
         }
 
-        if (!GameStart.TryStart(run.Host, new StartOptions(2, level), out string error))
+        if (!GameStart.TryStart(run.Host, new StartOptions(2, level, scene), out string error))
         {
             throw new InvalidOperationException(error);
         }

@@ -3,6 +3,7 @@ using Furrow.Content.Autoplay.Traditional;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
 using Furrow.Engine.Scenes;
+using Furrow.Game.Activities;
 using Furrow.Game.Core;
 using Furrow.Game.Missions;
 using Furrow.Game.Traditional;
@@ -11,7 +12,7 @@ namespace Furrow.Content.Autoplay;
 
 /// <summary>
 /// Lets the game play itself: every farm scene that opens gets a <see cref="LevelBot"/>, the drone scene a
-/// <see cref="DroneBot"/> and every Traditional scene a <see cref="TraditionalBot"/>, which play their level through the same input the player uses. Wrap the host's input
+/// <see cref="DroneBot"/> every Traditional scene a <see cref="TraditionalBot"/> and the activity scenes an <see cref="ActivityBot"/>, which play their level through the same input the player uses. Wrap the host's input
 /// source with <see cref="Wrap"/> so the bot can tap widgets.
 /// </summary>
 public static class AutoplayHook
@@ -39,6 +40,11 @@ public static class AutoplayHook
         else if (scene.FindFirst<LevelManager>() is not null && scene.FindFirst<LevelBot>() is null)
         {
             scene.CreateObject("Level Bot").AddComponent<LevelBot>().PlayOn = playOn;
+        }
+
+        if ((scene.FindFirst<ActivityControls>() is not null || scene.FindFirst<GameOverScript>() is not null) && scene.FindFirst<ActivityBot>() is null)
+        {
+            scene.CreateObject("Activity Bot").AddComponent<ActivityBot>().PlayOn = playOn;
         }
 
         if (scene.FindFirst<Level_Manager>() is not null && scene.FindFirst<TraditionalBot>() is null)

@@ -26,7 +26,7 @@ public sealed partial class LevelBot
     /// <summary>Each animal in turn, once the camera is on it: to a point in line with the ramp, then up it into the trolley.</summary>
     private IEnumerator WalkAnimals(WalkAnimals step)
     {
-        Pose trolley = Env1Levels.Site.Resolve(step.Trolley);
+        Pose trolley = _table.Site.Resolve(step.Trolley);
         Vector3 back = -trolley.Forward;
         Vector3 inside = trolley.Position + (back * (StepBuilders.TrolleyVolumeBack - 1f));
         Vector3 runUp = trolley.Position + (back * (StepBuilders.TrolleyVolumeBack + RampRunUp));

@@ -15,9 +15,9 @@ public sealed partial class LevelBot
     {
         Step = "delivering the load";
         int before = StepIndex;
-        yield return DriveInTraffic(FarmRoutes.Join(_leaving, FarmRoutes.Into(end)), () => StepIndex > before);
+        yield return DriveInTraffic(_routes.Join(_leaving, _routes.Into(end)), () => StepIndex > before);
         yield return Halt();
-        _leaving = FarmRoutes.OutOf(end);
+        _leaving = _routes.OutOf(end);
     }
 
     private IEnumerator Fill(Pose bay)
@@ -25,11 +25,11 @@ public sealed partial class LevelBot
         Step = "driving to the seed station";
         SeedFillStation? station = FindFirst<SeedFillStation>();
         int before = StepIndex;
-        yield return DriveInTraffic(FarmRoutes.Join(_leaving, FarmRoutes.Into(bay)), () => station is null or { Used: true });
+        yield return DriveInTraffic(_routes.Join(_leaving, _routes.Into(bay)), () => station is null or { Used: true });
         Step = "filling at the seed station";
         yield return Until("the filled trailer", () => StepIndex > before && Controllable);
         Vector3 parked = Vehicle()?.Transform.Position ?? bay.Position;
-        _leaving = FarmRoutes.OutOf(bay with { Position = parked });
+        _leaving = _routes.OutOf(bay with { Position = parked });
     }
 
     private IEnumerator TipTrailer()
@@ -42,7 +42,7 @@ public sealed partial class LevelBot
     private IEnumerator ParkTruck(Pose end)
     {
         Step = "driving to the parking spot";
-        List<Waypoint> path = FarmRoutes.Join(_leaving, FarmRoutes.Into(end));
+        List<Waypoint> path = _routes.Join(_leaving, _routes.Into(end));
         path[^1] = path[^1] with { At = new Vector2(end.Position.X, end.Position.Z) };
         yield return DriveInTraffic(path, () => _m.gameWin || WinShown, arrive: 0.5f);
         yield return Halt();
@@ -56,7 +56,7 @@ public sealed partial class LevelBot
     /// </summary>
     private IEnumerator DriveInTraffic(List<Waypoint> path, Func<bool> stop, float arrive = 2f)
     {
-        var follower = new PathFollower(RoadLanes.KeepRight(path), arrive);
+        var follower = new PathFollower(RoadLanes.KeepRight(path, _table.Site), arrive);
         RoadTraffic? traffic = FindFirst<RoadTraffic>();
         double limit = Time.RealTime + StepLimit * 2;
         string step = Step;

@@ -13,9 +13,6 @@ public sealed partial class LevelBot
 {
     private const float Crawl = 5f;
 
-    // The farm's middle lane, beside both loading yards: the way round from a trailer back behind the bays.
-    private const float LaneX = -1f;
-
     private SceneObject? _load;
 
     /// <summary>Drives into the fork bay, waits for the spot's camera, and holds Fork Up until the pallet is at the top.</summary>
@@ -76,7 +73,7 @@ public sealed partial class LevelBot
     private IEnumerator TipSand(Spot trailer, bool last)
     {
         Step = "tipping the sand";
-        Pose at = Env1Levels.Site.Resolve(trailer);
+        Pose at = _table.Site.Resolve(trailer);
         SceneObject? sand = _load;
         bool tipped() => sand?.Transform.Parent?.SceneObject.Name == "Load Point";
 
@@ -105,17 +102,20 @@ public sealed partial class LevelBot
     private IEnumerator ParkIn(Spot bay, SetPlayerPosition1 spot)
     {
         yield return Until("the machine", () => Controllable);
-        Pose p = Env1Levels.Site.Resolve(bay);
+        Pose p = _table.Site.Resolve(bay);
         Vector3 here = Vehicle()!.Transform.Position;
         var path = new List<Waypoint> { new(here.X, here.Z, Crawl) };
         float back = p.Position.Z - 14f;
+
+        // The lane between the loading yards: the way round from a trailer back behind the bays.
+        float laneX = _table.Site.LoadingLaneX;
         if (here.Z > p.Position.Z - 8f)
         {
             // Back from the trailer: out to the middle lane and round behind the bays, clear of every spot (a spot
             // takes any machine that comes in while an approach is still fresh).
-            path.Add(new(LaneX, here.Z - 2f, Crawl));
-            path.Add(new(LaneX, back, Crawl));
-            path.Add(new(p.Position.X + (MathF.Sign(LaneX - p.Position.X) * 5f), back, Crawl));
+            path.Add(new(laneX, here.Z - 2f, Crawl));
+            path.Add(new(laneX, back, Crawl));
+            path.Add(new(p.Position.X + (MathF.Sign(laneX - p.Position.X) * 5f), back, Crawl));
             path.Add(new(p.Position.X, back + 4f, Crawl));
         }
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Furrow.Content.Levels;
+using Furrow.Content.Levels.Sites;
 using Furrow.Content.Levels.Steps;
 using Furrow.Content.Scenes.Env1;
 using Furrow.Engine.Timing;
@@ -15,21 +16,21 @@ public sealed partial class LevelBot
     /// </summary>
     private static readonly Dictionary<Type, Func<LevelBot, LevelStep, bool, IEnumerator>> Routines = new(
     [
-        For<StartInVehicle>((bot, s, _) => bot.StartIn(Env1Levels.Site.Resolve(s.At))),
-        For<StartOnFoot>((bot, s, _) => bot.StartOnFoot(Env1Levels.Site.Resolve(s.Vehicle))),
+        For<StartInVehicle>((bot, s, _) => bot.StartIn(bot._table.Site.Resolve(s.At))),
+        For<StartOnFoot>((bot, s, _) => bot.StartOnFoot(bot._table.Site.Resolve(s.Vehicle))),
         For<Board>((bot, _, _) => bot.BoardTractor()),
         For<AttachTool>((bot, s, _) => bot.Attach(s.Tool)),
         For<WorkField>((bot, s, last) => bot.Work(s, last)),
         For<DetachTool>((bot, _, last) => bot.Detach(last)),
-        For<FinishAt>((bot, s, _) => bot.DriveInto(Env1Levels.Site.Resolve(s.At))),
-        For<Park>((bot, s, _) => bot.DriveInto(Env1Levels.Site.Resolve(s.At))),
+        For<FinishAt>((bot, s, _) => bot.DriveInto(bot._table.Site.Resolve(s.At))),
+        For<Park>((bot, s, _) => bot.DriveInto(bot._table.Site.Resolve(s.At))),
         For<LiftPallet>((bot, s, _) => bot.LiftPallet(s.Bay)), For<DropPallet>((bot, s, last) => bot.DropPallet(bot.Among(s), last)),
         For<ScoopSand>((bot, s, _) => bot.ScoopSand(s.Bay)), For<TipSand>((bot, s, last) => bot.TipSand(s.Trailer, last)),
         For<StartWithAnimals>((bot, s, _) => bot.StartWithAnimals(s)), For<WalkAnimals>((bot, s, _) => bot.WalkAnimals(s)), For<RoamingAnimals>((_, _, _) => NoMoves()),
-        For<DeliverTo>((bot, s, _) => bot.Deliver(Env1Levels.Site.Resolve(s.At))),
-        For<FillAtStation>((bot, s, _) => bot.Fill(Env1Levels.Site.Resolve(s.At))),
+        For<DeliverTo>((bot, s, _) => bot.Deliver(bot._table.Site.Resolve(s.At))),
+        For<FillAtStation>((bot, s, _) => bot.Fill(bot._table.Site.Resolve(s.At))),
         For<TipTrailer>((bot, _, _) => bot.TipTrailer()),
-        For<ParkTruck>((bot, s, _) => bot.ParkTruck(Env1Levels.Site.Resolve(s.At))),
+        For<ParkTruck>((bot, s, _) => bot.ParkTruck(bot._table.Site.Resolve(s.At))),
     ]);
 
     private int _tool = -1;
@@ -61,14 +62,14 @@ public sealed partial class LevelBot
     private IEnumerator StartIn(Pose at)
     {
         _start = at;
-        _leaving = FarmRoutes.OutOf(at);
+        _leaving = _routes.OutOf(at);
         yield return TakeTheWheel();
     }
 
     private IEnumerator StartOnFoot(Pose vehicle)
     {
         _start = vehicle;
-        _leaving = FarmRoutes.OutOf(vehicle);
+        _leaving = _routes.OutOf(vehicle);
         yield break;
     }
 
@@ -91,22 +92,21 @@ public sealed partial class LevelBot
     {
         _tool = tool;
         Step = "driving to the tool";
-        yield return DriveUntil(FarmRoutes.Join(_leaving, FarmRoutes.OntoPad(tool)), () => CutSceneStarted);
+        yield return DriveUntil(_routes.Join(_leaving, _routes.OntoPad(tool)), () => CutSceneStarted);
         yield return TapWhenShown(() => _m.attachTool);
         yield return Wait.ForSeconds(1.6);
         Milestone(AutoplayMilestones.CutScene);
         yield return Until("the tool on the tractor", () => Controllable && _m.startMission);
-        _leaving = FarmRoutes.OffPad(tool);
+        _leaving = _routes.OffPad(tool);
     }
 
     private IEnumerator Work(WorkField step, bool last)
     {
         Step = "working the field";
-        FieldArea field = Env1Levels.Site.Field(step.Field).Area;
-        Pose entryPose = Env1Levels.Site.Field(step.Field).Entry;
-        Vector2 entry = new(entryPose.Position.X, entryPose.Position.Z);
-        FieldArea area = Env1Levels.WorkArea(step);
-        List<Waypoint> work = FarmRoutes.Join(_leaving, FarmRoutes.IntoField(field), FieldPattern.Lanes(area, step.Columns, entry));
+        SiteField field = _table.Site.Field(step.Field);
+        Vector2 entry = new(field.Entry.Position.X, field.Entry.Position.Z);
+        FieldArea area = _table.Site.WorkArea(step);
+        List<Waypoint> work = _routes.Join(_leaving, _routes.IntoField(field), FieldPattern.Lanes(area, step.Columns, entry));
         yield return DriveUntil(work, () => _m.endMission, repeatFrom: FieldPattern.Lanes(area, step.Columns, entry));
         if (last)
         {
@@ -115,13 +115,13 @@ public sealed partial class LevelBot
 
         yield return Halt();
         yield return DismissPanels();
-        _leaving = FarmRoutes.OutOfField(field);
+        _leaving = _routes.OutOfField(field);
     }
 
     private IEnumerator Detach(bool last)
     {
         Step = "taking the tool back";
-        yield return DriveUntil(FarmRoutes.Join(_leaving, FarmRoutes.OntoPad(_tool)), () => CutSceneStarted);
+        yield return DriveUntil(_routes.Join(_leaving, _routes.OntoPad(_tool)), () => CutSceneStarted);
         yield return TapWhenShown(() => _m.releaseTool);
         yield return Wait.ForSeconds(1.6);
         Milestone(AutoplayMilestones.Detach);
@@ -133,13 +133,13 @@ public sealed partial class LevelBot
         yield return Until("the detach panel", () => Panel() is not null);
         yield return DismissPanels();
         yield return Until("the tractor back", () => Controllable);
-        _leaving = FarmRoutes.OffPad(_tool);
+        _leaving = _routes.OffPad(_tool);
     }
 
     private IEnumerator DriveInto(Pose end)
     {
         Step = "driving to the finish";
-        yield return DriveUntil(FarmRoutes.Join(_leaving, FarmRoutes.Into(end)), () => _m.gameWin || WinShown);
+        yield return DriveUntil(_routes.Join(_leaving, _routes.Into(end)), () => _m.gameWin || WinShown);
         yield return Halt();
     }
 }

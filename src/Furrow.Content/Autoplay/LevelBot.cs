@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Furrow.Content.Levels;
-using Furrow.Content.Scenes.Env1;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
 using Furrow.Engine.Timing;
@@ -12,7 +11,7 @@ using Furrow.Packages.VehiclePhysics;
 namespace Furrow.Content.Autoplay;
 
 /// <summary>
-/// Plays the running Env1 level the way a player would, through the input layer only: picks the daylight, taps the
+/// Plays the running farm level the way a player would, through the input layer only: picks the daylight, taps the
 /// tutorial panels away after reading them, then plays the level plan's steps in order, each with its own routine
 /// (walk to the tractor, drive to the tool and tap attach, work the field lane by lane, take the tool back, drive into
 /// the finish...), using each driving lesson's button when the world stops for it. <see cref="Step"/> says what it
@@ -23,6 +22,8 @@ public sealed partial class LevelBot : Component
     private BotHands _hands = null!;
     private LevelManager _m = null!;
     private LevelPlan _plan = null!;
+    private LevelTable _table = null!;
+    private FarmRoutes _routes = null!;
 
     // The way from where the vehicle stands now out onto the yard road, for the next step's drive.
     private IEnumerable<Waypoint> _leaving = [];
@@ -52,7 +53,9 @@ public sealed partial class LevelBot : Component
     {
         yield return Wait.Until(() => LevelManager.Instance is not null && LevelMeta.instance is not null);
         _m = LevelManager.Instance!;
-        if (Env1Levels.Find(Game_Controller.Instance.levelNumber) is not { } plan)
+        _table = LevelTable.For(Scene.Name);
+        _routes = new FarmRoutes(_table.Site);
+        if (_table.Find(Game_Controller.Instance.levelNumber) is not { } plan)
         {
             Step = "this level is not built";
             yield break;

@@ -1,28 +1,28 @@
 using System.Numerics;
 using Furrow.Content.Levels.Sites;
-using Furrow.Content.Scenes.Env1;
 using Furrow.Game.Vehicles.Traffic;
 using Furrow.Packages.VehiclePhysics;
 
 namespace Furrow.Content.Autoplay;
 
-/// <summary>How the bot shares the yard road with the traffic: it keeps to the right-hand lane and gives way to a car in front.</summary>
+/// <summary>How the bot shares the main road with the traffic: it keeps to the right-hand lane and gives way to a car in front.</summary>
 internal static class RoadLanes
 {
     /// <summary>Metres kept to a car ahead on top of the stopping distance.</summary>
     private const float Margin = 5f;
 
-    /// <summary>The path with every stretch along the yard road moved to the lane on the right of the way it runs.</summary>
-    public static List<Waypoint> KeepRight(List<Waypoint> path)
+    /// <summary>The path with every stretch along the site's main road moved to the lane on the right of the way it runs.</summary>
+    public static List<Waypoint> KeepRight(List<Waypoint> path, FarmSite site)
     {
-        float road = FarmLayout.YardRoadZ;
+        float road = site.RoadZ;
+        float lane = SiteTraffic.Graph(site).LaneOffset;
         bool OnRoad(int i) => i >= 0 && i < path.Count && MathF.Abs(path[i].At.Y - road) < 0.5f;
         var kept = new List<Waypoint>(path.Count);
         for (int i = 0; i < path.Count; i++)
         {
             Waypoint w = path[i];
             float along = OnRoad(i + 1) ? path[i + 1].At.X - w.At.X : OnRoad(i - 1) ? w.At.X - path[i - 1].At.X : 0f;
-            kept.Add(OnRoad(i) && MathF.Abs(along) > 0.5f ? w with { At = w.At with { Y = road - (MathF.Sign(along) * LaneOffset) } } : w);
+            kept.Add(OnRoad(i) && MathF.Abs(along) > 0.5f ? w with { At = w.At with { Y = road - (MathF.Sign(along) * lane) } } : w);
         }
 
         return kept;
@@ -51,7 +51,4 @@ internal static class RoadLanes
 
         return false;
     }
-
-    /// <summary>Metres from the road's middle to the middle of a lane, as the traffic keeps them.</summary>
-    private static float LaneOffset => SiteTraffic.Graph(Levels.Env1Levels.Site).LaneOffset;
 }

@@ -1,8 +1,6 @@
-using System.Numerics;
 using Furrow.Content.Levels.Sites;
 using Furrow.Content.Levels.Steps;
-using Furrow.Game.Missions;
-using Lesson = Furrow.Game.Missions.TutorialTrigger.TutorialType;
+using Furrow.Game.Core;
 
 namespace Furrow.Content.Levels;
 
@@ -12,25 +10,22 @@ namespace Furrow.Content.Levels;
 /// </summary>
 public static partial class Env1Levels
 {
-    public const int LevelCount = 15;
+    public const int LevelCount = LevelTable.LevelCount;
 
-    private static LevelPlan[]? _plans;
+    private static LevelTable? _table;
 
-    /// <summary>Every planned level, in level order. Gathered on first use: the groups' fields live in other files, whose
-    /// initialisers run in no set order against this one's.</summary>
-    public static IReadOnlyList<LevelPlan> Plans => _plans ??= [.. ToolLevels.Concat(MachineLevels).Concat(DeliveryLevels).Concat(AnimalLevels).OrderBy(p => p.Number)];
+    /// <summary>The first farm's table: these plans on the Env1 site.</summary>
+    internal static LevelTable Table => _table ??= new(SceneNames.Env1, Env1Site.Instance,
+        () => [.. ToolLevels.Concat(MachineLevels).Concat(DeliveryLevels).Concat(AnimalLevels)]);
 
-    public static LevelPlan? Find(int number) => Plans.FirstOrDefault(p => p.Number == number);
+    /// <summary>Every planned level, in level order.</summary>
+    public static IReadOnlyList<LevelPlan> Plans => Table.Plans;
+
+    public static LevelPlan? Find(int number) => Table.Find(number);
 
     /// <summary>The farm the plans are laid on.</summary>
-    internal static FarmSite Site => Env1Site.Instance;
+    internal static FarmSite Site => Table.Site;
 
     /// <summary>The part of its field a level works: the whole field, or its southern part as deep as the plan says.</summary>
-    internal static Scenes.Env1.FieldArea WorkArea(LevelPlan plan) => WorkArea(plan.Step<WorkField>()!);
-
-    internal static Scenes.Env1.FieldArea WorkArea(WorkField step)
-    {
-        Scenes.Env1.FieldArea field = Site.Field(step.Field).Area;
-        return step.WorkDepth is { } depth ? field with { Max = new Vector2(field.Max.X, field.Min.Y + depth) } : field;
-    }
+    internal static Scenes.Env1.FieldArea WorkArea(LevelPlan plan) => Site.WorkArea(plan.Step<WorkField>()!);
 }

@@ -21,13 +21,14 @@ public static class GameCatalog
                 SceneNames.GameplayCity => Traditional.City.CityScene.Definition,
                 SceneNames.Mode1LevelSelection => Traditional.LevelSelection.LevelSelectionScene.Definition,
                 SceneNames.Gameplay => Traditional.Gameplay.GameplayScene.Definition,
+                SceneNames.GameOver => GameOver.GameOverScene.Definition,
                 _ => PlaceholderScene.Create(name),
             });
         }
 
         // Reached only by name (--scene): never part of the build order.
         foreach (SceneDefinition preview in GameplayHudPreview.Definitions.Concat(Traditional.LevelSelection.LevelSelectionPreview.Definitions)
-                     .Concat(FarmJobs.FarmJobsPreview.Definitions).Concat(Effects.EffectsPreview.Definitions))
+                     .Concat(FarmJobs.FarmJobsPreview.Definitions).Concat(Effects.EffectsPreview.Definitions).Concat(MainMenu.ActivityListPreview.Definitions))
         {
             catalog.AddExtra(preview);
         }

@@ -16,6 +16,7 @@ public static class SoundCatalog
         ["TypingTick"] = (InterfaceSounds.TypingTick, false),
         ["CountTick"] = (InterfaceSounds.CountTick, false),
         ["TaskComplete"] = (RewardSounds.TaskComplete, false),
+        ["TimeUp"] = (OutcomeSounds.TimeUp, false),
         ["Typing"] = (PanelSounds.Typing, false),
         ["Button"] = (PanelSounds.Button, false),
         ["Coin"] = (RewardSounds.Coin, false),

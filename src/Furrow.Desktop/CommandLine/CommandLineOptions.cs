@@ -36,6 +36,9 @@ public sealed record CommandLineOptions
 
     public int? Level { get; init; }
 
+    /// <summary>Activity level to start in (<c>--activity N</c>), as its list in the main menu would.</summary>
+    public int? Activity { get; init; }
+
     /// <summary>File every frame's outside input is written to (<c>--record</c>).</summary>
     public string? RecordPath { get; init; }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Furrow.Content.Models;
 using Furrow.Content.Scenes;
+using Furrow.Game.Activities;
 using Furrow.Game.Core;
 
 namespace Furrow.Desktop.CommandLine;
@@ -17,6 +18,7 @@ public static class CommandLineParser
           --model NAME          open the showroom on that model's close-up
           --mode N              start game mode N (as the menus would)
           --level N             start level N of that mode
+          --activity N          start activity level N (1 to 10)
           --prefs PATH          keep preferences in PATH instead of the user's data folder
           --windowed WxH        open a window of that size (default 1280x720)
           --fullscreen          start full screen
@@ -129,6 +131,9 @@ public static class CommandLineParser
                 case "--level":
                     options = options with { Level = Number(Value(), flag, 0, ref error) };
                     break;
+                case "--activity":
+                    options = options with { Activity = Number(Value(), flag, 1, ref error) };
+                    break;
                 case "--bench":
                     bool named = inline is not null || (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal));
                     options = options with { Bench = named ? Text(Value(), flag, ref error) : "" };
@@ -210,6 +215,16 @@ public static class CommandLineParser
     /// <summary>The mode and level checked against the game's real level lists, before anything opens or is stored.</summary>
     private static string? StartError(CommandLineOptions options)
     {
+        if (options.Activity is { } activity)
+        {
+            if (options.Mode is not null || options.Level is not null)
+            {
+                return "--activity starts an activity level on its own, so it contradicts --mode and --level";
+            }
+
+            return activity > ActivityEntry.LevelCount ? $"--activity runs from 1 to {ActivityEntry.LevelCount}, not {activity}" : null;
+        }
+
         if (options.Mode is not { } mode)
         {
             return options.Level is null ? null : "--level needs --mode (1 Traditional, 2 Rododi Zizi, 3 Drone mode)";
@@ -224,7 +239,7 @@ public static class CommandLineParser
     }
 
     private static bool TakesValue(string flag) =>
-        flag is "--scene" or "--model" or "--prefs" or "--screenshot" or "--windowed" or "--frames" or "--mode" or "--level" or "--bench"
+        flag is "--scene" or "--model" or "--prefs" or "--screenshot" or "--windowed" or "--frames" or "--mode" or "--level" or "--activity" or "--bench"
             or "--record" or "--replay" or "--soak" or "--fuzz";
 
     private static bool IsKnown(string flag) =>

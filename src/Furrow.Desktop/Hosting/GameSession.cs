@@ -29,7 +29,7 @@ internal static class GameSession
         StandardSystems.Install(host, input(prefs), audio);
         host.AddSystem(scene => new RenderWorld(scene));
         GameSetup.Install(host);
-        if (!GameStart.TryPrepare(host, new StartOptions(options.Mode, options.Level, options.Scene), out string? scene, out string error))
+        if (!GameStart.TryPrepare(host, new StartOptions(options.Mode, options.Level, options.Scene, options.Activity), out string? scene, out string error))
         {
             throw new InvalidOperationException(error);
         }

@@ -14,7 +14,7 @@ internal static class HeadlessReplay
         CommandLineOptions options = ReplayStart.Options(recording, new CommandLineOptions());
         var source = new ReplayInputSource(recording);
         using HeadlessSession session = HeadlessSession.Start(
-            new StartOptions(options.Mode, options.Level, options.Scene), PreferenceSnapshot.Restore(recording.Preferences), source);
+            new StartOptions(options.Mode, options.Level, options.Scene, options.Activity), PreferenceSnapshot.Restore(recording.Preferences), source);
         bool seenFocus = false;
         while (source.Next(out RecordedFrame frame))
         {

@@ -26,6 +26,7 @@ internal static class ReplayStart
         Add("--model", options.Model);
         Add("--mode", options.Mode);
         Add("--level", options.Level);
+        Add("--activity", options.Activity);
         Add("--windowed", window);
         args.AddRange(options.Dev ? ["--dev"] : []);
         args.AddRange(options.Offline ? ["--offline"] : []);

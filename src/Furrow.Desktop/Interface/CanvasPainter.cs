@@ -69,7 +69,7 @@ internal sealed class CanvasPainter
                     DrawImage(image, item, color);
                     break;
                 case EngineText text:
-                    _text.Draw(text.Value, ToRect(item.ScreenRect), text.ScreenFontSize, text.Alignment, text.Wrap, text.Bold, color);
+                    _text.Draw(text.Shown, ToRect(item.ScreenRect), text.ScreenFontSize, text.Alignment, text.Wrap, text.Bold, color);
                     break;
             }
         }

@@ -32,12 +32,11 @@ public static class DefaultInputBindings
             NegativeButtons = GamepadButtons.DpadLeft,
             PadAxis = GamepadAxis.LeftX,
         };
+        // The D-pad's up and down are left to the game's own buttons; menus read the D-pad directly.
         yield return new InputAxis(Vertical)
         {
             PositiveKeys = [Key.W, Key.Up],
             NegativeKeys = [Key.S, Key.Down],
-            PositiveButtons = GamepadButtons.DpadUp,
-            NegativeButtons = GamepadButtons.DpadDown,
             PadAxis = GamepadAxis.LeftY,
         };
 

@@ -91,8 +91,11 @@ public abstract class Selectable : Component
 
     public Color32 CurrentTint => Colors.For(State);
 
+    /// <summary>Off: the pointer can press it, but keyboard and pad focus pass it by (a picture that also steps a show).</summary>
+    public bool Focusable { get; set; } = true;
+
     /// <summary>Takes part in keyboard and pad focus order.</summary>
-    public virtual bool Navigable => true;
+    public virtual bool Navigable => Focusable;
 
     /// <summary>Keeps a drag that started on it (a slider, a joystick) instead of handing it to a scroll view around it.</summary>
     public virtual bool KeepsDrag => false;

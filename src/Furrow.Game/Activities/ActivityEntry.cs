@@ -36,4 +36,22 @@ public static class ActivityEntry
         prefs.Flush();
         return true;
     }
+
+    /// <summary>
+    /// Picks an open level from the list: stored as <see cref="Choose"/> does, and the run marked as entered through
+    /// the list, so "Env2" builds the activity levels. False, changing nothing, for a locked level.
+    /// </summary>
+    public static bool Enter(IPreferenceStore prefs, int level)
+    {
+        if (!Choose(prefs, level))
+        {
+            return false;
+        }
+
+        ActivityState.Current.Entered = true;
+        return true;
+    }
+
+    /// <summary>A mode was picked: "Env2" is the second farm again.</summary>
+    public static void Leave() => ActivityState.Current.Entered = false;
 }

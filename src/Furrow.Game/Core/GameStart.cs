@@ -1,4 +1,5 @@
 using Furrow.Engine.Hosting;
+using Furrow.Game.Activities;
 using Furrow.Game.Traditional;
 using Furrow.Game.UI;
 
@@ -37,6 +38,11 @@ public static class GameStart
         {
             error = $"There is no scene \"{named}\"; scenes: {string.Join(", ", host.Scenes.Catalog.Names.Select(n => $"\"{n}\""))}.";
             return false;
+        }
+
+        if (options.Activity is { } activity)
+        {
+            return PrepareActivity(host, options, activity, ref scene, out error);
         }
 
         if (options.Level is < 1)
@@ -98,8 +104,34 @@ public static class GameStart
         _ => null,
     };
 
+    /// <summary>
+    /// An activity level as its list leaves it: opened (and every level before it) when it was locked, stored as
+    /// "level", the run entered through the list, in "Env2".
+    /// </summary>
+    private static bool PrepareActivity(GameHost host, StartOptions options, int activity, ref string? scene, out string error)
+    {
+        error = "";
+        if (options.Mode is not null || options.Level is not null)
+        {
+            error = "--activity starts an activity level on its own, without --mode or --level.";
+            return false;
+        }
+
+        if (activity < 1 || activity > ActivityEntry.LevelCount)
+        {
+            error = $"--activity runs from 1 to {ActivityEntry.LevelCount}.";
+            return false;
+        }
+
+        host.Prefs.SetInt(PrefKeys.ActivityUnlockedLevel, Math.Max(activity, ActivityEntry.Unlocked(host.Prefs)));
+        ActivityEntry.Enter(host.Prefs, activity);
+        scene ??= SceneNames.Env2;
+        return true;
+    }
+
     private static void PickMode(GameHost host, int mode)
     {
+        ActivityEntry.Leave();
         MainMenuScript.CurrentSelectedMode = mode;
         host.Prefs.SetInt(PrefKeys.CurrentSelectedMode, mode);
     }

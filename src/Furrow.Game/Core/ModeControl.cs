@@ -11,6 +11,6 @@ public enum ModeControl
 
     Drone,
 
-    /// <summary>Nothing: the activity plays as animations.</summary>
+    /// <summary>The animated tractor drives itself; the player starts it, sets its pace, turns the camera and may give up.</summary>
     Animations,
 }

@@ -10,7 +10,8 @@ namespace Furrow.Game.Navigation;
 
 /// <summary>
 /// Draws the map into its own rectangle with the interface's images: the fields, roads and buildings of the scene (read
-/// once by <see cref="MapSurvey"/>), the goal the guidance points at and the player. As a minimap it follows the player,
+/// once by <see cref="MapSurvey"/>), the goal the guidance points at, the route to it along the roads where the scene
+/// has a <see cref="MapRoute"/>, and the player. As a minimap it follows the player,
 /// north up or turning with him (<see cref="AidSettings.MinimapRotates"/>), and pins a goal out of range to its edge;
 /// <see cref="Whole"/> shows the whole farm north up instead. Its object should carry a <see cref="RectMask"/>.
 /// </summary>
@@ -21,7 +22,10 @@ public sealed class MapView : Component
     private static readonly Color32 BuildingColor = new(196, 116, 86, 255);
     private static readonly Color32 GoalColor = new(242, 181, 58, 255);
     private static readonly Color32 PlayerColor = new(250, 248, 240, 255);
+    private static readonly Color32 RouteColor = new(242, 181, 58, 210);
     private readonly List<(MapFeature Feature, RectTransform Rect)> _pieces = [];
+    private readonly List<RectTransform> _legs = [];
+    private MapRoute? _route;
     private RectTransform? _goal, _body, _nose;
     private Vector2 _boundsMin, _boundsMax;
     private bool _surveyed, _wholePlaced;
@@ -92,6 +96,7 @@ public sealed class MapView : Component
 
         _wholePlaced = whole;
 
+        PlaceRoute(player?.Position, centre, scale, turn);
         PlaceGoal(centre, scale, turn, half);
         PlacePlayer(player, centre, scale, turn);
     }
@@ -111,6 +116,31 @@ public sealed class MapView : Component
         if (GoalOnMap is { } shown)
         {
             Place(_goal, shown, new Vector2(22f), 45f);
+        }
+    }
+
+    /// <summary>How many legs of the route show now.</summary>
+    public int RouteLegsShown { get; private set; }
+
+    private void PlaceRoute(Vector2? player, Vector2 centre, float scale, float turn)
+    {
+        IReadOnlyList<Vector2> points = _route is not null && player is { } from && MapGoal.Current(Scene) is { } goal
+            ? _route.Between(from, MapSurvey.Ground(goal.Position))
+            : [];
+        RouteLegsShown = Math.Min(Math.Max(points.Count - 1, 0), _legs.Count);
+        for (int i = 0; i < _legs.Count; i++)
+        {
+            bool shown = i < RouteLegsShown;
+            if (_legs[i].SceneObject.ActiveSelf != shown)
+            {
+                _legs[i].SceneObject.SetActive(shown);
+            }
+
+            if (shown)
+            {
+                Vector2 a = ToMap(points[i], centre, scale, turn), b = ToMap(points[i + 1], centre, scale, turn), d = b - a;
+                Place(_legs[i], (a + b) * 0.5f, new Vector2(d.Length() + 5f, 5f), MathF.Atan2(d.Y, d.X) * 180f / MathF.PI);
+            }
         }
     }
 
@@ -174,6 +204,14 @@ public sealed class MapView : Component
         {
             _boundsMin = new Vector2(-50f);
             _boundsMax = new Vector2(50f);
+        }
+
+        _route = Scene.FindFirst<MapRoute>();
+        int legs = _route?.roads is { } roads ? roads.Junctions.Count + 1 : 0;
+        for (int i = 0; i < legs; i++)
+        {
+            _legs.Add(Piece("Route " + i, RouteColor));
+            _legs[^1].SceneObject.SetActive(false);
         }
 
         _goal = Piece("Goal", GoalColor);

@@ -23,6 +23,9 @@ public sealed class DisplayOptions
     /// <summary>Metres: nothing further is drawn, and the fog closes in before it.</summary>
     public float DrawDistance { get; set; } = 1000f;
 
+    /// <summary>The share (0 to 1) of the thinnable dressing a scene builds; read when a scene is built.</summary>
+    public float VegetationDensity { get; set; } = 1f;
+
     public bool PauseOnFocusLoss { get; set; } = true;
 
     public int Version { get; set; }

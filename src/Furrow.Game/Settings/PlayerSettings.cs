@@ -150,6 +150,7 @@ public sealed partial class PlayerSettings
         d.Shadows = Get(SettingsCatalog.Shadows) != 0f;
         d.ShadowMapSize = (int)Get(SettingsCatalog.ShadowMapSize);
         d.DrawDistance = Get(SettingsCatalog.DrawDistance);
+        d.VegetationDensity = Get(SettingsCatalog.VegetationDensity);
         d.PauseOnFocusLoss = Get(SettingsCatalog.PauseOnFocusLoss) != 0f;
         d.Version++;
     }

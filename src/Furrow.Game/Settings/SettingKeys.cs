@@ -12,6 +12,7 @@ public static class SettingKeys
     public const string Shadows = "Settings.Shadows";
     public const string ShadowMapSize = "Settings.ShadowMapSize";
     public const string DrawDistance = "Settings.DrawDistance";
+    public const string VegetationDensity = "Settings.VegetationDensity";
     public const string MasterVolume = "Settings.MasterVolume";
     public const string MusicVolume = "Settings.MusicVolume";
     public const string EffectsVolume = "Settings.EffectsVolume";
@@ -25,6 +26,9 @@ public static class SettingKeys
     public const string FieldOfView = "Settings.FieldOfView";
     public const string ChaseDistance = "Settings.ChaseDistance";
     public const string InvertLook = "Settings.InvertLook";
+
+    /// <summary>The string table's language, the name of a file in the game's <c>strings</c> folder ("en" unset).</summary>
+    public const string Language = "Settings.Language";
 
     /// <summary>The key a rebound keyboard key of a slot is stored under, by the key's name.</summary>
     public static string KeyOf(string slot) => "Settings.Key." + slot;

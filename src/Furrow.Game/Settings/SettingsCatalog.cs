@@ -41,6 +41,11 @@ public static class SettingsCatalog
         v => Plain(v) + " m")
     { InPreset = true };
 
+    /// <summary>The share of trees, hedge blossoms and scenery crop rows a scene builds.</summary>
+    public static readonly Setting VegetationDensity = new(SettingKeys.VegetationDensity, "Vegetation", SettingsPage.Display, 1f,
+        [0.25f, 0.5f, 0.75f, 1f], Percent)
+    { Whole = false, InPreset = true };
+
     public static readonly Setting MasterVolume = Vol(SettingKeys.MasterVolume, "Master volume");
     public static readonly Setting MusicVolume = Vol(SettingKeys.MusicVolume, "Music");
     public static readonly Setting EffectsVolume = Vol(SettingKeys.EffectsVolume, "Effects");
@@ -54,6 +59,12 @@ public static class SettingsCatalog
         [TouchAuto, TouchShown, TouchHidden], v => v switch { TouchShown => "Always", TouchHidden => "Never", _ => "After a click or touch" });
 
     public static readonly Setting PauseOnFocusLoss = new(SettingKeys.PauseOnFocusLoss, "Pause when the window loses focus", SettingsPage.Interface, 1f, Switch, OnOff);
+
+    public static readonly Setting MinimapRotates = new(UI.AidSettings.MinimapRotatesKey, "Minimap", SettingsPage.Interface, 0f, Switch,
+        v => v != 0f ? "Turns with you" : "North up");
+
+    public static readonly Setting TopDownNorthUp = new(UI.AidSettings.TopDownNorthUpKey, "Top-down view", SettingsPage.Interface, 0f, Switch,
+        v => v != 0f ? "North up" : "Vehicle's nose up");
 
     public static readonly Setting SteeringSensitivity = new(SettingKeys.SteeringSensitivity, "Key steering speed", SettingsPage.Controls, 1f, Factor, Times)
     { Whole = false };
@@ -74,9 +85,9 @@ public static class SettingsCatalog
 
     public static readonly IReadOnlyList<Setting> All =
     [
-        WindowMode, VSync, FrameCap, Quality, RenderScale, Shadows, ShadowMapSize, DrawDistance,
+        WindowMode, VSync, FrameCap, Quality, RenderScale, Shadows, ShadowMapSize, DrawDistance, VegetationDensity,
         MasterVolume, MusicVolume, EffectsVolume, EngineVolume,
-        UiScale, TouchControls, PauseOnFocusLoss,
+        UiScale, TouchControls, PauseOnFocusLoss, MinimapRotates, TopDownNorthUp,
         SteeringSensitivity, SelfCentring, PadDeadZone, FieldOfView, ChaseDistance, InvertLook,
     ];
 

@@ -83,6 +83,6 @@ public static class ControlsList
         GamepadButtons.RightShoulder => "RB",
         GamepadButtons.LeftStick => "L3",
         GamepadButtons.RightStick => "R3",
-        _ => button.ToString(),
+        _ => InputNames.PadLabel(button),
     };
 }

@@ -1,4 +1,5 @@
 using Furrow.Engine.Objects;
+using Furrow.Game.Activities;
 using Furrow.Game.Ads;
 using Furrow.Game.Core;
 
@@ -25,6 +26,9 @@ public sealed class ModSelection : Component
     public SceneObject? traditionalModeLock;
     public SceneObject? EnvSelectionPanel;
 
+    /// <summary>The activity levels' list, opened from its own entry beside the modes.</summary>
+    public SceneObject? activityLevelSelection;
+
     public void TraditionalTractorSelection()
     {
         Loading?.SetActive(true);
@@ -35,6 +39,7 @@ public sealed class ModSelection : Component
 
     public void TraditionalModeClick()
     {
+        ActivityEntry.Leave();
         Loading?.SetActive(false);
         MainMenuScript.CurrentSelectedMode = GameModes.Traditional;
         AdsManagerWrapper.Instance?.ShowInterstitial();
@@ -56,6 +61,7 @@ public sealed class ModSelection : Component
 
     public void FarmerLifeMode()
     {
+        ActivityEntry.Leave();
         Loading?.SetActive(false);
         MainMenuScript.CurrentSelectedMode = GameModes.RododiZizi;
         AdsManagerWrapper.Instance?.ShowInterstitial();
@@ -74,6 +80,7 @@ public sealed class ModSelection : Component
 
     public void DroneModeClick()
     {
+        ActivityEntry.Leave();
         Loading?.SetActive(false);
         MainMenuScript.CurrentSelectedMode = GameModes.Drone;
         AdsManagerWrapper.Instance?.ShowInterstitial();
@@ -85,9 +92,17 @@ public sealed class ModSelection : Component
     /// <summary>The second tractor list: no wait and no advertisement.</summary>
     public void TractorSelection2()
     {
+        ActivityEntry.Leave();
         buttonclick.PlayClick();
         Game_Controller.Instance.Role = RoleType.Tractor2;
         tractorLevelSelection2?.SetActive(true);
+        SceneObject.SetActive(false);
+    }
+
+    public void ActivitySelection()
+    {
+        buttonclick.PlayClick();
+        activityLevelSelection?.SetActive(true);
         SceneObject.SetActive(false);
     }
 

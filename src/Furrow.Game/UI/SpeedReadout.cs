@@ -7,7 +7,8 @@ namespace Furrow.Game.UI;
 
 /// <summary>
 /// The driving HUD's speedometer: the player's vehicle's speed in km/h, its gear (F forward, N standing with no pedal
-/// pressed, R reversing) and the cruise control's hold while it is on. The panel shows only while a vehicle is driven.
+/// pressed, R reversing) and the cruise control's hold while it is on, its key's prompt while it is off. The panel shows
+/// only while a vehicle is driven.
 /// </summary>
 public sealed class SpeedReadout : Component
 {
@@ -15,6 +16,7 @@ public sealed class SpeedReadout : Component
     public Text? speedText;
     public Text? gearText;
     public Text? cruiseText;
+    public SceneObject? cruiseHint;
     public CruiseControl? cruise;
     private int _shownSpeed = -1;
     private string _shownGear = "";
@@ -56,6 +58,7 @@ public sealed class SpeedReadout : Component
         {
             _shownCruise = held;
             cruiseText.Value = held > 0 ? $"CRUISE {held}" : "";
+            cruiseHint?.SetActive(held <= 0);
         }
     }
 }

@@ -39,7 +39,8 @@ public sealed class UISlideShow : Component
             return;
         }
 
-        if (!LoadingImagesAtRuntime)
+        // Pictures loaded at run time start the show once loaded; shown again after that, it starts as any other.
+        if (!LoadingImagesAtRuntime || slideSource.Transform.ChildCount > 0)
         {
             InitialStartSlide();
         }

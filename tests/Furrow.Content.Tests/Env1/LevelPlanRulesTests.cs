@@ -23,17 +23,36 @@ public sealed class LevelPlanRulesTests
         (LevelRules.DropsSeed, p => p.Last is TipTrailer, true),
     ];
 
-    public static TheoryData<int> PlannedLevels => [.. Env1Levels.Plans.Select(p => p.Number)];
+    /// <summary>Every planned level of both farms, by the farm's scene.</summary>
+    public static TheoryData<string, int> PlannedLevels
+    {
+        get
+        {
+            var data = new TheoryData<string, int>();
+            foreach (LevelTable table in (LevelTable[])[Env1Levels.Table, Env2Levels.Table])
+            {
+                foreach (LevelPlan plan in table.Plans)
+                {
+                    data.Add(table.Scene, plan.Number);
+                }
+            }
+
+            return data;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(PlannedLevels))]
-    public void The_plan_ends_the_way_the_rules_of_its_level_number_have_it(int level)
+    public void The_plan_ends_the_way_the_rules_of_its_level_number_have_it(string scene, int level)
     {
-        LevelPlan plan = Env1Levels.Find(level)!;
+        LevelTable table = LevelTable.For(scene);
+        LevelPlan plan = table.Find(level)!;
         foreach ((LevelRule rule, Func<LevelPlan, bool> planSays, bool bothWays) in Agreements)
         {
             bool says = planSays(plan);
-            if (rule.Holds(level))
+
+            // Env1's own rules hold on its levels only: another farm's level of that number is another level.
+            if (rule.Holds(level) && (rule.Scope == RuleScope.EveryFarm || scene == Game.Core.SceneNames.Env1))
             {
                 Assert.True(says, $"level {level}: {rule.Name} holds ({rule.Does}) but the plan disagrees");
             }
@@ -46,14 +65,16 @@ public sealed class LevelPlanRulesTests
 
     [Theory]
     [MemberData(nameof(PlannedLevels))]
-    public void The_plan_starts_first_names_places_of_its_site_and_has_a_builder_a_bot_routine_and_a_guide_line_for_each_step_with_a_goal(int level)
+    public void The_plan_starts_first_names_places_of_its_site_and_has_a_builder_a_bot_routine_and_a_guide_line_for_each_step_with_a_goal(string scene, int level)
     {
-        LevelPlan plan = Env1Levels.Find(level)!;
+        LevelTable table = LevelTable.For(scene);
+        LevelPlan plan = table.Find(level)!;
 
         Assert.True(plan.Steps[0] is StartInVehicle or StartOnFoot or StartWithAnimals, $"level {level} does not start with a start step");
         Assert.Equal(plan.OnFootStart, plan.Steps[0] is StartOnFoot);
         Assert.Equal(plan.Control == Game.Missions.LevelMeta.ControlType.Animal_Control, plan.Steps[0] is StartWithAnimals);
-        Assert.True(plan.Step<StartWithAnimals>() is not { } animals || animals.Kinds.Count == (LevelRules.SingleAnimal.Holds(level) ? 1 : 4),
+        bool single = LevelRules.SingleAnimal.Holds(level) && scene == Game.Core.SceneNames.Env1;
+        Assert.True(plan.Step<StartWithAnimals>() is not { } animals || animals.Kinds.Count == (single ? 1 : 4),
             $"level {level} walks a number of animals its trolley does not count to");
         Assert.Equal(plan.Step<StartWithAnimals>() is not null, plan.Last is WalkAnimals);
         Assert.All(plan.Steps.Skip(1), s => Assert.False(s is StartInVehicle or StartOnFoot or StartWithAnimals, $"level {level} starts twice"));
@@ -61,16 +82,16 @@ public sealed class LevelPlanRulesTests
         Assert.All(plan.Steps.Where(s => s.Marked || s is LiftPallet or DropPallet or ScoopSand or TipSand), s => Assert.False(string.IsNullOrWhiteSpace(s.Guide), $"level {level}: {s.GetType().Name} has no guide line"));
         foreach (Spot spot in Spots(plan))
         {
-            Env1Levels.Site.Resolve(spot);
+            table.Site.Resolve(spot);
         }
 
-        Assert.All(plan.Steps.OfType<WorkField>(), w => Env1Levels.Site.Field(w.Field));
+        Assert.All(plan.Steps.OfType<WorkField>(), w => table.Site.Field(w.Field));
     }
 
     [Fact]
     public void Only_the_last_step_of_a_plan_can_win_it()
     {
-        Assert.All(Env1Levels.Plans, p => Assert.All(p.Steps.SkipLast(1), s => Assert.False(s is FinishAt or Park or WorkField { Wins: true }, $"level {p.Number} wins before its end")));
+        Assert.All(Env1Levels.Plans.Concat(Env2Levels.Plans), p => Assert.All(p.Steps.SkipLast(1), s => Assert.False(s is FinishAt or Park or WorkField { Wins: true }, $"level {p.Number} wins before its end")));
     }
 
     private static IEnumerable<Spot> Spots(LevelPlan plan) => plan.Steps.SelectMany<LevelStep, Spot>(s => s switch

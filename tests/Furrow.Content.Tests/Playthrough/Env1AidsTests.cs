@@ -40,6 +40,36 @@ public class Env1AidsTests
     }
 
     [Fact]
+    public void The_maps_draw_the_route_along_the_roads_from_the_nearest_junction_to_the_goal_the_arrow_points_at()
+    {
+        using FarmRun run = Driving();
+        Transform target = run.Host.Scenes.ActiveScene.FindFirst<ArrowPointerTarget>()!.target!;
+        Levels.Sites.RoadGraph roads = Levels.Env1Levels.Site.Roads;
+        string far = roads.Nodes.Keys.MaxBy(n => Vector2.Distance(roads.Nodes[n], new Vector2(target.Position.X, target.Position.Z)))!;
+        run.Tractor.Transform.SetPositionAndRotation(new Vector3(roads.Nodes[far].X + 2f, 0.4f, roads.Nodes[far].Y), Quaternion.Identity);
+        run.Step(2);
+
+        MapRoute route = run.Host.Scenes.ActiveScene.FindFirst<MapRoute>()!;
+        var goal = new Vector2(target.Position.X, target.Position.Z);
+        Assert.Equal(goal, route.Points[^1]);
+        Assert.Equal(new Vector2(run.Tractor.Transform.Position.X, run.Tractor.Transform.Position.Z), route.Points[0]);
+        string nearGoal = roads.Nodes.Keys.MinBy(n => Vector2.Distance(roads.Nodes[n], goal))!;
+        Assert.Equal(roads.Route(far, nearGoal).Select(n => roads.Nodes[n]), route.Points.Skip(1).SkipLast(1));
+        Assert.True(route.Points.Count > 3, "the route took no road");
+        MapView minimap = run.Driver.FindWidgetObject("Minimap View").GetComponent<MapView>()!;
+        Assert.Equal(route.Points.Count - 1, minimap.RouteLegsShown);
+
+        run.PressKey(Key.M);
+        Assert.Equal(route.Points.Count - 1, FullMap(run).RouteLegsShown);
+        RectTransform lastLeg = run.Driver.FindWidgetObject("Full Map View Route " + (route.Points.Count - 2)).GetComponent<RectTransform>()!;
+        Vector3 along = Vector3.Transform(Vector3.UnitX, lastLeg.Transform.LocalRotation);
+        Vector2 ends = new Vector2(along.X, along.Y) * (lastLeg.SizeDelta.X - 5f) * 0.5f;
+        float gap = MathF.Min(Vector2.Distance(lastLeg.AnchoredPosition + ends, FullMap(run).GoalOnMap!.Value),
+            Vector2.Distance(lastLeg.AnchoredPosition - ends, FullMap(run).GoalOnMap!.Value));
+        Assert.True(gap < 1f, $"the route's last leg ends {gap:0.0} units from the goal marker");
+    }
+
+    [Fact]
     public void A_goal_beyond_the_minimaps_range_stays_pinned_to_its_edge_in_the_right_direction()
     {
         using FarmRun run = Driving();
@@ -77,8 +107,8 @@ public class Env1AidsTests
         Assert.True(run.Shows(run.Driver.FindWidgetObject(ControlsCardPanel.Name)));
         List<(string Action, string Keys)> rows = ControlsRows(run);
         Assert.Contains(("Camera view", "V (pad Y)"), rows);
-        Assert.Contains(("Cruise control", "X"), rows);
-        Assert.Contains(("Map", "M"), rows);
+        Assert.Contains(("Cruise control", "X (pad D-pad down)"), rows);
+        Assert.Contains(("Map", "M (pad D-pad up)"), rows);
         Assert.Contains(("Reset vehicle", "R (pad Back)"), rows);
         Assert.DoesNotContain(rows, r => r.Action == "Start, stop machine");
 
@@ -201,6 +231,36 @@ public class Env1AidsTests
         run.Run(2);
         float same = Vector3.Dot(before, camera.Transform.Up);
         Assert.True(northUp ? same > 0.99f : same < 0.5f, $"the view's up turned by {MathF.Acos(Math.Clamp(same, -1f, 1f)) * 180f / MathF.PI:0} degrees");
+    }
+
+    [Fact]
+    public void The_aids_settings_from_the_pause_panel_turn_the_minimap_and_the_top_down_view_at_once_and_are_kept()
+    {
+        using FarmRun run = Driving();
+        ChaseCamera camera = run.Host.Scenes.ActiveScene.FindFirst<ChaseCamera>()!;
+        MapView minimap = run.Driver.FindWidgetObject("Minimap View").GetComponent<MapView>()!;
+        Assert.False(minimap.Rotating);
+        run.PressKey(Key.P);
+        run.Run(1.2);
+        if (run.Host.RequireService<UiSystem>().FrontPanel?.SceneObject.Name == "HouseAd Shade")
+        {
+            run.RunUntil(() => run.Click("HouseAd Close"), 6, "the ad to close");
+        }
+
+        run.RunUntil(() => run.Click("PauseSettings"), 4, "the pause panel's settings button");
+        Assert.True(run.Click("SettingsTab Interface"));
+        Assert.Equal("North up", run.Driver.ReadText("Value Minimap"));
+        Assert.True(run.Click("More Minimap"));
+        Assert.True(run.Click("More Top-down view"));
+        Assert.Equal("Turns with you", run.Driver.ReadText("Value Minimap"));
+        Assert.Equal("North up", run.Driver.ReadText("Value Top-down view"));
+        Assert.True(minimap.Rotating);
+        Assert.True(AidSettings.MinimapRotates(run.Host.Prefs) && AidSettings.TopDownNorthUp(run.Host.Prefs));
+
+        run.PressKey(Key.Escape);
+        Assert.True(run.Click("PauseResume"));
+        run.Step(2);
+        Assert.True(camera.TopDownNorthUp);
     }
 
     private static FarmRun Driving(Action<Furrow.Engine.Storage.IPreferenceStore>? prefs = null)

@@ -49,6 +49,45 @@ public class Env1GamepadTests
         Assert.Equal("Stuck? Back puts the vehicle back", run.Driver.ReadText("PauseResetHint"));
     }
 
+    [Fact]
+    public void The_pads_d_pad_opens_the_map_and_holds_the_speed_and_the_prompts_name_it_once_the_pad_is_used()
+    {
+        using FarmRun run = Driving();
+        Assert.Equal("M map", run.Driver.ReadText("Minimap Key"));
+        Assert.Equal("X cruise", run.Driver.ReadText("Cruise Hint"));
+
+        Tap(run, GamepadButtons.DpadUp);
+        Assert.True(run.Shows(run.Driver.FindWidgetObject("Full Map")), "D-pad up did not open the map");
+        Assert.Equal("D-pad up or a click closes it", run.Driver.ReadText("Full Map Hint"));
+        Assert.Equal("D-pad up map", run.Driver.ReadText("Minimap Key"));
+        Tap(run, GamepadButtons.DpadUp);
+        Assert.False(run.Shows(run.Driver.FindWidgetObject("Full Map")));
+
+        run.Keys.Gamepad = Idle with { RightTrigger = 1f };
+        run.Run(3);
+        Vector3 before = run.Tractor.Transform.Position;
+        Tap(run, GamepadButtons.DpadDown);
+        Assert.True(run.Host.Scenes.ActiveScene.FindFirst<Game.Vehicles.CruiseControl>()!.Engaged, "D-pad down did not hold the speed");
+        Assert.False(run.Shows(run.Driver.FindWidgetObject("Cruise Hint")));
+        run.Run(2);
+        Assert.True(Vector3.Distance(before, run.Tractor.Transform.Position) > 4f, "the held speed did not carry the tractor on");
+
+        ControlAction map = ControlActions.All.Single(a => a.Slot == Game.UI.AidKeys.Map);
+        PlayerSettings.Of(run.Host).RebindPad(map, GamepadButtons.LeftStick);
+        run.Step(2);
+        Assert.Equal("LS map", run.Driver.ReadText("Minimap Key"));
+        Tap(run, GamepadButtons.LeftStick);
+        Assert.True(run.Shows(run.Driver.FindWidgetObject("Full Map")), "the rebound button did not open the map");
+    }
+
+    private static void Tap(FarmRun run, GamepadButtons button)
+    {
+        run.Keys.Gamepad = Idle with { Buttons = button };
+        run.Step(2);
+        run.Keys.Gamepad = Idle;
+        run.Step(2);
+    }
+
     // The interstitial may or may not fill; either way the pause panel follows it.
     private static void CloseThePauseAd(FarmRun run)
     {

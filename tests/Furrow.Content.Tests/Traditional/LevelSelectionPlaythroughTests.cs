@@ -92,6 +92,41 @@ public class LevelSelectionPlaythroughTests
         Assert.True(run.Shown("Machine Locked"));
     }
 
+    [Fact]
+    public void The_level_pictures_strip_scrolls_while_an_arrow_is_held_and_to_the_button_the_keyboard_reaches()
+    {
+        MemoryPreferenceStore prefs = MenuRun.Store((PrefKeys.TraditionalUnlockedLevel, 7));
+        using GameRun run = new GameRun(prefs).Launch();
+        run.Host.Scenes.LoadScene(SceneNames.Mode1LevelSelection);
+        run.Driver.Step(2);
+        run.Click("Start Play");
+        run.Driver.Step();
+        ScrollView strip = run.Driver.FindWidgetObject(Content.Scenes.Traditional.LevelSelection.LevelStrip.Name).GetComponent<ScrollView>()!;
+        Assert.Equal(0f, strip.HorizontalNormalizedPosition);
+        Assert.False(InView(run, "Level Button 7"));
+        Assert.False(run.Driver.Click("Level Button 7"), "a hidden picture took the click");
+
+        run.Driver.HoldWidgetFor("Level Strip Right", 2);
+        Assert.Equal(1f, strip.HorizontalNormalizedPosition);
+        Assert.True(InView(run, "Level Button 7"));
+        run.Click("Level Button 7");
+        run.Driver.Step();
+        Assert.Equal(6, Level_Manager.levels);
+        Assert.True(run.Shown("Level Picture 7"));
+
+        run.Driver.HoldWidgetFor("Level Strip Left", 0.5);
+        Assert.InRange(strip.HorizontalNormalizedPosition, 0.2f, 0.8f);
+        TabTo(run, "Level Button 1");
+        run.Driver.Step();
+        Assert.True(InView(run, "Level Button 1"), "the keyboard's button stayed hidden");
+    }
+
+    private static bool InView(GameRun run, string name)
+    {
+        UiRect strip = run.Driver.WidgetRect(Content.Scenes.Traditional.LevelSelection.LevelStrip.Name), button = run.Driver.WidgetRect(name);
+        return button.X >= strip.X - 0.5f && button.X + button.Width <= strip.X + strip.Width + 0.5f;
+    }
+
     private static void TabTo(GameRun run, string name)
     {
         UiSystem ui = run.Host.RequireService<UiSystem>();

@@ -1,3 +1,4 @@
+using Furrow.Game.Activities;
 using Furrow.Game.Core;
 using Furrow.Game.UI;
 
@@ -67,5 +68,51 @@ public class GameStartTests
         Assert.DoesNotContain('\n', error);
         Assert.Equal("Splash", world.SceneName);
         Assert.Equal(0, MainMenuScript.CurrentSelectedMode);
+    }
+
+    // activity asked, unlocked before, the unlock count and level stored.
+    [Theory]
+    [InlineData(1, 0, 1)]
+    [InlineData(4, 0, 4)]
+    [InlineData(4, 7, 7)]
+    [InlineData(10, 2, 10)]
+    public void An_activity_start_opens_the_level_stores_it_and_marks_the_run_entered(int activity, int unlockedBefore, int unlockedAfter)
+    {
+        using var world = new GameWorld(Scenes.Select(TestScenes.Empty));
+        world.Prefs.SetInt("UnlockedLevel", unlockedBefore);
+
+        Assert.True(GameStart.TryStart(world.Host, new StartOptions(Activity: activity), out string error), error);
+        world.Step();
+
+        Assert.Equal("Env2", world.SceneName);
+        Assert.Equal((unlockedAfter, activity), (world.Prefs.GetInt("UnlockedLevel"), world.Prefs.GetInt("level")));
+        Assert.True(ActivityState.Current.Entered);
+    }
+
+    [Theory]
+    [InlineData(0, null, null, "--activity runs from 1 to 10")]
+    [InlineData(11, null, null, "--activity runs from 1 to 10")]
+    [InlineData(3, 2, null, "without --mode or --level")]
+    [InlineData(3, null, 2, "without --mode or --level")]
+    public void Activity_options_that_do_not_fit_are_refused_and_store_nothing(int activity, int? mode, int? level, string reason)
+    {
+        using var world = new GameWorld(Scenes.Select(TestScenes.Empty));
+
+        Assert.False(GameStart.TryStart(world.Host, new StartOptions(mode, level, Activity: activity), out string error));
+
+        Assert.Contains(reason, error);
+        Assert.False(world.Prefs.HasKey("level"));
+        Assert.False(ActivityState.Current.Entered);
+    }
+
+    [Fact]
+    public void A_mode_start_after_an_activity_plays_the_farm_again()
+    {
+        using var world = new GameWorld(Scenes.Select(TestScenes.Empty));
+        Assert.True(GameStart.TryStart(world.Host, new StartOptions(Activity: 2), out _));
+
+        Assert.True(GameStart.TryStart(world.Host, new StartOptions(2, 1, "Env2"), out _));
+
+        Assert.False(ActivityState.Current.Entered);
     }
 }

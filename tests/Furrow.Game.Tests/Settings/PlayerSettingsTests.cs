@@ -87,13 +87,19 @@ public class PlayerSettingsTests
         Assert.Equal(1024, display.ShadowMapSize);
         Assert.Equal(250f, display.DrawDistance);
         Assert.Equal(0.7f, ViewScale.Of(world.Host).Scale, 3);
+        Assert.Equal(0.25f, display.VegetationDensity);
+
+        settings.Set(SettingsCatalog.Quality, SettingsCatalog.Medium);
+        settings.Set(SettingsCatalog.VegetationDensity, 0.5f);
+        Assert.Equal((SettingsCatalog.Custom, 0.5f), ((int)settings.Get(SettingsCatalog.Quality), display.VegetationDensity));
+        settings.Set(SettingsCatalog.Quality, SettingsCatalog.Low);
 
         settings.Set(SettingsCatalog.Shadows, 1f);
         Assert.Equal(SettingsCatalog.Custom, settings.Get(SettingsCatalog.Quality));
         Assert.Equal(250f, display.DrawDistance);
 
         settings.Set(SettingsCatalog.Quality, SettingsCatalog.High);
-        Assert.Equal((true, 4096, 1000f), (display.Shadows, display.ShadowMapSize, display.DrawDistance));
+        Assert.Equal((true, 4096, 1000f, 1f), (display.Shadows, display.ShadowMapSize, display.DrawDistance, display.VegetationDensity));
         Assert.Null(ViewScale.Of(world.Host).PlayerScale);
     }
 

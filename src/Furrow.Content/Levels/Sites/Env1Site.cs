@@ -48,8 +48,19 @@ internal static class Env1Site
         },
         Fields =
         [
-            new(FarmLayout.FieldA, new Pose(-38f, 1.5f, 0f)),
-            new(FarmLayout.FieldB, new Pose(13.5f, 17f, 90f)),
+            // Field A by the track past the shed's west end, field B from the middle lane.
+            new(FarmLayout.FieldA, new Pose(-38f, 1.5f, 0f))
+            {
+                Exit = [new(FarmLayout.FieldA.Center2.X, FarmLayout.FieldA.Min.Y - 1f), new(-44f, -6f), new(-44f, FarmLayout.YardRoadZ)],
+            },
+            new(FarmLayout.FieldB, new Pose(13.5f, 17f, 90f))
+            {
+                Exit =
+                [
+                    new(FarmLayout.FieldB.Min.X - 1f, FarmLayout.FieldB.Center2.Y), new(FarmLayout.MiddleLaneX, FarmLayout.FieldB.Center2.Y),
+                    new(FarmLayout.MiddleLaneX, FarmLayout.YardRoadZ),
+                ],
+            },
             new(FarmLayout.FieldC, new Pose(88f, 0f, 0f)),
             new(FarmLayout.FieldD, new Pose(-88f, 0f, 0f)),
         ],
@@ -62,6 +73,12 @@ internal static class Env1Site
             ["Market"] = new(-88f, -37f, 270f),
         },
         Roads = Roads(),
+        RoadZ = FarmLayout.YardRoadZ,
+
+        // The farm's middle lane, beside both loading yards.
+        LoadingLaneX = -1f,
+        ArrowObstacles = FarmLayout.ArrowObstacles,
+        ArrowApproaches = FarmLayout.ArrowApproaches,
 
         // The country road along the farm, not the lanes between the fields: a car turning off it would take the
         // lamp posts and trees by the bends for something in its way.

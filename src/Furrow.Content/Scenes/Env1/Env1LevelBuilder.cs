@@ -14,18 +14,18 @@ using Furrow.Game.Vehicles;
 namespace Furrow.Content.Scenes.Env1;
 
 /// <summary>
-/// Turns the level plans into the level objects <c>ref_Level[0..14]</c>: each planned level gets its
+/// Turns a farm's level plans into the level objects <c>ref_Level[0..14]</c>: each planned level gets its
 /// <see cref="LevelMeta"/>, then each of its steps in order lays its markers and volumes (so the markers come in
 /// checkpoint order), then its lessons and pickups. Levels without a plan are empty and say so.
 /// </summary>
 internal static class Env1LevelBuilder
 {
-    public static SceneObject?[] BuildAll(Scene scene, Transform parent, LevelContext context)
+    public static SceneObject?[] BuildAll(Scene scene, Transform parent, LevelTable table, LevelContext context)
     {
-        var levels = new SceneObject?[Env1Levels.LevelCount];
+        var levels = new SceneObject?[LevelTable.LevelCount];
         for (int i = 0; i < levels.Length; i++)
         {
-            levels[i] = Env1Levels.Find(i + 1) is { } plan ? Build(scene, parent, plan, Env1Levels.Site, context) : Empty(scene, parent, i + 1);
+            levels[i] = table.Find(i + 1) is { } plan ? Build(scene, parent, plan, table.Site, context) : Empty(scene, parent, i + 1);
         }
 
         return levels;

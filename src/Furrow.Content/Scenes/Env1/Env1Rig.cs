@@ -1,6 +1,6 @@
 using System.Numerics;
 using Furrow.Content.Models;
-using Furrow.Content.Scenes.Env1.Props;
+using Furrow.Content.Levels.Sites;
 using Furrow.Content.Sounds;
 using Furrow.Content.Templates.Fields;
 using Furrow.Content.Templates.Gameplay;
@@ -23,7 +23,7 @@ using Furrow.Packages.VehiclePhysics;
 namespace Furrow.Content.Scenes.Env1;
 
 /// <summary>
-/// The player's side of the Env1 scene: the four tractors, the farmer, the vehicle and on-foot cameras, the tool
+/// The player's side of a farm scene: the four tractors, the farmer, the vehicle and on-foot cameras, the tool
 /// registry with the tools standing in their bays, the ground-mark painter, the guidance arrow, the spray effect,
 /// the music, and stand-ins for the machines of later levels.
 /// </summary>
@@ -55,7 +55,7 @@ internal sealed class Env1Rig
 
     public SceneObject LaterLevels { get; private set; } = null!;
 
-    public static Env1Rig Build(Scene scene, GameplayHud hud, FarmWorldParts world)
+    public static Env1Rig Build(Scene scene, GameplayHud hud, FarmSite site)
     {
         var rig = new Env1Rig(scene);
         SceneObject tractors = scene.CreateObject("Tractors");
@@ -68,9 +68,9 @@ internal sealed class Env1Rig
         rig.Farmer = Templates.People.Farmer.Build(scene, null);
         hud.EquipFarmer(rig.Farmer);
         rig.Cameras();
-        rig.ToolRegistry();
+        rig.ToolRegistry(site);
         rig.Marks();
-        rig.Arrow();
+        rig.Arrow(site);
         rig.SprayEffect();
         rig.LaterLevels = Later(scene);
         LevelMachines.Build(scene, rig.LaterLevels.Transform, hud);
@@ -136,7 +136,7 @@ internal sealed class Env1Rig
         TpCamera.AddComponent<AudioListener>();
     }
 
-    private void ToolRegistry()
+    private void ToolRegistry(FarmSite site)
     {
         SceneObject holder = Scene.CreateObject("ToolBehaviour");
         Tools = holder.AddComponent<ToolBehaviour>();
@@ -145,7 +145,7 @@ internal sealed class Env1Rig
         SceneObject bays = Scene.CreateObject("Tools In Bays");
         for (int tool = 0; tool < ToolKinds.Count; tool++)
         {
-            SceneObject stand = ToolRig.Standing(Scene, tool, bays.Transform, FarmLayout.ToolHitch(tool), Euler.Degrees(0f, 180f, 0f));
+            SceneObject stand = ToolRig.Standing(Scene, tool, bays.Transform, site.Tools.Hitch(tool), Euler.Degrees(0f, 180f, 0f));
             stand.SetActive(false);
             standing[tool] = stand;
         }
@@ -167,13 +167,13 @@ internal sealed class Env1Rig
         holder.SetActive(false);
     }
 
-    private void Arrow()
+    private void Arrow(FarmSite site)
     {
         SceneObject arrow = Scene.CreateObject("Guidance Arrow");
         arrow.AddComponent<ArrowPointerTarget>();
         var detour = arrow.AddComponent<ArrowDetour>();
-        detour.Obstacles = FarmLayout.ArrowObstacles;
-        detour.Approaches = FarmLayout.ArrowApproaches;
+        detour.Obstacles = site.ArrowObstacles;
+        detour.Approaches = site.ArrowApproaches;
         var follow = arrow.AddComponent<FollowPlayer>();
         follow.Farmer = Farmer;
 

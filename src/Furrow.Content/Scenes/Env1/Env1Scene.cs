@@ -1,3 +1,4 @@
+using Furrow.Content.Levels;
 using Furrow.Content.Templates.Gameplay;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Scenes;
@@ -23,16 +24,17 @@ public static class Env1Scene
         var manager = managerObject.AddComponent<LevelManager>();
         hud.WireInto(manager);
         manager.vehicleDamagedPanel = DamagedPanel.Build(hud.Root.Transform, hud.buttonclick);
-        Env1Rig rig = Env1Rig.Build(scene, hud, world);
+        Env1Rig rig = Env1Rig.Build(scene, hud, Env1Levels.Site);
         rig.WireInto(manager, world);
         int selected = Math.Clamp(scene.Host.Prefs.GetInt(PrefKeys.TruckSelected), 0, rig.Tractors.Length - 1);
         SceneObject levels = scene.CreateObject("Levels");
-        manager.ref_Level = Env1LevelBuilder.BuildAll(scene, levels.Transform, new LevelContext(
+        manager.ref_Level = Env1LevelBuilder.BuildAll(scene, levels.Transform, Env1Levels.Table, new LevelContext(
             hud.ProgressSlider, rig.Tractors[selected].Root, rig.Painter, [hud.leftBtnArrow, hud.rightBtnArrow, hud.brakeBtnArrow])
         {
             SelectedIndex = selected,
             DropSeed = hud.dropseed_button.GetComponent<Engine.Interface.Button>(),
             CareerTruck = manager.Career_Truck,
         });
+        SiteRoadsOnMap.Add(scene, Levels.Env1Levels.Site);
     }
 }

@@ -16,10 +16,16 @@ internal static class FarmDressing
         SceneObject root = scene.CreateObject("Dressing", parent);
         var p = new PropPlacer(scene, root.Transform);
         var rng = new Random(7);
+        float density = Vegetation.Density(scene);
+        int index = 0;
         foreach ((Vector3 at, int kind) in Trees(rng))
         {
-            SceneObject tree = p.Place(TreeKinds[kind], at, (float)rng.NextDouble() * 360f, 0.85f + (float)rng.NextDouble() * 0.4f);
-            PropPlacer.Block(tree, new Vector3(0f, 1.5f, 0f), new Vector3(0.6f, 3f, 0.6f));
+            float yaw = (float)rng.NextDouble() * 360f, scale = 0.85f + ((float)rng.NextDouble() * 0.4f);
+            if (Vegetation.Keeps(index++, density))
+            {
+                SceneObject tree = p.Place(TreeKinds[kind], at, yaw, scale);
+                PropPlacer.Block(tree, new Vector3(0f, 1.5f, 0f), new Vector3(0.6f, 3f, 0.6f));
+            }
         }
 
         foreach ((Vector2 a, Vector2 b) in FenceRuns())

@@ -15,7 +15,7 @@ namespace Furrow.Content.Scenes.MainMenu;
 
 /// <summary>
 /// "Main Menu", build position 1: the title over the flying farm (a still picture on devices with 3000 MB or less),
-/// the modes, the two Rododi Zizi level lists and their vehicle selections, the drone list, the loading screen, the
+/// the modes, the two Rododi Zizi level lists and their vehicle selections, the drone list, the activity levels' list, the loading screen, the
 /// music player, the quality step of the menu type and the privacy question.
 /// </summary>
 public static class MainMenuScene
@@ -82,10 +82,13 @@ public static class MainMenuScene
         }
 
         DroneScreen.Build(m);
+        SceneObject activities = MenuWidgets.Screen(canvas.Transform, "Activity Levels");
+        ActivityListScreen.Build(m, activities);
+        ActivityListScreen.Entry(m.Modes.Transform, m.Modes.GetComponent<ModSelection>()!, activities);
         menu.loadingScreen = MenuWidgets.WaitOverlay(canvas.Transform, "Play Wait", "Please wait…");
         m.Loading.Transform.SetAsLastSibling();
         splash.TermsPanel = ConsentDialog.Build(canvas.Transform, splash);
-        foreach (SceneObject screen in (SceneObject[])[m.Modes, m.Drones, .. m.Lists, .. m.Vehicles])
+        foreach (SceneObject screen in (SceneObject[])[m.Modes, m.Drones, activities, .. m.Lists, .. m.Vehicles])
         {
             screen.SetActive(false);
         }

@@ -11,7 +11,8 @@ namespace Furrow.Content.Scenes.MainMenu;
 
 /// <summary>
 /// The title screen's picture card right of the button column: the level pictures as a slideshow that wipes on by
-/// itself every few seconds (arrows step it by hand), and under it a line of driving tips, one after another.
+/// itself every few seconds (the arrows or a click on the picture step it by hand), its slides made from the pictures
+/// when the screen first runs, and under it a line of driving tips, one after another.
 /// </summary>
 internal static class TitleSlides
 {
@@ -44,13 +45,14 @@ internal static class TitleSlides
         RectTransform frame = UiObjects.CreateRect(card.Transform, SlidesName, Centre, new Vector2(0, 10), PictureSize);
         frame.Pivot = new Vector2(0.5f);
         frame.SceneObject.AddComponent<RectMask>();
-        foreach ((Texture picture, int i) in LevelPictures.All.Select((p, i) => (p, i)))
-        {
-            Slide(frame.Transform, $"Title Slide {i + 1}", picture);
-        }
-
         UISlideShow show = card.SceneObject.AddComponent<UISlideShow>();
         show.slideSource = frame.SceneObject;
+        show.LoadingImagesAtRuntime = true;
+        ImageLoader loader = card.SceneObject.AddComponent<ImageLoader>();
+        loader.slideSource = frame.SceneObject;
+        loader.slideImageCollection = [.. LevelPictures.All];
+        int made = 0;
+        loader.imagePrefab = new Template("Title Slide", scene => Slide(scene, $"Title Slide {++made}", show));
         show.slideShowMethod = SlideShowEffects.Random;
         show.autoSlideOn = true;
         show.slideShowTime = 3.5f;
@@ -63,15 +65,21 @@ internal static class TitleSlides
         tips.hints = [.. Tips.Select((tip, i) => Tip(card.Transform, i, tip))];
     }
 
-    private static void Slide(Transform frame, string name, Texture picture)
+    // A click on the picture tells the show (as a tap on a slide does) and steps it on; focus passes it by.
+    private static SceneObject Slide(Engine.Scenes.Scene scene, string name, UISlideShow show)
     {
-        Image slide = UiObjects.CreateStretched(frame, name).SceneObject.AddComponent<Image>();
-        slide.Texture = picture;
+        SceneObject obj = scene.CreateObject(name);
+        obj.AddComponent<RectTransform>().Stretch();
+        Image slide = obj.AddComponent<Image>();
         slide.Type = ImageType.Filled;
-        slide.RaycastTarget = false;
-        Animator animator = slide.SceneObject.AddComponent<Animator>();
+        Button press = obj.AddComponent<Button>();
+        press.Focusable = false;
+        press.OnClick.Add(obj.AddComponent<SelectImage>().OnSelectImage);
+        press.OnClick.Add(show.OnNextImage);
+        Animator animator = obj.AddComponent<Animator>();
         animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
         animator.Controller = Controller.Value;
+        return obj;
     }
 
     private static SceneObject Tip(Transform card, int index, string tip)

@@ -8,7 +8,8 @@ namespace Furrow.Content.Templates.Crops;
 
 /// <summary>
 /// A field no level works this time, standing at one stage as scenery: the same cells as a <see cref="CropField"/>
-/// drawn by two instanced renderers, with no crop objects, so it costs the frame nothing but its draw calls.
+/// drawn by two instanced renderers, with no crop objects, so it costs the frame nothing but its draw calls. The
+/// vegetation density thins the plants over the ground, never the ground itself.
 /// </summary>
 public static class CropBackdrop
 {
@@ -20,13 +21,17 @@ public static class CropBackdrop
         InstancedMeshRenderer plants = Layer(root, CropMeshes.Get(dressing, cell), CropMaterials.Dressing);
         int columns = Math.Max(1, (int)MathF.Floor((max.X - min.X) / cell));
         int rows = Math.Max(1, (int)MathF.Floor((max.Y - min.Y) / cell));
+        float density = Models.Vegetation.Density(scene);
         for (int i = 0; i < columns; i++)
         {
             for (int j = 0; j < rows; j++)
             {
                 var at = new Vector3(min.X + ((i + 0.5f) * cell), 0f, min.Y + ((j + 0.5f) * cell));
                 tiles.AddInstance(at, Quaternion.Identity, Vector3.One);
-                plants.AddInstance(at, Quaternion.Identity, Vector3.One);
+                if (Models.Vegetation.Keeps((i * rows) + j, density))
+                {
+                    plants.AddInstance(at, Quaternion.Identity, Vector3.One);
+                }
             }
         }
 

@@ -44,7 +44,9 @@ internal static class DrivingAids
         face.CornerRadius = 24f;
         frame.OnClick.Add(toggle.Toggle);
         MapView minimap = View(frame.Transform, "Minimap View", new Vector2(MapSize - 16f));
-        Label(frame.Transform, "Minimap Key", "M", BottomRight, new Vector2(-26, 24), new Vector2(40, 36), 26, HudStyle.Light.WithAlpha(0.8f), bold: true);
+        Text key = Label(frame.Transform, "Minimap Key", "", BottomRight, new Vector2(-96, 24), new Vector2(180, 36), 24, HudStyle.Light.WithAlpha(0.8f), bold: true,
+            alignment: TextAnchor.MiddleRight);
+        BoundKeyText.Attach(key, "{" + AidKeys.Map + "} map");
 
         float speedY = -(top + MapSize + 14f + 50f);
         SceneObject speed = Speedometer(hud, aids, new Vector2(Column.X, speedY), cruise);
@@ -74,6 +76,9 @@ internal static class DrivingAids
         readout.speedText = Label(panel.Transform, "Speed Text", "0", Left, new Vector2(70, 8), new Vector2(110, 70), 58, bold: true, alignment: TextAnchor.MiddleRight);
         Label(panel.Transform, "Speed Unit", "km/h", Left, new Vector2(162, 14), new Vector2(80, 40), 26, HudStyle.LightSoft);
         readout.cruiseText = Label(panel.Transform, "Cruise Text", "", Left, new Vector2(120, -32), new Vector2(200, 30), 22, HudStyle.Gold, bold: true);
+        Text hint = Label(panel.Transform, "Cruise Hint", "", Left, new Vector2(120, -32), new Vector2(200, 30), 20, HudStyle.LightSoft);
+        BoundKeyText.Attach(hint, "{" + AidKeys.Cruise + "} cruise");
+        readout.cruiseHint = hint.SceneObject;
         Image gearBox = Rounded(panel.Transform, "Gear", Right, new Vector2(-46, 0), new Vector2(64, 72), HudStyle.Track, 14);
         gearBox.RaycastTarget = false;
         readout.gearText = Label(gearBox.Transform, "Gear Text", "N", Centre, Vector2.Zero, new Vector2(60, 66), 46, bold: true);
@@ -104,7 +109,8 @@ internal static class DrivingAids
         Image card = Rounded(canvas.Transform, "Full Map Card", Centre, new Vector2(0, 0), new Vector2(height * 1.6f, height), HudStyle.PanelStrong, HudStyle.PanelRadius);
         card.RaycastTarget = false;
         Label(card.Transform, "Full Map Title", "Map", Top, new Vector2(0, -44), new Vector2(400, 60), HudStyle.HeadingSize, bold: true);
-        Label(card.Transform, "Full Map Hint", "M or a click closes it", Top, new Vector2(0, -96), new Vector2(700, 40), HudStyle.SmallSize - 4, HudStyle.LightSoft);
+        BoundKeyText.Attach(Label(card.Transform, "Full Map Hint", "", Top, new Vector2(0, -96), new Vector2(700, 40), HudStyle.SmallSize - 4, HudStyle.LightSoft),
+            "{" + AidKeys.Map + "} or a click closes it");
         MapView map = View(card.Transform, "Full Map View", new Vector2((height * 1.6f) - 60f, height - 180f));
         map.SceneObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, -50);
         map.Whole = true;

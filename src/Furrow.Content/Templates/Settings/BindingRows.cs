@@ -17,6 +17,9 @@ internal static class BindingRows
     public static void Fill(SettingsMenu menu, Transform page)
     {
         int perColumn = (ControlActions.All.Count + 1) / 2;
+        // Room at the foot for the reset button and the note.
+        float spacing = SettingsRows.Spacing(page, perColumn - 1, 190f, RowHeight);
+        float buttonHeight = MathF.Min(56f, spacing - 4f);
         for (int column = 0; column < 2; column++)
         {
             float x = column * (ColumnWidth + 20f);
@@ -28,13 +31,13 @@ internal static class BindingRows
         {
             ControlAction action = ControlActions.All[i];
             float x = i / perColumn * (ColumnWidth + 20f);
-            float y = -70f - i % perColumn * RowHeight;
+            float y = -70f - i % perColumn * spacing;
             Label(page, "Action " + action.Slot, action.Label, TopLeft, new Vector2(x + 180, y - 8), new Vector2(350, 44), HudStyle.SmallSize,
                 alignment: TextAnchor.MiddleLeft);
             Text clash = Label(page, "Clash " + action.Slot, "", TopLeft, new Vector2(x + 180, y - 34), new Vector2(350, 26), 22f, SettingsColors.Clash,
                 TextAnchor.MiddleLeft);
-            Button key = Button(page, "Key " + action.Slot, "", TopLeft, new Vector2(x + 440, y - 20), new Vector2(160, 56), HudStyle.Quiet);
-            Button pad = Button(page, "Pad " + action.Slot, "", TopLeft, new Vector2(x + 625, y - 20), new Vector2(190, 56), HudStyle.Quiet);
+            Button key = Button(page, "Key " + action.Slot, "", TopLeft, new Vector2(x + 440, y - 20), new Vector2(160, buttonHeight), HudStyle.Quiet);
+            Button pad = Button(page, "Pad " + action.Slot, "", TopLeft, new Vector2(x + 625, y - 20), new Vector2(190, buttonHeight), HudStyle.Quiet);
             var row = page.SceneObject.Scene.CreateObject("Binding " + action.Slot, page).AddComponent<BindingRow>();
             row.menu = menu;
             row.slot = action.Slot;
@@ -45,9 +48,9 @@ internal static class BindingRows
             pad.OnClick.Add(row.RebindPad);
         }
 
-        Button reset = Button(page, "Keys Reset", "Reset to defaults", BottomLeft, new Vector2(220, 40), new Vector2(400, 70), HudStyle.Red);
+        Button reset = Button(page, "Keys Reset", "Reset to defaults", BottomLeft, new Vector2(220, 34), new Vector2(400, 60), HudStyle.Red);
         reset.OnClick.Add(menu.ResetBindings);
-        Label(page, "Keys Note", "Click a key or pad button, then press the new one. Red: used twice.", BottomRight, new Vector2(-380, 40),
+        Label(page, "Keys Note", "Click a key or pad button, then press the new one. Red: used twice.", BottomRight, new Vector2(-380, 34),
             new Vector2(740, 50), HudStyle.SmallSize, HudStyle.LightSoft);
     }
 

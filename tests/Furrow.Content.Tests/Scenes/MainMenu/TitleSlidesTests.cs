@@ -48,5 +48,33 @@ public class TitleSlidesTests
         Assert.Equal(TitleSlides.Tips.Length, seen.Count);
     }
 
+    [Fact]
+    public void The_slides_are_made_from_the_level_pictures_a_click_steps_them_and_the_show_goes_on_after_the_title_comes_back()
+    {
+        using GameRun run = MenuRun.InMenu();
+        Transform slides = run.Driver.FindWidgetObject(TitleSlides.SlidesName).Transform;
+        Assert.Equal(Content.Scenes.Traditional.LevelSelection.LevelPictures.All.Count, slides.ChildCount);
+        Assert.All(slides.Children, s => Assert.NotNull(s.SceneObject.GetComponent<Image>()!.Texture));
+
+        string before = Top(slides);
+        Assert.True(run.Driver.Click(before), "the picture took no click");
+        Assert.NotEqual(before, Top(slides));
+        Assert.Contains(run.Log, line => line.Contains($"Slide '{before}' was tapped", StringComparison.Ordinal));
+        UiSystem ui = run.Host.RequireService<UiSystem>();
+        for (int i = 0; i < 20; i++)
+        {
+            run.Driver.PressKey(Engine.Input.Key.Tab);
+            Assert.False(ui.Focused?.SceneObject.Transform.Parent == slides, "focus landed on a picture");
+        }
+
+        run.Click("Settings");
+        run.Driver.RunSeconds(1);
+        run.Driver.PressKey(Engine.Input.Key.Escape);
+        run.Driver.RunSeconds(0.5);
+        string shown = Top(slides);
+        run.Driver.RunSeconds(5);
+        Assert.NotEqual(shown, Top(slides));
+    }
+
     private static string Top(Transform slides) => slides.GetChild(slides.ChildCount - 1).SceneObject.Name;
 }

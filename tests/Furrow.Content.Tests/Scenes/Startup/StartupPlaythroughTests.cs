@@ -83,17 +83,14 @@ public class StartupPlaythroughTests
     [Theory]
     [InlineData("Env2")]
     [InlineData("Game Over")]
-    public void A_scene_not_built_yet_says_so_and_leads_back_to_the_main_menu(string scene)
+    public void The_scenes_once_left_as_placeholders_are_built_now(string scene)
     {
         using var run = new GameRun();
 
         run.Driver.Load(scene);
 
-        Assert.Equal(scene, run.Driver.ReadText("Placeholder Title"));
-        Assert.Equal("This part of the game is not built yet.", run.Driver.ReadText("Placeholder Text"));
-        Assert.True(run.Driver.Click("Placeholder Main Menu"));
-        run.Driver.Step();
-        Assert.Equal("Main Menu", run.SceneName);
+        Assert.Equal(scene, run.SceneName);
+        Assert.Null(run.Host.Scenes.FindByName("Placeholder Title"));
     }
 
     [Fact]

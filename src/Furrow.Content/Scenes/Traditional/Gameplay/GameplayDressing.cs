@@ -1,4 +1,5 @@
 using System.Numerics;
+using Furrow.Content.Models;
 using Furrow.Content.Models.Buildings;
 using Furrow.Content.Scenes.Env1;
 using Furrow.Engine.Objects;
@@ -40,14 +41,16 @@ internal static class GameplayDressing
         }
 
         var rng = new Random(41);
+        float density = Vegetation.Density(scene);
+        int index = 0;
         foreach (Vector3 at in Orchard())
         {
-            Tree(p, at, 1, rng, 0.7f);
+            Tree(p, at, 1, rng, 0.7f, Vegetation.Keeps(index++, density));
         }
 
         foreach (Vector3 at in Woods(rng))
         {
-            Tree(p, at, rng.Next(TreeKinds.Length), rng, 0.9f);
+            Tree(p, at, rng.Next(TreeKinds.Length), rng, 0.9f, Vegetation.Keeps(index++, density));
         }
 
         foreach (Vector3 at in (ReadOnlySpan<Vector3>)[new(352f, 0f, 47f), new(353.6f, 0f, 47f), new(352.8f, 1.52f, 47f), new(290f, 0f, 47f), new(360f, 0f, -54f)])
@@ -65,10 +68,16 @@ internal static class GameplayDressing
         return root;
     }
 
-    private static void Tree(PropPlacer p, Vector3 at, int kind, Random rng, float scale)
+    // The random numbers are drawn either way, so the trees that stay keep their look at every density.
+    private static void Tree(PropPlacer p, Vector3 at, int kind, Random rng, float scale, bool kept)
     {
-        SceneObject tree = p.Place(TreeKinds[kind], at, (float)rng.NextDouble() * 360f, scale + ((float)rng.NextDouble() * 0.35f));
-        PropPlacer.Block(tree, new Vector3(0f, 1.5f, 0f), new Vector3(0.6f, 3f, 0.6f));
+        float yaw = (float)rng.NextDouble() * 360f;
+        scale += (float)rng.NextDouble() * 0.35f;
+        if (kept)
+        {
+            SceneObject tree = p.Place(TreeKinds[kind], at, yaw, scale);
+            PropPlacer.Block(tree, new Vector3(0f, 1.5f, 0f), new Vector3(0.6f, 3f, 0.6f));
+        }
     }
 
     /// <summary>Rows of birches south of the fields.</summary>

@@ -12,7 +12,7 @@ namespace Furrow.Content.Scenes.Traditional.Gameplay;
 internal static class Hedgerow
 {
     private const float Height = 1.5f;
-    private static readonly ConcurrentDictionary<float, Lazy<Mesh>> Meshes = new();
+    private static readonly ConcurrentDictionary<(float Length, float Density), Lazy<Mesh>> Meshes = new();
 
     public static SceneObject Build(Scene scene, Transform parent, Vector2 a, Vector2 b)
     {
@@ -22,18 +22,18 @@ internal static class Hedgerow
         run.Transform.Position = new Vector3(a.X, 0f, a.Y);
         run.Transform.Rotation = Euler.Degrees(0f, MathF.Atan2(-d.Y, d.X) * 180f / MathF.PI, 0f);
         var renderer = run.AddComponent<MeshRenderer>();
-        renderer.Mesh = MeshFor(length);
+        renderer.Mesh = MeshFor(length, Vegetation.Density(scene));
         renderer.SharedMaterial = MaterialLibrary.Shared.Get(MaterialNames.Standard, Color32.White);
         PropPlacer.Block(run, new Vector3(length * 0.5f, Height * 0.5f, 0f), new Vector3(length, Height, 1.2f));
         return run;
     }
 
-    /// <summary>Builds the hedge meshes of these lengths ahead of the scene, on any thread.</summary>
+    /// <summary>Builds the hedge meshes of these lengths (with all their blossoms) ahead of the scene, on any thread.</summary>
     public static void Prepare(IEnumerable<float> lengths)
     {
         foreach (float l in lengths)
         {
-            _ = MeshFor(LengthOf(l));
+            _ = MeshFor(LengthOf(l), 1f);
         }
     }
 
@@ -43,10 +43,12 @@ internal static class Hedgerow
     /// </summary>
     public static float LengthOf(float span) => MathF.Floor(span * 10f) / 10f;
 
-    private static Mesh MeshFor(float length) => Meshes.GetOrAdd(length, l => new Lazy<Mesh>(() => Make(l))).Value;
+    private static Mesh MeshFor(float length, float density) => Meshes.GetOrAdd((length, density), k => new Lazy<Mesh>(() => Make(k.Length, k.Density))).Value;
 
-    private static Mesh Make(float length)
+    /// <summary>The hedge's lumps stay whole (they are what you drive into); the vegetation density thins the blossoms.</summary>
+    private static Mesh Make(float length, float density)
     {
+        int blossom = 0;
         var b = new MeshBuilder(570, 0.12f);
         var rng = new Random(571);
         for (float x = 0f; x < length; x += 1.4f)
@@ -57,10 +59,15 @@ internal static class Hedgerow
                 rng.NextDouble() < 0.5 ? Palette.Leaf : Palette.GrassDark, Palette.LeafLight);
             if (rng.NextDouble() < 0.5)
             {
-                b.Box(new Vector3(x + ((float)rng.NextDouble() * w), h + 0.02f, ((float)rng.NextDouble() - 0.5f) * 0.8f), new Vector3(0.14f, 0.06f, 0.14f), Palette.Cream);
+                // drawn either way, so the lumps after a thinned blossom keep their look
+                var at = new Vector3(x + ((float)rng.NextDouble() * w), h + 0.02f, ((float)rng.NextDouble() - 0.5f) * 0.8f);
+                if (Vegetation.Keeps(blossom++, density))
+                {
+                    b.Box(at, new Vector3(0.14f, 0.06f, 0.14f), Palette.Cream);
+                }
             }
         }
 
-        return b.Build($"Hedge {length:0.0}");
+        return b.Build(density >= 1f ? $"Hedge {length:0.0}" : $"Hedge {length:0.0} {density:0.00}");
     }
 }

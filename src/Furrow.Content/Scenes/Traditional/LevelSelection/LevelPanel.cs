@@ -10,8 +10,8 @@ using static Furrow.Content.Scenes.MainMenu.MenuWidgets;
 namespace Furrow.Content.Scenes.Traditional.LevelSelection;
 
 /// <summary>
-/// The level list: the chosen level's picture with its label or lock cover between the paging arrows, a numbered
-/// button per level under it, and on the right the mission, the reward, Start and the watch-a-video unlock.
+/// The level list: the chosen level's picture with its label or lock cover between the paging arrows, the strip of
+/// level pictures under it (<see cref="LevelStrip"/>), and on the right the mission, the reward, Start and the watch-a-video unlock.
 /// </summary>
 internal static class LevelPanel
 {
@@ -36,7 +36,7 @@ internal static class LevelPanel
             MenuStyle.Light), nameof(UI_Handler.Level_Next), -1);
         s.Bind(IconButton(t, "Level Next", MenuStyle.RightIcon, Centre, PictureAt + new Vector2(PictureSize.X / 2f + 90, 0), 110, MenuStyle.Panel,
             MenuStyle.Light), nameof(UI_Handler.Level_Next), 1);
-        Numbers(s, t, numbers);
+        LevelStrip.Build(s, t, new Vector2(PictureAt.X, -330), PictureSize.X, numbers);
         panel.AddComponent(pictures);
         panel.AddComponent(numbers);
 
@@ -89,26 +89,6 @@ internal static class LevelPanel
         locks.LevelsText = [.. locks.LevelsText, label.SceneObject];
         picture.SceneObject.SetActive(level == 0);
         return picture.SceneObject;
-    }
-
-    // A numbered button per level under the picture, a small lock on the ones still shut.
-    private static void Numbers(SelectionShared s, Transform t, LockHandler locks)
-    {
-        var lockIcons = new SceneObject?[Level_Manager.Total_Levels];
-        var labels = new SceneObject?[Level_Manager.Total_Levels];
-        for (int i = 0; i < Level_Manager.Total_Levels; i++)
-        {
-            var at = new Vector2(PictureAt.X + ((i - 3) * 124), -330);
-            Button button = s.Bind(Button(t, $"Level Button {i + 1}", "", Centre, at, new Vector2(104, 104), MenuStyle.Card, MenuStyle.Ink),
-                nameof(UI_Handler.Onlevel_click), i);
-            button.Colors = MenuStyle.LevelTint;
-            labels[i] = Label(button.Transform, $"Level Button {i + 1} Number", (i + 1).ToString(CultureInfo.InvariantCulture), Centre, Vector2.Zero,
-                new Vector2(100, 90), 52, MenuStyle.Ink, bold: true).SceneObject;
-            lockIcons[i] = Icon(button.Transform, $"Level Button {i + 1} Lock", MenuStyle.LockIcon, Centre, Vector2.Zero, 56, MenuStyle.SoftInk).SceneObject;
-        }
-
-        locks.Locks = lockIcons;
-        locks.LevelsText = labels;
     }
 
     private static Button Mission(SelectionShared s, Transform t)
