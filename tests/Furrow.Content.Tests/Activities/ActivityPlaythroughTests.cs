@@ -9,7 +9,6 @@ using Furrow.Game.Core;
 
 namespace Furrow.Content.Tests.Activities;
 
-[Collection(GameRunCollection.Name)]
 public class ActivityPlaythroughTests
 {
     [Fact]
