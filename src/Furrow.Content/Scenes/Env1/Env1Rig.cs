@@ -1,6 +1,6 @@
 using System.Numerics;
-using Furrow.Content.Models;
 using Furrow.Content.Levels.Sites;
+using Furrow.Content.Models;
 using Furrow.Content.Sounds;
 using Furrow.Content.Templates.Fields;
 using Furrow.Content.Templates.Gameplay;
