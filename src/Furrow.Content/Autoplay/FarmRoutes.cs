@@ -116,6 +116,25 @@ internal sealed class FarmRoutes(FarmSite site)
             }
         }
 
+        DropRoundTrips(path);
         return path;
+    }
+
+    /// <summary>A trip from one place across the river to another leaves the way over the bridge and comes straight back: it stays over there.</summary>
+    private void DropRoundTrips(List<Waypoint> path)
+    {
+        if (Site.Across is not { } across)
+        {
+            return;
+        }
+
+        for (int i = 1; i + 1 < path.Count; i++)
+        {
+            if (Vector2.Distance(path[i - 1].At, path[i + 1].At) < 0.5f && across.Way.Any(w => Vector2.Distance(w, path[i].At) < 0.5f))
+            {
+                path.RemoveRange(i, 2);
+                i = Math.Max(0, i - 2);
+            }
+        }
     }
 }

@@ -31,6 +31,7 @@ public sealed partial class LevelBot
         For<FillAtStation>((bot, s, _) => bot.Fill(bot._table.Site.Resolve(s.At))),
         For<TipTrailer>((bot, _, _) => bot.TipTrailer()),
         For<ParkTruck>((bot, s, _) => bot.ParkTruck(bot._table.Site.Resolve(s.At))),
+        For<HarvestCrop>((bot, s, _) => bot.Harvest(s)),
     ]);
 
     private int _tool = -1;

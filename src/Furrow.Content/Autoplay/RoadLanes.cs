@@ -11,21 +11,54 @@ internal static class RoadLanes
     /// <summary>Metres kept to a car ahead on top of the stopping distance.</summary>
     private const float Margin = 5f;
 
-    /// <summary>The path with every stretch along the site's main road moved to the lane on the right of the way it runs.</summary>
+    /// <summary>
+    /// The path with every stretch along the site's main road, and along the lane over the bridge and the street
+    /// beyond, moved to the lane on the right of the way it runs.
+    /// </summary>
     public static List<Waypoint> KeepRight(List<Waypoint> path, FarmSite site)
     {
-        float road = site.RoadZ;
         float lane = SiteTraffic.Graph(site).LaneOffset;
-        bool OnRoad(int i) => i >= 0 && i < path.Count && MathF.Abs(path[i].At.Y - road) < 0.5f;
+        List<(bool AlongX, float At)> lines = Lines(site);
         var kept = new List<Waypoint>(path.Count);
         for (int i = 0; i < path.Count; i++)
         {
             Waypoint w = path[i];
-            float along = OnRoad(i + 1) ? path[i + 1].At.X - w.At.X : OnRoad(i - 1) ? w.At.X - path[i - 1].At.X : 0f;
-            kept.Add(OnRoad(i) && MathF.Abs(along) > 0.5f ? w with { At = w.At with { Y = road - (MathF.Sign(along) * lane) } } : w);
+            foreach ((bool alongX, float at) in lines)
+            {
+                bool On(int k) => k >= 0 && k < path.Count && MathF.Abs((alongX ? path[k].At.Y : path[k].At.X) - at) < 0.5f;
+                float Along(int k) => alongX ? path[k].At.X : path[k].At.Y;
+                float along = On(i + 1) ? Along(i + 1) - Along(i) : On(i - 1) ? Along(i) - Along(i - 1) : 0f;
+                if (On(i) && MathF.Abs(along) > 0.5f)
+                {
+                    // The right of the way it runs: south of an eastward stretch, west of a southward one.
+                    w = alongX ? w with { At = w.At with { Y = at - (MathF.Sign(along) * lane) } } : w with { At = w.At with { X = at + (MathF.Sign(along) * lane) } };
+                    break;
+                }
+            }
+
+            kept.Add(w);
         }
 
         return kept;
+    }
+
+    /// <summary>The roads the traffic shares with the bot: east-west lines (z) and north-south lines (x).</summary>
+    private static List<(bool AlongX, float At)> Lines(FarmSite site)
+    {
+        var lines = new List<(bool AlongX, float At)> { (true, site.RoadZ) };
+        if (site.Across is { } across)
+        {
+            lines.Add((true, across.StreetZ));
+            for (int i = 1; i < across.Way.Count; i++)
+            {
+                if (MathF.Abs(across.Way[i].X - across.Way[i - 1].X) < 0.01f)
+                {
+                    lines.Add((false, across.Way[i].X));
+                }
+            }
+        }
+
+        return lines;
     }
 
     /// <summary>Whether a traffic car stands or drives in the vehicle's way within its stopping distance.</summary>

@@ -22,6 +22,7 @@ public static partial class Env2Levels
                 new AttachTool(0) { Guide = "Drive to the stone shed and pick up the plough" },
                 new WorkField("River Field", FieldStage.Stubble)
                 {
+                    Columns = 5,
                     Rows = 3,
                     Guide = "Plough the River Field down by the water",
                 },
@@ -73,8 +74,9 @@ public static partial class Env2Levels
                 new AttachTool(2) { Guide = "Pick up the planer at the stone shed" },
                 new WorkField("Terrace Field", FieldStage.Stony)
                 {
-                    WorkDepth = 17.4f,
-                    Rows = 4,
+                    WorkDepth = 15.6f,
+                    Columns = 5,
+                    Rows = 3,
                     Guide = "Take the ramp up the terrace and level the stony field",
                 },
                 new DetachTool { Guide = "Return the planer to the stone shed" },

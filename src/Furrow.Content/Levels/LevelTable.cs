@@ -23,6 +23,11 @@ internal sealed class LevelTable(string scene, FarmSite site, Func<IReadOnlyList
 
     public LevelPlan? Find(int number) => Plans.FirstOrDefault(p => p.Number == number);
 
-    /// <summary>The table of a farm scene: the second farm's for "Env2", the first's otherwise.</summary>
-    public static LevelTable For(string sceneName) => sceneName == SceneNames.Env2 ? Env2Levels.Table : Env1Levels.Table;
+    /// <summary>The table of a farm scene: the second farm's for "Env2", the harvest preview's for its own, the first's otherwise.</summary>
+    public static LevelTable For(string sceneName) => sceneName switch
+    {
+        SceneNames.Env2 => Env2Levels.Table,
+        Scenes.FarmJobs.HarvestPreview.SceneName => Scenes.FarmJobs.HarvestPreview.Table,
+        _ => Env1Levels.Table,
+    };
 }

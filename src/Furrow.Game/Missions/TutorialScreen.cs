@@ -6,6 +6,7 @@ using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
 using Furrow.Engine.Timing;
 using Furrow.Game.Core;
+using Furrow.Game.Missions.Rules;
 using Furrow.Packages.Tweens;
 using Furrow.Packages.VehiclePhysics;
 
@@ -64,7 +65,8 @@ public sealed class TutorialScreen : Component
         }
 
         activePanel?.SetActive(false);
-        if (Prefs.GetInt(PrefKeys.TutorialPref) == 1)
+        // The gas lesson is the first driving-button lesson, and those are Env1's alone.
+        if (Prefs.GetInt(PrefKeys.TutorialPref) == 1 && FarmPlayed.IsEnv1)
         {
             CallLater(nameof(CheckNextTutorial), 0.2f);
         }

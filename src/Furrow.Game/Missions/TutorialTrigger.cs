@@ -1,6 +1,7 @@
 using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
 using Furrow.Game.Core;
+using Furrow.Game.Missions.Rules;
 using Furrow.Packages.Tweens;
 
 namespace Furrow.Game.Missions;
@@ -27,7 +28,8 @@ public sealed class TutorialTrigger : Component
             return;
         }
 
-        if (Prefs.GetInt(LessonKey) == 1)
+        // The driving-button lessons never run on the second farm: there the world would stop for a lesson that never ends.
+        if (Prefs.GetInt(LessonKey) == 1 || !FarmPlayed.IsEnv1)
         {
             SceneObject.Destroy();
             return;

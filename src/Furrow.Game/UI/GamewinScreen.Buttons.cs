@@ -44,10 +44,11 @@ public sealed partial class GamewinScreen
         else if (level < LastLevel + 1 || mode != GameModes.RododiZizi)
         {
             loadingPanel?.SetActive(true);
-            Scenes.LoadScene(Scenes.ActiveSceneName);
+            Scenes.LoadScene(mode == GameModes.RododiZizi ? OutcomeScenes.RestartScene(mode, controller.Role) : Scenes.ActiveSceneName);
 
-            // Once a mode is complete the unlock step stops advancing the level, so a replayed level moves on here.
-            if (Prefs.GetInt(PrefKeys.Mode2Complete) == 2 && mode == GameModes.RododiZizi)
+            // Once a list is full the unlock step stops advancing the level, so a replayed level moves on here; the
+            // second list still advances by its own count after the first one completed the mode, and must not move twice.
+            if (mode == GameModes.RododiZizi && controller.levelNumber == wonLevel)
             {
                 controller.levelNumber += 1;
             }

@@ -46,6 +46,14 @@ public sealed partial class LevelSelectionScript : Component
 
     protected override void OnEnable()
     {
+        // Every showing claims the run's list keys: with both lists opened in one menu visit, the one started last
+        // kept them, and the other list's wins unlocked its levels.
+        if (checkUnlockedLevel.Length > 0)
+        {
+            Game_Controller.Instance.unlockLevelPref = checkUnlockedLevel;
+            Game_Controller.Instance.levelSelectedPref = SaveLevelPref;
+        }
+
         if (cashTxt is not null)
         {
             cashTxt.Value = Prefs.GetInt(PrefKeys.Cash).ToString(CultureInfo.InvariantCulture);

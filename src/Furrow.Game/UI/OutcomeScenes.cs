@@ -8,7 +8,7 @@ namespace Furrow.Game.UI;
 /// <summary>What the outcome screens share: which scene a restart plays, and showing a screen in front of the camera.</summary>
 internal static class OutcomeScenes
 {
-    /// <summary>The farm of the role in Rododi Zizi ("Env1" or "Env2"), the drone scene in the Drone mode.</summary>
+    /// <summary>What a restart or the win screen's Next loads: the farm of the role in Rododi Zizi ("Env1" or "Env2"), the drone scene in the Drone mode.</summary>
     public static string RestartScene(int mode, RoleType role) => mode switch
     {
         GameModes.Drone => GameModes.DroneMode.Scene,

@@ -52,7 +52,7 @@ public sealed class LevelPlanRulesTests
             bool says = planSays(plan);
 
             // Env1's own rules hold on its levels only: another farm's level of that number is another level.
-            if (rule.Holds(level) && (rule.Scope == RuleScope.EveryFarm || scene == Game.Core.SceneNames.Env1))
+            if (rule.Holds(level, FarmOf(scene)))
             {
                 Assert.True(says, $"level {level}: {rule.Name} holds ({rule.Does}) but the plan disagrees");
             }
@@ -73,7 +73,7 @@ public sealed class LevelPlanRulesTests
         Assert.True(plan.Steps[0] is StartInVehicle or StartOnFoot or StartWithAnimals, $"level {level} does not start with a start step");
         Assert.Equal(plan.OnFootStart, plan.Steps[0] is StartOnFoot);
         Assert.Equal(plan.Control == Game.Missions.LevelMeta.ControlType.Animal_Control, plan.Steps[0] is StartWithAnimals);
-        bool single = LevelRules.SingleAnimal.Holds(level) && scene == Game.Core.SceneNames.Env1;
+        bool single = LevelRules.SingleAnimal.Holds(level, FarmOf(scene));
         Assert.True(plan.Step<StartWithAnimals>() is not { } animals || animals.Kinds.Count == (single ? 1 : 4),
             $"level {level} walks a number of animals its trolley does not count to");
         Assert.Equal(plan.Step<StartWithAnimals>() is not null, plan.Last is WalkAnimals);
@@ -86,12 +86,13 @@ public sealed class LevelPlanRulesTests
         }
 
         Assert.All(plan.Steps.OfType<WorkField>(), w => table.Site.Field(w.Field));
+        Assert.All(plan.Steps.OfType<HarvestCrop>(), h => table.Site.Field(h.Field));
     }
 
     [Fact]
     public void Only_the_last_step_of_a_plan_can_win_it()
     {
-        Assert.All(Env1Levels.Plans.Concat(Env2Levels.Plans), p => Assert.All(p.Steps.SkipLast(1), s => Assert.False(s is FinishAt or Park or WorkField { Wins: true }, $"level {p.Number} wins before its end")));
+        Assert.All(Env1Levels.Plans.Concat(Env2Levels.Plans), p => Assert.All(p.Steps.SkipLast(1), s => Assert.False(s is FinishAt or Park or WorkField { Wins: true } or HarvestCrop, $"level {p.Number} wins before its end")));
     }
 
     private static IEnumerable<Spot> Spots(LevelPlan plan) => plan.Steps.SelectMany<LevelStep, Spot>(s => s switch
@@ -103,6 +104,9 @@ public sealed class LevelPlanRulesTests
         StartWithAnimals a => [a.Pen],
         WalkAnimals w => [w.Trolley],
         RoamingAnimals r => [r.Pasture],
+        HarvestCrop { BalesAt: { } bales } => [bales],
         _ => [],
     });
+
+    private static Farm FarmOf(string scene) => scene == Game.Core.SceneNames.Env2 ? Farm.Env2 : Farm.Env1;
 }

@@ -3,6 +3,7 @@ using Furrow.Content.Levels;
 using Furrow.Content.Levels.Sites;
 using Furrow.Content.Scenes.Env1;
 using Furrow.Content.Scenes.Env2;
+using Furrow.Content.Templates.Guidance;
 using TrafficGraph = Furrow.Game.Vehicles.Traffic.RoadGraph;
 
 namespace Furrow.Content.Tests.Env2;
@@ -70,6 +71,42 @@ public sealed class Env2SiteTests
 
         Assert.Equal(Env2Layout.TerraceHeight, previous, 0.01f);
         Assert.True(Env2Ground.HeightAt(Env2Layout.RampX + 12f, Env2Layout.RampFootZ + 12f) < 0.05f, "the ramp is no causeway: the ground beside it is raised");
+    }
+
+    [Theory]
+    [InlineData(-32f, -24f)]
+    [InlineData(-10f, -24f)]
+    [InlineData(20f, -24f)]
+    [InlineData(-32f, 40f)]
+    public void The_arrow_leads_a_tractor_bound_for_the_terrace_field_up_the_ramp(float x, float z)
+    {
+        Pose entry = Site.Field("Terrace Field").Entry;
+        Vector2 goal = new(entry.Position.X, entry.Position.Z);
+
+        Vector2 aim = ArrowDetour.Route(new Vector2(x, z), goal, Site.ArrowObstacles, Site.ArrowApproaches);
+
+        Assert.InRange(aim.X, Env2Layout.RampX - Env2Layout.RampHalfWidth, Env2Layout.RampX + Env2Layout.RampHalfWidth);
+        Assert.InRange(aim.Y, Env2Layout.RampFootZ, Env2Layout.TerraceField.Min.Y);
+    }
+
+    [Theory]
+    [InlineData("MillDrop", "VillageMarket", true)]
+    [InlineData("VillageSquare", "MillDrop", true)]
+    [InlineData("Yard", "VillageSquare", false)]
+    [InlineData("VillageMarket", "Yard", false)]
+    public void The_bot_crosses_the_river_by_the_bridge_and_only_when_its_trip_needs_to(string from, string to, bool staysAcross)
+    {
+        var routes = new Autoplay.FarmRoutes(Site);
+        List<Autoplay.Waypoint> path = routes.Join(routes.OutOf(Site.Place(from)), routes.Into(Site.Place(to)));
+
+        Assert.Equal(staysAcross, path.All(w => w.At.Y < Env2Layout.FarSideZ));
+        for (int i = 1; i < path.Count; i++)
+        {
+            // Any leg over the river runs along the bridge lane.
+            Vector2 a = path[i - 1].At, b = path[i].At;
+            bool crosses = (a.Y > Env2Layout.FarSideZ) != (b.Y > Env2Layout.FarSideZ);
+            Assert.True(!crosses || (MathF.Abs(a.X - Env2Layout.BridgeX) < 0.1f && MathF.Abs(b.X - Env2Layout.BridgeX) < 0.1f), $"the leg {a} to {b} fords the river");
+        }
     }
 
     [Fact]

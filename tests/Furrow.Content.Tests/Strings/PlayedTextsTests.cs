@@ -25,6 +25,20 @@ public sealed class PlayedTextsTests
     }
 
     [Theory]
+    [MemberData(nameof(Env2PlaythroughTests.PlannedLevels), MemberType = typeof(Env2PlaythroughTests))]
+    public void Every_text_shown_while_the_bot_plays_a_level_of_the_hillside_farm_to_the_win_is_in_the_table(int level)
+    {
+        using FarmRun run = FarmRun.Level(level, scene: Game.Core.SceneNames.Env2);
+        var audit = new Audit(run.Host.RequireService<StringTable>());
+        run.Host.AddFrameService(audit);
+
+        run.PlayToWin();
+        run.Run(2);
+
+        AssertNoneMissing(audit);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]

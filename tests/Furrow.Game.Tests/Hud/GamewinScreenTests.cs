@@ -106,6 +106,70 @@ public class GamewinScreenTests
         Assert.Equal(level, Game_Controller.Instance.levelNumber);
     }
 
+    /// <summary>
+    /// Next after a win, on each farm before and after the first list completed the mode: the list's count is the won
+    /// level when it was the newest, 15 once that list is full. Level 15 ends the list: no Next.
+    /// </summary>
+    [Theory]
+    [InlineData("Env1", 0, 1, 1, 2)]
+    [InlineData("Env1", 0, 14, 14, 15)]
+    [InlineData("Env1", 0, 15, 15, null)]
+    [InlineData("Env1", 2, 1, 15, 2)]
+    [InlineData("Env1", 2, 14, 15, 15)]
+    [InlineData("Env1", 2, 15, 15, null)]
+    [InlineData("Env2", 0, 1, 1, 2)]
+    [InlineData("Env2", 0, 14, 14, 15)]
+    [InlineData("Env2", 0, 15, 15, null)]
+    [InlineData("Env2", 2, 1, 1, 2)]
+    [InlineData("Env2", 2, 4, 10, 5)]
+    [InlineData("Env2", 2, 14, 14, 15)]
+    [InlineData("Env2", 2, 15, 15, null)]
+    public void Next_plays_the_level_after_the_one_won_on_the_same_farm(string farm, int mode2Complete, int level, int unlocked, int? next)
+    {
+        string list = farm == SceneNames.Env1 ? "TruckLevelSelection1" : "TruckLevelSelection2";
+        using var world = Won(level, mode: 2, prefs =>
+        {
+            prefs.SetInt("Mode2Complete", mode2Complete);
+            prefs.SetInt(list, unlocked);
+        }, farm);
+        world.Run(5.5);
+
+        if (next is null)
+        {
+            Assert.False(world.Farm.Win.nextBtn!.ActiveSelf);
+            Assert.Equal(2, world.Prefs.GetInt("Mode2Complete"));
+            return;
+        }
+
+        world.Click("WinNext");
+        world.Run(0.3);
+
+        Assert.Equal((farm, next.Value), (world.SceneName, Game_Controller.Instance.levelNumber));
+        Assert.Equal(Math.Max(unlocked, next.Value), world.Prefs.GetInt(list));
+    }
+
+    [Theory]
+    [InlineData("Env1", "WinNext", "TruckLevelSelection1", "TruckLevelSelection2", 5)]
+    [InlineData("Env1", "WinRestart", "TruckLevelSelection1", "TruckLevelSelection2", 4)]
+    [InlineData("Env2", "WinNext", "TruckLevelSelection2", "TruckLevelSelection1", 5)]
+    [InlineData("Env2", "WinRestart", "TruckLevelSelection2", "TruckLevelSelection1", 4)]
+    public void A_farm_win_unlocks_its_own_list_only_and_its_buttons_stay_on_that_farm(string farm, string button, string own, string other, int level)
+    {
+        using var world = Won(4, mode: 2, prefs =>
+        {
+            prefs.SetInt(own, 4);
+            prefs.SetInt(other, 4);
+        }, farm);
+        world.Run(5.5);
+
+        world.Click(button);
+        world.Run(0.3);
+
+        Assert.Equal((5, 4), (world.Prefs.GetInt(own), world.Prefs.GetInt(other)));
+        Assert.Equal((farm, level), (world.SceneName, Game_Controller.Instance.levelNumber));
+        Assert.Equal(own, Game_Controller.Instance.unlockLevelPref);
+    }
+
     [Fact]
     public void Restart_after_the_last_level_plays_the_last_level_again()
     {

@@ -13,12 +13,13 @@ namespace Furrow.Game.Tests.Hud;
 public class TutorialTests
 {
     [Theory]
-    [InlineData(0, 0, false)]
-    [InlineData(1, 2, true)]
-    [InlineData(2, 2, false)]
-    public void Dismissing_a_panel_right_after_the_first_walk_starts_the_gas_lesson(int before, int after, bool gasLesson)
+    [InlineData(0, 0, false, "Env1")]
+    [InlineData(1, 2, true, "Env1")]
+    [InlineData(2, 2, false, "Env1")]
+    [InlineData(1, 1, false, "Env2")]
+    public void Dismissing_a_panel_right_after_the_first_walk_starts_the_gas_lesson_on_the_first_farm(int before, int after, bool gasLesson, string farm)
     {
-        using var world = new HudWorld(prefs: p => p.SetInt("TutorialPref", before));
+        using var world = new HudWorld(sceneName: farm, prefs: p => p.SetInt("TutorialPref", before));
         TutorialScreen screen = Screen(world);
         world.Farm.Sled.Body!.IsKinematic = true;
         screen.messageNum = 1;

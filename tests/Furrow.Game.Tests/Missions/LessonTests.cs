@@ -73,4 +73,28 @@ public class LessonTests
         Assert.False(arrow!.ActiveSelf);
         Assert.Null(world.Scene.FindFirst<TutorialTrigger>());
     }
+
+    [Theory]
+    [InlineData(TutorialTrigger.TutorialType.Left)]
+    [InlineData(TutorialTrigger.TutorialType.Brake)]
+    public void A_road_lesson_on_the_second_farm_lets_the_tractor_drive_on(TutorialTrigger.TutorialType type)
+    {
+        SceneObject? arrow = null;
+        using var world = new MissionWorld(1, farm =>
+        {
+            LevelManager m = farm.Manager;
+            arrow = farm.Inactive("Hint arrow");
+            (m.leftBtnArrow, m.rightBtnArrow, m.brakeBtnArrow) = (arrow, arrow, arrow);
+            farm.Volume("Lesson", farm.Level(1).Transform, new Vector3(0f, 0.5f, 40f), new Vector3(6f, 2f, 2f), "Untagged")
+                .AddComponent<TutorialTrigger>().tutorialType = type;
+        }, sceneName: Game.Core.SceneNames.Env2);
+        world.Run(1);
+        SceneObject tractor = world.Probe("Tractor", new Vector3(0f, 0.5f, 30f));
+
+        world.Put(tractor, new Vector3(0f, 0.5f, 40f));
+
+        Assert.Equal(1f, world.TimeScale);
+        Assert.False(arrow!.ActiveSelf);
+        Assert.False(world.Manager.startLeftTutorial || world.Manager.startBrakeTutorial);
+    }
 }

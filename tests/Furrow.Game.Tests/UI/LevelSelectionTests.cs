@@ -115,6 +115,26 @@ public class LevelSelectionTests
         Assert.False(MenuParts.LockShown(list, 3));
     }
 
+    [Fact]
+    public void A_list_shown_again_after_the_other_one_takes_its_keys_back()
+    {
+        using GameWorld world = Start(("TruckLevelSelection1", 5), ("TruckLevelSelection2", 2));
+        SceneObject first = First(world).SceneObject;
+        SceneObject second = world.Driver.FindWidgetObject("Second");
+        first.SetActive(false);
+        second.SetActive(true);
+        world.Step();
+        Assert.Equal(("TruckLevelSelection2", "TruckLevelSelection2TruckLevelSelection2"),
+            (Game_Controller.Instance.unlockLevelPref, Game_Controller.Instance.levelSelectedPref));
+
+        second.SetActive(false);
+        first.SetActive(true);
+        world.Step();
+
+        Assert.Equal(("TruckLevelSelection1", "TruckLevelSelection1TruckLevelSelection1"),
+            (Game_Controller.Instance.unlockLevelPref, Game_Controller.Instance.levelSelectedPref));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]

@@ -17,7 +17,7 @@ internal static class Env2Site
             ["Yard"] = new(-34f, -33f, 90f),
             ["YardFinish"] = new(-42f, -37f, 180f),
             ["Farmhouse"] = new(-18f, -40f, 30f),
-            ["FarmhouseDrive"] = new(-10f, -33f, 90f),
+            ["FarmhouseDrive"] = new(-10f, -33f, 270f),
             ["FarmhouseGate"] = new(-4f, -36f, 180f),
 
             // On the lane just short of the bridge, and the square across it.

@@ -6,4 +6,7 @@ public enum LevelMachine
     SelectedTractor,
     ForkLifter,
     WheelLoader,
+
+    /// <summary>The wheat harvester of a crop-field level.</summary>
+    Harvester,
 }

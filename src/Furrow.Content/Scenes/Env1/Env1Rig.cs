@@ -55,8 +55,9 @@ internal sealed class Env1Rig
 
     public SceneObject LaterLevels { get; private set; } = null!;
 
-    public static Env1Rig Build(Scene scene, GameplayHud hud, FarmSite site)
+    public static Env1Rig Build(Scene scene, GameplayHud hud, Levels.LevelTable table)
     {
+        FarmSite site = table.Site;
         var rig = new Env1Rig(scene);
         SceneObject tractors = scene.CreateObject("Tractors");
         rig.Tractors = [.. TractorFit.All.Select(f => PlayerTractor.Build(scene, f.Index, tractors.Transform))];
@@ -69,7 +70,7 @@ internal sealed class Env1Rig
         hud.EquipFarmer(rig.Farmer);
         rig.Cameras();
         rig.ToolRegistry(site);
-        rig.Marks();
+        rig.Marks(table);
         rig.Arrow(site);
         rig.SprayEffect();
         rig.LaterLevels = Later(scene);
@@ -153,11 +154,11 @@ internal sealed class Env1Rig
         Tools.tractorEquipment = standing;
     }
 
-    private void Marks()
+    private void Marks(Levels.LevelTable table)
     {
         SceneObject holder = Scene.CreateObject("Paint Manager");
         Painter = holder.AddComponent<PaintDraw>();
-        Painter.skidmarksMaterial = MarkMaterials.ForLevels;
+        Painter.skidmarksMaterial = MarkMaterials.ForLevels(table);
         Painter.wheelColliderPool = [.. Tractors.Select(t => new WheelColliderPool { rearLeftWheelCol = t.RearLeft, rearRightWheelCol = t.RearRight })];
         Painter.positionPool = [.. Tractors.Select(t => new PositionPool { paintPoitions = t.PaintPositions })];
         Painter.MARK_WIDTH = 2.3f;

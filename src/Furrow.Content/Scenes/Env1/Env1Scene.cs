@@ -14,9 +14,10 @@ namespace Furrow.Content.Scenes.Env1;
 /// </summary>
 public static class Env1Scene
 {
-    public static SceneDefinition Definition { get; } = new(SceneNames.Env1, Build);
+    public static SceneDefinition Definition { get; } = new(SceneNames.Env1, scene => Build(scene, Env1Levels.Table));
 
-    private static void Build(Scene scene)
+    /// <summary>The farm with the levels of <paramref name="table"/> (laid on Env1's site) in place of Env1's own.</summary>
+    internal static void Build(Scene scene, LevelTable table)
     {
         FarmWorldParts world = FarmWorld.Build(scene);
         GameplayHud hud = GameplayScreen.Build(scene);
@@ -24,17 +25,17 @@ public static class Env1Scene
         var manager = managerObject.AddComponent<LevelManager>();
         hud.WireInto(manager);
         manager.vehicleDamagedPanel = DamagedPanel.Build(hud.Root.Transform, hud.buttonclick);
-        Env1Rig rig = Env1Rig.Build(scene, hud, Env1Levels.Site);
+        Env1Rig rig = Env1Rig.Build(scene, hud, table);
         rig.WireInto(manager, world);
         int selected = Math.Clamp(scene.Host.Prefs.GetInt(PrefKeys.TruckSelected), 0, rig.Tractors.Length - 1);
         SceneObject levels = scene.CreateObject("Levels");
-        manager.ref_Level = Env1LevelBuilder.BuildAll(scene, levels.Transform, Env1Levels.Table, new LevelContext(
+        manager.ref_Level = Env1LevelBuilder.BuildAll(scene, levels.Transform, table, new LevelContext(
             hud.ProgressSlider, rig.Tractors[selected].Root, rig.Painter, [hud.leftBtnArrow, hud.rightBtnArrow, hud.brakeBtnArrow])
         {
             SelectedIndex = selected,
             DropSeed = hud.dropseed_button.GetComponent<Engine.Interface.Button>(),
             CareerTruck = manager.Career_Truck,
         });
-        SiteRoadsOnMap.Add(scene, Levels.Env1Levels.Site);
+        SiteRoadsOnMap.Add(scene, table.Site);
     }
 }

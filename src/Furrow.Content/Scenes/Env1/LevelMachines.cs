@@ -2,6 +2,7 @@ using System.Numerics;
 using Furrow.Content.Levels.Steps;
 using Furrow.Content.Templates.Gameplay;
 using Furrow.Content.Templates.Loaders;
+using Furrow.Content.Templates.Machines;
 using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Scenes;
@@ -9,9 +10,9 @@ using Furrow.Engine.Scenes;
 namespace Furrow.Content.Scenes.Env1;
 
 /// <summary>
-/// The machines the farm lends for its loading levels, under "Later Levels": the fork-lifter and the wheel loader
-/// ("Loader"), each with its buttons on the screen ("Fork Controls", "Loader Controls"), all hidden until a level
-/// shows them.
+/// The machines the farm lends for its later levels, under "Later Levels": the fork-lifter and the wheel loader
+/// ("Loader"), each with its buttons on the screen ("Fork Controls", "Loader Controls"), and the wheat harvester of a
+/// crop-field level, all hidden until a level shows them.
 /// </summary>
 internal static class LevelMachines
 {
@@ -19,6 +20,7 @@ internal static class LevelMachines
     public const string ForkControls = "Fork Controls";
     public const string Loader = "Loader";
     public const string LoaderControls = "Loader Controls";
+    public const string Harvester = "Wheat Harvester";
 
     public static void Build(Scene scene, Transform later, GameplayHud hud)
     {
@@ -26,6 +28,7 @@ internal static class LevelMachines
         WheelLoaderRig.Parts loader = WheelLoaderRig.Build(scene, later, Loader);
         hud.EquipVehicle(fork.Controller.SceneObject);
         hud.EquipVehicle(loader.Controller.SceneObject);
+        hud.EquipVehicle(FarmHarvester.Build(scene, later, Harvester).SceneObject);
         ClearOfStatus(LoaderControlsPanel.Build(hud.Root.Transform, ForkControls, bucket: false));
         ClearOfStatus(LoaderControlsPanel.Build(hud.Root.Transform, LoaderControls, bucket: true));
     }
@@ -47,6 +50,7 @@ internal static class LevelMachines
     {
         LevelMachine.ForkLifter => (Find(scene, "Later Levels/" + ForkLifter), Find(scene, ForkControls)),
         LevelMachine.WheelLoader => (Find(scene, "Later Levels/" + Loader), Find(scene, LoaderControls)),
+        LevelMachine.Harvester => (Find(scene, "Later Levels/" + Harvester), null),
         _ => (null, null),
     };
 

@@ -6,9 +6,10 @@ namespace Furrow.Content.Scenes.Env2;
 /// <summary>The hillside farm's autumn colours, picked to sit with the model kit's palette.</summary>
 internal static class Env2Colors
 {
-    public static readonly Color32 Meadow = Color32.FromHex(0x8E9A4C);
-    public static readonly Color32 MeadowDry = Color32.FromHex(0xB59A52);
-    public static readonly Color32 Heath = Color32.FromHex(0x8C6A48);
+    public static readonly Color32 Meadow = Color32.FromHex(0x84964A);
+    public static readonly Color32 MeadowDry = Color32.FromHex(0xA98E48);
+    public static readonly Color32 Heath = Color32.FromHex(0x8C5E3C);
+    public static readonly Color32 Scrub = Color32.FromHex(0x5E6A36);
     public static readonly Color32 Bank = Color32.FromHex(0x9A6A42);
     public static readonly Color32 BankDark = Color32.FromHex(0x7E5236);
     public static readonly Color32 RiverSand = Color32.FromHex(0xB8A078);
@@ -16,7 +17,7 @@ internal static class Env2Colors
     public static readonly Color32 Water = new(62, 118, 128, 200);
     public static readonly Color32 Verge = Color32.FromHex(0xA49A5A);
     public static readonly Color32 Gravel = Color32.FromHex(0xB4A488);
-    public static readonly Color32 Cobble = Color32.FromHex(0xA89A86);
+    public static readonly Color32 Cobble = Color32.FromHex(0x9C958A);
     public static readonly Color32 FieldEdge = Color32.FromHex(0x6A4A30);
     public static readonly Color32 Stone = Color32.FromHex(0xA89C88);
     public static readonly Color32 StoneDark = Color32.FromHex(0x857A68);

@@ -82,6 +82,20 @@ internal static class Env2Dressing
             }
         }
 
+        // Woods up the hills beyond the fence.
+        for (float s = -180f; s <= 180f; s += 16f)
+        {
+            foreach (Vector2 at in (Vector2[])[new(s, 168f), new(s, -166f), new(166f, s), new(-166f, s)])
+            {
+                if ((MathF.Abs(at.Y - L.RoadZ) < 12f || MathF.Abs(at.Y - L.StreetZ) < 12f) && MathF.Abs(at.X) > 140f)
+                {
+                    continue;
+                }
+
+                yield return (at + new Vector2(((float)rng.NextDouble() * 8f) - 4f, ((float)rng.NextDouble() * 8f) - 4f), rng.Next(2));
+            }
+        }
+
         // Poplars along the river, clear of the bridge and the mill.
         for (float x = -130f; x <= 130f; x += 14f)
         {
@@ -90,7 +104,13 @@ internal static class Env2Dressing
                 continue;
             }
 
+            // South of the water below the river field: its headland runs along the north bank.
             float side = ((int)(x / 14f) % 2 == 0) ? 1f : -1f;
+            if (x > L.RiverField.Min.X - 8f && x < L.RiverField.Max.X + 8f)
+            {
+                side = -1f;
+            }
+
             yield return (new Vector2(x + ((float)rng.NextDouble() * 4f), L.RiverMiddle(x) + (side * (L.BankHalfWidth + 2f))), 2);
         }
 

@@ -23,7 +23,7 @@ internal static class Env2Farm
         var manager = managerObject.AddComponent<LevelManager>();
         hud.WireInto(manager);
         manager.vehicleDamagedPanel = DamagedPanel.Build(hud.Root.Transform, hud.buttonclick);
-        Env1Rig rig = Env1Rig.Build(scene, hud, Env2Levels.Table.Site);
+        Env1Rig rig = Env1Rig.Build(scene, hud, Env2Levels.Table);
         rig.WireInto(manager, world);
         int selected = Math.Clamp(scene.Host.Prefs.GetInt(PrefKeys.TruckSelected), 0, rig.Tractors.Length - 1);
         SceneObject levels = scene.CreateObject("Levels");
@@ -34,5 +34,6 @@ internal static class Env2Farm
             DropSeed = hud.dropseed_button.GetComponent<Engine.Interface.Button>(),
             CareerTruck = manager.Career_Truck,
         });
+        SiteRoadsOnMap.Add(scene, Env2Levels.Table.Site);
     }
 }

@@ -169,7 +169,9 @@ internal static class Env2Ground
             return Color32.Lerp(Env2Colors.Bank, Env2Colors.BankDark, t);
         }
 
-        float hill = Math.Clamp((m.Y - 7f) / 16f, 0f, 1f);
-        return Color32.Lerp(meadow, Env2Colors.Heath, hill * 0.6f);
+        // Up the hills the meadow gives way to bracken and dark scrub in broad swathes.
+        float hill = Math.Clamp((m.Y - 6f) / 14f, 0f, 1f);
+        Color32 scrub = Color32.Lerp(Env2Colors.Scrub, Env2Colors.Heath, Math.Clamp(0.5f + (n * 0.6f), 0f, 1f));
+        return Color32.Lerp(meadow, scrub, hill * 0.85f);
     }
 }

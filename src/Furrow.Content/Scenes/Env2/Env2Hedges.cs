@@ -37,8 +37,7 @@ internal static class Env2Hedges
     private static IEnumerable<(Vector2 A, Vector2 B)> Runs()
     {
         float north = L.RoadZ + 6f, south = L.RoadZ - 6f;
-        yield return (new(-L.FlatHalfSize, north), new(-94f, north));
-        yield return (new(-82f, north), new(-72f, north));
+        yield return (new(-L.FlatHalfSize, north), new(L.OrchardField.Min.X - 4f, north));
         yield return (new(-L.FlatHalfSize, south), new(-60f, south));
         yield return (new(90f, north), new(L.FlatHalfSize, north));
 

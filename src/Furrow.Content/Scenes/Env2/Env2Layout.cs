@@ -104,9 +104,16 @@ internal static class Env2Layout
     public static readonly Vector3 Mill = new(62f, 0f, -79f);
     public static readonly Vector3 Square = new(78f, 0f, -108f);
 
-    /// <summary>The shed: a straight line to a goal must not cross it.</summary>
+    /// <summary>
+    /// What a straight line to a goal must not cross: the shed, and the first terrace's bank either side of the ramp,
+    /// so the arrow leads a tractor bound for the terrace up the ramp.
+    /// </summary>
     public static IReadOnlyList<(Vector2 Min, Vector2 Max)> ArrowObstacles { get; } =
-        [(new Vector2(ShedWest, ShedFrontZ), new Vector2(ShedEast, ShedBackZ))];
+    [
+        (new Vector2(ShedWest, ShedFrontZ), new Vector2(ShedEast, ShedBackZ)),
+        (new Vector2(-FlatHalfSize, TerraceFoot - 1f), new Vector2(RampX - RampHalfWidth - 1.5f, TerraceTop + 1f)),
+        (new Vector2(RampX + RampHalfWidth + 1.5f, TerraceFoot - 1f), new Vector2(TerraceEastX + 8f, TerraceTop + 1f)),
+    ];
 
     /// <summary>The concrete apron between the farm road and the bays, entered from the road's north edge.</summary>
     public static IReadOnlyList<ArrowApproach> ArrowApproaches { get; } =

@@ -12,7 +12,7 @@ namespace Furrow.Content.Scenes.FarmJobs;
 /// <summary>
 /// Development scenes, reached by name only, that show one farm job each on a patch of grass, so its look can be
 /// checked in a screenshot: the seed trailer tipping behind the tractor, animals walked into the trolley while others
-/// roam, and the seed station filling a tractor under its close-up camera.
+/// roam, the seed station filling a tractor under its close-up camera, and the farm's harvest level.
 /// </summary>
 public static class FarmJobsPreview
 {
@@ -23,6 +23,7 @@ public static class FarmJobsPreview
         new(Name + "Trailer", Trailer),
         new(Name + "Trolley", Trolley),
         new(Name + "Station", Station),
+        new(HarvestPreview.SceneName, HarvestPreview.Build),
     ];
 
     private static void Trailer(Scene scene)

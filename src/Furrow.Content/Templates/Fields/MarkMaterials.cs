@@ -4,16 +4,22 @@ using Furrow.Engine.Rendering;
 namespace Furrow.Content.Templates.Fields;
 
 /// <summary>
-/// The ground-mark band's look per level (level n uses entry n - 1): furrows behind the plough, smooth soil behind
-/// the planer, sown rows, wet soil, a green film of spray, cut straw. Textures run across the band (u) and repeat
-/// along it (v), so the stripes follow the way the tractor drove.
+/// The ground-mark band's look per tool: furrows behind the plough, smooth soil behind the planer, sown rows, wet
+/// soil, a green film of spray, cut straw. Textures run across the band (u) and repeat along it (v), so the stripes
+/// follow the way the tractor drove.
 /// </summary>
 internal static class MarkMaterials
 {
-    private static readonly Lazy<Material[]> All = new(Build);
+    private static readonly Lazy<Material[]> ByTool = new(Build);
 
-    public static Material[] ForLevels => All.Value;
+    /// <summary>A farm's looks per level (level n uses entry n - 1): the look of the tool the level hitches, furrows where it hitches none.</summary>
+    public static Material[] ForLevels(Levels.LevelTable table) =>
+    [
+        .. Enumerable.Range(1, Levels.LevelTable.LevelCount)
+            .Select(n => ByTool.Value[table.Find(n)?.Step<Levels.Steps.AttachTool>()?.Tool ?? Tools.ToolKinds.Hull]),
+    ];
 
+    /// <summary>The looks in tool-number order.</summary>
     private static Material[] Build()
     {
         Material plough = Striped("Marks Plough", [Palette.SoilDark, Dark(Palette.SoilDark), Palette.Soil, Dark(Palette.SoilDark)]);
@@ -23,8 +29,7 @@ internal static class MarkMaterials
         Material spray = Striped("Marks Spray", [Palette.YoungCrop.WithAlpha(0.5f), Palette.Chemical.WithAlpha(0.45f)]);
         spray.IsTransparent = true;
         Material cut = Striped("Marks Cut", [FieldsColours.Straw, Dark(FieldsColours.Straw), FieldsColours.Straw, Light(FieldsColours.Straw)]);
-        Material[] levels = [plough, planer, seeder, water, spray, cut];
-        return [.. Enumerable.Range(0, Levels.Env1Levels.LevelCount).Select(i => i < levels.Length ? levels[i] : plough)];
+        return [plough, cut, planer, seeder, water, spray];
     }
 
     private static Material Striped(string name, Color32[] stripes)

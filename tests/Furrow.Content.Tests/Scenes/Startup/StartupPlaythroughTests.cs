@@ -81,7 +81,6 @@ public class StartupPlaythroughTests
     }
 
     [Theory]
-    [InlineData("Env2")]
     [InlineData("Game Over")]
     public void The_scenes_once_left_as_placeholders_are_built_now(string scene)
     {

@@ -24,6 +24,7 @@ internal static partial class StepBuilders
         For<FillAtStation>(FillAtStation),
         For<TipTrailer>(TipTrailer),
         For<ParkTruck>(ParkTruck),
+        For<HarvestCrop>(HarvestCrop),
     ]);
 
     public static bool Knows(Type stepType) => Builders.ContainsKey(stepType);
