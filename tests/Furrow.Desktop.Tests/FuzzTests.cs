@@ -7,7 +7,6 @@ namespace Furrow.Desktop.Tests;
 /// A short seeded slice of random input over every scene and built level: no exception, no error line, and the way
 /// back to "Main Menu" afterwards. Longer runs of the same: <c>Furrow.Desktop --fuzz MINUTES</c>.
 /// </summary>
-[Collection(HeadlessGameCollection.Name)]
 public sealed class FuzzTests
 {
     private const double SliceSeconds = 3;

@@ -12,15 +12,24 @@ internal static class GameProcess
 
     public static GameRun Run(IReadOnlyList<string> args, Action<IDictionary<string, string?>>? environment = null)
     {
-        GameRun run = RunOnce(args, environment);
+        GameRun run = RunOnce(args, environment, out bool display);
 
-        // A virtual display that is busy starting another client can refuse one connection; that says nothing of the game.
-        return run.ExitCode == 139 && run.Output.Contains("Failed to open display", StringComparison.Ordinal)
-            ? RunOnce(args, environment)
-            : run;
+        // A virtual display that is busy starting other clients (window tests run side by side) can refuse a
+        // connection now and then; that says nothing of the game. A run told there is no display says so at once.
+        for (int retry = 0; retry < 3 && display && Refused(run); retry++)
+        {
+            Thread.Sleep(200 * (retry + 1));
+            run = RunOnce(args, environment, out _);
+        }
+
+        return run;
     }
 
-    private static GameRun RunOnce(IReadOnlyList<string> args, Action<IDictionary<string, string?>>? environment)
+    private static bool Refused(GameRun run) =>
+        (run.ExitCode == 139 && run.Output.Contains("Failed to open display", StringComparison.Ordinal))
+        || (run.ExitCode == 1 && run.Errors.Contains(Platform.DisplayCheck.NoDisplayMessage, StringComparison.Ordinal));
+
+    private static GameRun RunOnce(IReadOnlyList<string> args, Action<IDictionary<string, string?>>? environment, out bool display)
     {
         string game = Path.Combine(AppContext.BaseDirectory, "Furrow.Desktop.dll");
         var start = new ProcessStartInfo("dotnet")
@@ -39,6 +48,7 @@ internal static class GameProcess
         // a private data folder, so the tests never touch the player's preferences
         start.Environment["XDG_DATA_HOME"] = TestFolder.Create("furrow-data");
         environment?.Invoke(start.Environment);
+        display = start.Environment.TryGetValue("DISPLAY", out string? name) && !string.IsNullOrEmpty(name);
         using Process process = Process.Start(start) ?? throw new InvalidOperationException("could not start the game");
         Task<string> stdout = process.StandardOutput.ReadToEndAsync();
         Task<string> stderr = process.StandardError.ReadToEndAsync();

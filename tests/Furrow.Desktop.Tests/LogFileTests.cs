@@ -3,7 +3,6 @@ using Furrow.Desktop.Platform;
 namespace Furrow.Desktop.Tests;
 
 /// <summary>Log lines go to a small log file in the data folder, and to the console only in a development run.</summary>
-[Collection(WindowCollection.Name)]
 public sealed class LogFileTests
 {
     [Fact]

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Furrow.Desktop.Tests;
 
 /// <summary>
@@ -9,7 +10,8 @@ public sealed class PointerFactAttribute : FactAttribute
     private static readonly Lazy<bool> ToolThere = new(() =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(dir => File.Exists(Path.Combine(dir, "xdotool"))));
 
-    public PointerFactAttribute()
+    public PointerFactAttribute([CallerFilePath] string? sourceFilePath = null, [CallerLineNumber] int sourceLineNumber = -1)
+        : base(sourceFilePath, sourceLineNumber)
     {
         Skip = new WindowFactAttribute().Skip ?? (ToolThere.Value || WindowFactAttribute.UnderCi ? null : "xdotool is not installed");
     }

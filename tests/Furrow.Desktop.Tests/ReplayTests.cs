@@ -5,7 +5,6 @@ using Furrow.Engine.Input;
 namespace Furrow.Desktop.Tests;
 
 /// <summary>A recorded run played back headless reaches the state it recorded, and old recordings still reach their endings.</summary>
-[Collection(HeadlessGameCollection.Name)]
 public sealed class ReplayTests
 {
     public static TheoryData<string> Fixtures =>

@@ -14,7 +14,6 @@ namespace Furrow.Desktop.Tests;
 /// Every text the interface holds comes from the shipped string table: each scene of the catalog and each built level
 /// is built headless and run for a second, and every label on it, shown or waiting to be, must be in the table.
 /// </summary>
-[Collection(HeadlessGameCollection.Name)]
 public sealed class ShownTextTests
 {
     public static TheoryData<string> Targets => [.. Starts().Select(s => s.Name)];

@@ -9,7 +9,6 @@ using Furrow.Game.Settings;
 namespace Furrow.Desktop.Tests;
 
 /// <summary>The quality presets' vegetation density thins the farms' trees, hedge blossoms and scenery crops as the scene is built.</summary>
-[Collection(HeadlessGameCollection.Name)]
 public sealed class VegetationDensityTests
 {
     [Theory]

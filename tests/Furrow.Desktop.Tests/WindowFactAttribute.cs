@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Furrow.Desktop.Platform;
 
 namespace Furrow.Desktop.Tests;
@@ -24,7 +25,8 @@ public sealed class WindowFactAttribute : FactAttribute
         return false;
     });
 
-    public WindowFactAttribute()
+    public WindowFactAttribute([CallerFilePath] string? sourceFilePath = null, [CallerLineNumber] int sourceLineNumber = -1)
+        : base(sourceFilePath, sourceLineNumber)
     {
         if (!DisplayReady.Value && !UnderCi)
         {

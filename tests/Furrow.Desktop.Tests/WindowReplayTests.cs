@@ -3,7 +3,6 @@ using Furrow.Engine.Input;
 namespace Furrow.Desktop.Tests;
 
 /// <summary>A run recorded in the window replays in the window to the same state, and a bad recording is refused in one line.</summary>
-[Collection(WindowCollection.Name)]
 public sealed class WindowReplayTests
 {
     [WindowFact]

@@ -1,7 +1,6 @@
 namespace Furrow.Desktop.Tests;
 
 /// <summary>The window keeps the size the command line gave it, whatever an earlier slow run left in the preferences.</summary>
-[Collection(WindowCollection.Name)]
 public sealed class WindowSizeTests
 {
     // What a slow run leaves behind on a 1280 × 720 window: three quality steps down to 70 %.

@@ -6,7 +6,6 @@ using Raylib_cs;
 namespace Furrow.Desktop.Tests;
 
 /// <summary>The built game in a real window (under the current display), one child process per test.</summary>
-[Collection(WindowCollection.Name)]
 public sealed class WindowTests
 {
     private static string ShotPath(string name) =>

@@ -99,6 +99,7 @@ internal sealed class GameWindow : IDisposable
             : _options.Frames ?? (_shots is not null ? int.MaxValue : _options.ScreenshotPath is not null ? 5 : int.MaxValue);
         for (int frame = 0; frame < frames; frame++)
         {
+            _soak?.TakeBackQuit(_host);
             if (Raylib.WindowShouldClose() || _host.QuitRequested || _shots is { Done: true } || _soak is { Done: true })
             {
                 break;

@@ -10,7 +10,8 @@ namespace Furrow.Desktop.Hosting;
 /// <summary>
 /// <c>--soak MINUTES</c> in the window: the fuzz's random input, 20 s on each scene a player reaches and each level in turn with the way out
 /// to "Main Menu" between them. Says every error line and exception, every hang (no new frame for 2 s, watched from
-/// another thread), and the resident memory every minute; the totals at the end.
+/// another thread), and the resident memory every minute; the totals at the end. A click on the game's Exit keeps the
+/// window: the soak takes the quit back and goes on with the way out.
 /// </summary>
 internal sealed class SoakRun : IDisposable
 {
@@ -42,6 +43,9 @@ internal sealed class SoakRun : IDisposable
     public int Errors { get; private set; }
 
     public int Hangs { get; private set; }
+
+    /// <summary>Clicks on the game's Exit the soak took back: the window stays and the way out follows.</summary>
+    public int Quits { get; private set; }
 
     public bool Done => _clock.Elapsed >= _length;
 
@@ -83,18 +87,34 @@ internal sealed class SoakRun : IDisposable
         _fuzz.Next();
     }
 
+    /// <summary>When the game asked to quit (a random click on Exit), takes it back: the window stays and the slice ends in the way out.</summary>
+    public void TakeBackQuit(GameHost host)
+    {
+        if (!host.QuitRequested)
+        {
+            return;
+        }
+
+        host.Device.WithdrawQuit();
+        Quits++;
+        _say($"soak {_clock.Elapsed:hh\\:mm\\:ss}: Exit clicked in \"{host.Scenes.ActiveSceneName}\", the window stays");
+        if (_wayOutFrames < 0)
+        {
+            Input.ReleaseAll();
+            _wayOutFrames = 0;
+        }
+    }
+
     public void Dispose()
     {
         _stopped = true;
         _watchdog.Join();
         _say(string.Create(CultureInfo.InvariantCulture,
-            $"soak: {_clock.Elapsed.TotalMinutes:0.0} minutes, {_seed} slices, {Errors} errors, {Hangs} hangs, resident {_startMemory / 1048576.0:0} MB at the start, {Environment.WorkingSet / 1048576.0:0} MB at the end"));
+            $"soak: {_clock.Elapsed.TotalMinutes:0.0} minutes, {_seed} slices, {Errors} errors, {Hangs} hangs, {Quits} exits taken back, resident {_startMemory / 1048576.0:0} MB at the start, {Environment.WorkingSet / 1048576.0:0} MB at the end"));
     }
 
     private void WayOutFrame(GameHost host)
     {
-        // the same way out as the fuzz's: Esc every second, a way-out button half a second later
-        Input.Release(PointerButton.Left);
         if (host.Scenes.ActiveSceneName == SceneNames.MainMenu || _wayOutFrames > FuzzRun.WayOutLimitFrames)
         {
             if (host.Scenes.ActiveSceneName != SceneNames.MainMenu)
@@ -108,17 +128,7 @@ internal sealed class SoakRun : IDisposable
             return;
         }
 
-        if (_wayOutFrames % 60 == 0)
-        {
-            Input.Tap(Key.Escape);
-        }
-        else if (_wayOutFrames % 60 == 30 && WayOut.Find(host) is { } button)
-        {
-            var rect = button.GetComponent<Engine.Interface.RectTransform>()!.ScreenRect;
-            Input.PointerPosition = new(rect.X + (rect.Width / 2f), rect.Y + (rect.Height / 2f));
-            Input.Press(PointerButton.Left);
-        }
-
+        WayOut.Act(host, Input, _wayOutFrames);
         _wayOutFrames++;
     }
 

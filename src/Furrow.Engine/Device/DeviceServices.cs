@@ -51,6 +51,9 @@ public sealed class DeviceServices
         QuitRequested?.Invoke();
     }
 
+    /// <summary>Takes a quit request back, for a run that must outlive the game's own Exit (a soak's random clicks).</summary>
+    public void WithdrawQuit() => IsQuitRequested = false;
+
     /// <summary>Opens an http or https address in the browser; see <see cref="WebAddressOpener.Open"/>.</summary>
     public bool OpenWebAddress(string? address) => WebOpener.Open(address);
 

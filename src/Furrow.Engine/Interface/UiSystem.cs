@@ -92,6 +92,9 @@ public sealed class UiSystem : IFrameService
         return UiHit.Raycast(_walker.Items, screenPoint);
     }
 
+    /// <summary>The widget a press at a point in window pixels would reach, as of now: null where something else covers it.</summary>
+    public Objects.Component? ReceiverAt(Vector2 screenPoint) => Raycast(screenPoint) is { } hit ? UiHit.Receiver(hit) : null;
+
     void IFrameService.OnBeforeFrameUpdates(GameHost host)
     {
         _host = host;

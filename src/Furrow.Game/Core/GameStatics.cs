@@ -17,6 +17,6 @@ internal static class GameStatics
         TraditionalState.ResetForTests();
         Effects.EffectsState.ResetForTests();
         Activities.ActivityState.ResetForTests();
-        Vehicles.Loading.LoadingStatics.ResetForTests();
+        Vehicles.Loading.LoadingState.ResetForTests();
     }
 }

@@ -4,13 +4,15 @@ namespace Furrow.Game.Core;
 
 /// <summary>
 /// State of one game run kept as a service of its host, so that hosts on two threads never share it; the game's
-/// static names forward to <see cref="Current"/>. With no host running the state is a stand-in, which the next host
-/// takes over as its start (a run set up before its host is made keeps what was set).
+/// static names forward to <see cref="Current"/>. With no host running on the thread the state is a stand-in, which the
+/// next host made there takes over as its start (a run set up before its host is made keeps what was set).
 /// </summary>
 public abstract class RunState<TSelf>
     where TSelf : RunState<TSelf>, new()
 {
-    private static TSelf? s_detached;
+    // one stand-in per thread, as the host is: runs set up side by side on two threads never meet
+    [ThreadStatic]
+    private static TSelf? t_detached;
 
     /// <summary>The state of the host on this thread, made on its first use.</summary>
     public static TSelf Current
@@ -19,7 +21,7 @@ public abstract class RunState<TSelf>
         {
             if (GameHost.Current is not { } host)
             {
-                return s_detached ??= new TSelf();
+                return t_detached ??= new TSelf();
             }
 
             if (host.GetService<TSelf>() is { } run)
@@ -27,7 +29,7 @@ public abstract class RunState<TSelf>
                 return run;
             }
 
-            run = s_detached?.Copy() ?? new TSelf();
+            run = t_detached?.Copy() ?? new TSelf();
             host.SetService(run);
             return run;
         }
@@ -36,7 +38,7 @@ public abstract class RunState<TSelf>
     /// <summary>Starts the running host and the stand-in on a fresh state.</summary>
     internal static void ResetForTests()
     {
-        s_detached = null;
+        t_detached = null;
         GameHost.Current?.SetService(new TSelf());
     }
 

@@ -11,7 +11,6 @@ using Furrow.Game.Core;
 
 namespace Furrow.Content.Tests.Activities;
 
-[Collection(GameRunCollection.Name)]
 public class ActivityPlaythroughTests
 {
     [Fact]

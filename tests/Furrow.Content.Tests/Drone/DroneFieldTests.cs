@@ -5,7 +5,6 @@ using Furrow.Game.Farming;
 namespace Furrow.Content.Tests.Drone;
 
 /// <summary>Working a drone level's field from the air: the level script's 90 % win, and the tools' own effects.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class DroneFieldTests
 {
     [Fact]

@@ -7,7 +7,6 @@ using Furrow.Game.UI;
 namespace Furrow.Content.Tests.Drone;
 
 /// <summary>Flying the drone by the keys: climbing and holding height, its views and zoom, its hum, and crashing it.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class DroneFlightTests
 {
     [Fact]

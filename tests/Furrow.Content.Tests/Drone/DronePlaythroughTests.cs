@@ -4,7 +4,6 @@ using Furrow.Game.Core;
 namespace Furrow.Content.Tests.Drone;
 
 /// <summary>The five drone levels flown start to finish by the drone bot, through the input layer only.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class DronePlaythroughTests
 {
     public static TheoryData<int, int> Levels => new() { { 0, 500 }, { 1, 600 }, { 2, 700 }, { 3, 900 }, { 4, 1200 } };

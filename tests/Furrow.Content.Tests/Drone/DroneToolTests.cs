@@ -6,7 +6,6 @@ using Furrow.Game.Farming;
 namespace Furrow.Content.Tests.Drone;
 
 /// <summary>The drone's tool pickups in the drone scene: what mounts, what the drone becomes, what leaves a pickup alone.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class DroneToolTests
 {
     [Theory]

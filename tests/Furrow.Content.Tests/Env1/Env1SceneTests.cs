@@ -12,7 +12,6 @@ using Furrow.Game.Missions;
 namespace Furrow.Content.Tests.Env1;
 
 /// <summary>What the Env1 scene authors: the level manager's references, the levels' fields, markers and the cut-scene copies.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class Env1SceneTests
 {
     /// <summary>Fields the level manager declares but no code reads.</summary>

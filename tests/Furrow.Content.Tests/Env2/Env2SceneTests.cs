@@ -11,7 +11,6 @@ using Furrow.Game.Missions;
 namespace Furrow.Content.Tests.Env2;
 
 /// <summary>What the hillside farm's scene authors from its plans: the level objects, the tools in the stone shed, the patches on their fields.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class Env2SceneTests
 {
     public static TheoryData<int> PlannedLevels => [.. Env2Levels.Plans.Select(p => p.Number)];

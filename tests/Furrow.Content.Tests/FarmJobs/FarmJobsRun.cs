@@ -1,12 +1,8 @@
 using System.Numerics;
-using Furrow.Content.Models;
-using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
 using Furrow.Engine.Scenes;
-using Furrow.Engine.Storage;
-using Furrow.Game.Core;
 
 namespace Furrow.Content.Tests.FarmJobs;
 
@@ -14,13 +10,12 @@ namespace Furrow.Content.Tests.FarmJobs;
 /// A headless run of one small scene: flat ground 200 m across with the engine's systems and the keyboard under the
 /// test's hands, and whatever farm job the test builds on it. Clears the game's statics before and after.
 /// </summary>
-public sealed class FarmJobsRun : IDisposable
+public sealed class FarmJobsRun : TestRun
 {
     public FarmJobsRun(Action<Scene> build)
+        : base(new SceneCatalog())
     {
-        GameStatics.ResetForTests();
-        var catalog = new SceneCatalog();
-        catalog.Add(new SceneDefinition("Yard", scene =>
+        Host.Scenes.Catalog.Add(new SceneDefinition("Yard", scene =>
         {
             SceneObject floor = scene.CreateObject("Floor");
             floor.Layer = Layers.Ground;
@@ -28,23 +23,9 @@ public sealed class FarmJobsRun : IDisposable
             floor.AddComponent<BoxCollider>().Size = new Vector3(200f, 1f, 200f);
             build(scene);
         }));
-        Host = new GameHost(catalog, new HostServices { Prefs = new MemoryPreferenceStore(), Log = new EngineLog(Log.Add) }) { RethrowExceptions = true };
-        Input = new ScriptedInputSource();
-        StandardSystems.Install(Host, Input);
-        Driver = new TestDriver(Host);
         Host.Scenes.LoadScene(0);
         Driver.Step();
     }
-
-    public GameHost Host { get; }
-
-    public TestDriver Driver { get; }
-
-    public ScriptedInputSource Input { get; }
-
-    public List<string> Log { get; } = [];
-
-    public Scene Scene => Host.Scenes.ActiveScene;
 
     public void Run(double seconds) => Driver.RunSeconds(seconds);
 
@@ -56,11 +37,5 @@ public sealed class FarmJobsRun : IDisposable
         Input.Press(key);
         Run(seconds);
         Input.Release(key);
-    }
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        GameStatics.ResetForTests();
     }
 }

@@ -14,7 +14,6 @@ using Furrow.Packages.CharacterControl;
 
 namespace Furrow.Content.Tests.FarmJobs;
 
-[Collection(GameRunCollection.Name)]
 public class FarmJobsTests
 {
     [Fact]

@@ -7,7 +7,6 @@ using Furrow.Packages.VehiclePhysics;
 namespace Furrow.Content.Tests.Playthrough;
 
 /// <summary>The tool cut-scene is watched from the open side of the spot, whichever way the player drove up.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class CutSceneViewTests
 {
     [Theory]

@@ -8,7 +8,6 @@ namespace Furrow.Content.Tests.Playthrough;
 /// The driving-button lessons on a device that has learnt some of them already: the finish carries the buttons' hint
 /// arrows, and a learnt lesson neither lights its button again nor stops the world.
 /// </summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class DrivingLessonReplayTests
 {
     [Theory]

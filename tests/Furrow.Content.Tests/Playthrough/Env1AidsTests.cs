@@ -14,7 +14,6 @@ using Furrow.Packages.VehiclePhysics;
 namespace Furrow.Content.Tests.Playthrough;
 
 /// <summary>The driving aids on the farm, played through the keys and the pointer: minimap, full map, cruise, speedometer, fuel warning, top-down view.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class Env1AidsTests
 {
     [Theory]

@@ -14,7 +14,6 @@ namespace Furrow.Content.Tests.Playthrough;
 /// The animal levels of the Env1 farm: the bot walks the animals into the trolley through the input layer; the roaming
 /// animals mind the walked one; winning the last level completes the list and the menu opens the drone list.
 /// </summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class Env1AnimalLevelTests
 {
     [Theory]

@@ -5,7 +5,6 @@ using Furrow.Packages.VehiclePhysics;
 namespace Furrow.Content.Tests.Playthrough;
 
 /// <summary>The chase camera on the farm keeps out of the yard's solid props.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class Env1CameraTests
 {
     // A tractor parked nine metres in front of the lamp by the barn, facing away: the chase view's spot, four metres

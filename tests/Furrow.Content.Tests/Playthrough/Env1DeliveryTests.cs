@@ -13,7 +13,6 @@ namespace Furrow.Content.Tests.Playthrough;
 /// The delivery levels: the destination hands over to the drop-seed button, tipping the trailer wins 5 s later, the
 /// seed station moves the step list on after its filling scene, and the road traffic gives way to the player.
 /// </summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class Env1DeliveryTests
 {
     [Theory]

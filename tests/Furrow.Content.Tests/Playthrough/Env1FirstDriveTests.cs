@@ -11,7 +11,6 @@ using Furrow.Game.Navigation;
 namespace Furrow.Content.Tests.Playthrough;
 
 /// <summary>Level 1 as a first-time keyboard player meets it: the tips, the arrow on foot, the way to the tool shed.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class Env1FirstDriveTests
 {
     [Theory]

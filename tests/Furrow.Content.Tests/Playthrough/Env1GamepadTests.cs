@@ -7,7 +7,6 @@ using Furrow.Game.Settings;
 namespace Furrow.Content.Tests.Playthrough;
 
 /// <summary>A pad plugged in and pulled out during a drive on the farm, and the prompts that follow the bindings.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class Env1GamepadTests
 {
     private static readonly GamepadState Idle = new(true, default, default, 0f, 0f, GamepadButtons.None);

@@ -4,7 +4,6 @@ using Furrow.Engine.Hosting;
 namespace Furrow.Content.Tests.Playthrough;
 
 /// <summary>How the tractors answer a keyboard driver on the farm road.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class Env1HandlingTests
 {
     // A driver lets go of the gas short of a tool spot or a turn-in and expects to stop near it, not fifty metres on.

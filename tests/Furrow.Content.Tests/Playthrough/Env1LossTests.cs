@@ -9,7 +9,6 @@ using Furrow.Packages.Advertising;
 namespace Furrow.Content.Tests.Playthrough;
 
 /// <summary>How an Env1 level is lost: crashing and running dry, the revive offer and the game-over screen.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class Env1LossTests
 {
     [Fact]

@@ -16,7 +16,6 @@ namespace Furrow.Content.Tests.Playthrough;
 /// in level 7, the fork-lifter's three loads in level 8, the tool exchange and the threshold win of level 11, and the
 /// wheel loader's task counts in level 12. Every step is named by the guide line and pointed at by the arrow.
 /// </summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class Env1MachineLevelTests
 {
     private static string Guide(FarmRun run) => Game_Controller.Instance.ref_TimeToLive!.messagePrinter!.Value;

@@ -3,7 +3,6 @@ using Furrow.Packages.CharacterControl;
 namespace Furrow.Content.Tests.Playthrough;
 
 /// <summary>The on-foot view at a level's start stands back from the farmer, clear of the buildings behind him.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class Env1OnFootViewTests
 {
     // With a wall just behind the farmer the view is pushed up against his back: he fills the screen and the arrow

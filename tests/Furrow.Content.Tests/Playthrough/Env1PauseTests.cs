@@ -9,7 +9,6 @@ namespace Furrow.Content.Tests.Playthrough;
 /// Pausing a drive on the farm with the keys and the mouse, with the ad manager and its house ads there as in a real
 /// run: the world stops on the press, and no order of presses leaves the game stuck.
 /// </summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class Env1PauseTests
 {
     [Fact]

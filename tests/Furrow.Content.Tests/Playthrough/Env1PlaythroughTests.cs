@@ -5,7 +5,6 @@ using Furrow.Game.Core;
 namespace Furrow.Content.Tests.Playthrough;
 
 /// <summary>Levels of the Env1 farm played start to finish by the level bot, through the input layer only.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class Env1PlaythroughTests
 {
     [Fact]

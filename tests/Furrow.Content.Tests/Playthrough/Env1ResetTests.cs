@@ -6,7 +6,6 @@ using Furrow.Game.UI;
 namespace Furrow.Content.Tests.Playthrough;
 
 /// <summary>The reset key gets a tractor that ran into the barn, or lies on its side there, back on its way.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class Env1ResetTests
 {
     [Theory]

@@ -7,7 +7,6 @@ using Furrow.Game.Missions;
 namespace Furrow.Content.Tests.Playthrough;
 
 /// <summary>Levels of the hillside farm played start to finish by the level bot from the second list, through the input layer only.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class Env2PlaythroughTests
 {
     /// <summary>Every level the second farm's table plans: a new plan adds its case.</summary>

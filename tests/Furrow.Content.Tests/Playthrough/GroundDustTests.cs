@@ -10,7 +10,6 @@ namespace Furrow.Content.Tests.Playthrough;
 /// The dust behind the tool: where and when it rises on a level that wants it (the vehicle's work effect giving way to
 /// it there), and that other levels stay clear of it.
 /// </summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class GroundDustTests
 {
     [Theory]

@@ -5,7 +5,6 @@ using Furrow.Game.Vehicles;
 namespace Furrow.Content.Tests.Playthrough;
 
 /// <summary>The ground marks lie on the field, however the tractor is driven over it.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class GroundMarkTests
 {
     // A keyboard driver on and off the gas pitches the tractor; marks laid where the tool's paint point hangs would sink

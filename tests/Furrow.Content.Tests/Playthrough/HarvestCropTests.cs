@@ -12,7 +12,6 @@ namespace Furrow.Content.Tests.Playthrough;
 /// The crop-field level on Env1's ground (the harvest preview, level 12), played by the bot through the input layer:
 /// the harvester cuts the standing wheat, bales drop by the gate as the crop comes in, and the farm's win screen ends it.
 /// </summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class HarvestCropTests
 {
     private const string Preview = "FarmJobsPreviewHarvest";

@@ -5,7 +5,6 @@ using Furrow.Game.UI;
 namespace Furrow.Content.Tests.Playthrough;
 
 /// <summary>A knock that costs the tractor health flashes its rim, on its own materials only.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class KnockFlashTests
 {
     [Fact]

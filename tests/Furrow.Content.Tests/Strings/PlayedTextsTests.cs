@@ -8,7 +8,6 @@ namespace Furrow.Content.Tests.Strings;
 /// The texts the code puts up while a level is played (lessons, guide lines, counters, the win screen) are in the
 /// string table too: the bots play every planned farm level, every drone level and every Traditional level to the win while every shown label is checked.
 /// </summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public sealed class PlayedTextsTests
 {
     [Theory]

@@ -11,7 +11,6 @@ using Furrow.Game.Settings;
 namespace Furrow.Content.Tests.Strings;
 
 /// <summary>The string tables shipped with the game: well formed, and holding every text the code builds from its own parts.</summary>
-[Collection(GameRunCollection.Name)]
 public sealed partial class ShippedTablesTests
 {
     public static TheoryData<string> Tables => [.. Directory.GetFiles(GameTexts.Folder, "*.json").Select(Path.GetFileName).OfType<string>()];

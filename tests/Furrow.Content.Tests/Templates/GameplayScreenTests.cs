@@ -8,7 +8,6 @@ using Furrow.Packages.Controls;
 
 namespace Furrow.Content.Tests.Templates;
 
-[Collection(GameRunCollection.Name)]
 public class GameplayScreenTests
 {
     [Theory]

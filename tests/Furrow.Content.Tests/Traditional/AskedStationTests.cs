@@ -4,7 +4,6 @@ using Furrow.Game.Farming;
 namespace Furrow.Content.Tests.Traditional;
 
 /// <summary>A tool level leaves only the asked tool's station in the yard, so Mount cannot hitch the wrong tool.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class AskedStationTests
 {
     [Theory]

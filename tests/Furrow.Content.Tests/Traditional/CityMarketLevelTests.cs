@@ -7,7 +7,6 @@ using Furrow.Game.Traditional;
 namespace Furrow.Content.Tests.Traditional;
 
 /// <summary>The market level in "Gameplay_city": its environments, the bot's drive from the grain yard to the win, and the ways back in.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class CityMarketLevelTests
 {
     /// <summary>The market level on a device that has won the first level, started as the level selection starts it.</summary>

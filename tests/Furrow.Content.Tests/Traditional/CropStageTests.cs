@@ -6,7 +6,6 @@ using Furrow.Game.Farming;
 namespace Furrow.Content.Tests.Traditional;
 
 /// <summary>The farm's fields under the farm's machines: only the machine a field's stage waits for changes its crops.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class CropStageTests
 {
     [Fact]

@@ -9,7 +9,6 @@ using Furrow.Engine.Objects;
 namespace Furrow.Content.Tests.Traditional;
 
 /// <summary>The field gateway lets a harvester in off the track without its header catching a post or the hedge.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class FarmGatewayTests
 {
     /// <summary>Room left on each side of the header through the middle, so a harvester turning in off the track clears the posts.</summary>

@@ -5,7 +5,6 @@ using Furrow.Game.Traditional;
 namespace Furrow.Content.Tests.Traditional;
 
 /// <summary>The HUD counts the worked crops of a farm level's field up to the number its 95 % needs.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class FieldCounterTests
 {
     [Theory]

@@ -5,12 +5,10 @@ using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
 using Furrow.Engine.Physics;
 using Furrow.Packages.VehiclePhysics;
-using Xunit.Abstractions;
 
 namespace Furrow.Content.Tests.Traditional;
 
 /// <summary>The harvester driven by hand: full throttle and full lock turns it round inside the room the farm leaves it.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class HarvesterTurningTests(ITestOutputHelper output)
 {
     [Theory]

@@ -10,7 +10,6 @@ using Furrow.Game.Traditional;
 
 namespace Furrow.Content.Tests.Traditional;
 
-[Collection(GameRunCollection.Name)]
 public class LevelSelectionPlaythroughTests
 {
     [Fact]

@@ -8,7 +8,6 @@ using Furrow.Packages.Advertising;
 namespace Furrow.Content.Tests.Traditional;
 
 /// <summary>The driving aids on a Traditional level: the minimap's place on its HUD, and the controls card beside the mission card.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class TraditionalAidsTests
 {
     [Fact]

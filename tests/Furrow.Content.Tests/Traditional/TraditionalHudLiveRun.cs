@@ -1,11 +1,9 @@
 using Furrow.Content.Templates.Traditional.Hud;
 using Furrow.Engine.Device;
 using Furrow.Engine.Hosting;
-using Furrow.Engine.Input;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scenes;
-using Furrow.Engine.Storage;
 using Furrow.Game.Core;
 using Furrow.Game.Traditional;
 using Furrow.Packages.VehiclePhysics;
@@ -16,36 +14,20 @@ namespace Furrow.Content.Tests.Traditional;
 /// A headless "Gameplay" with a running level manager and flow controller (seven 300-second levels, two machines, the
 /// camera rig) on the Traditional gameplay screen, and stand-ins of the scenes its buttons lead to.
 /// </summary>
-public sealed class TraditionalHudLiveRun : IDisposable
+public sealed class TraditionalHudLiveRun : TestRun
 {
     public TraditionalHudLiveRun()
+        : base(new SceneCatalog(), device: new FakeDevice().CreateServices())
     {
-        GameStatics.ResetForTests();
-        var catalog = new SceneCatalog();
-        catalog.Add(new SceneDefinition("Boot", s => s.CreateObject("Boot")));
-        catalog.Add(new SceneDefinition(SceneNames.Gameplay, Build));
-        catalog.Add(new SceneDefinition(SceneNames.MainMenu, s => s.CreateObject("Menu")));
-        catalog.Add(new SceneDefinition(SceneNames.Mode1LevelSelection, s => s.CreateObject("Levels")));
-        Host = new GameHost(catalog, new HostServices
-        {
-            Prefs = new MemoryPreferenceStore(),
-            Device = new FakeDevice().CreateServices(),
-            Log = new EngineLog(Log.Add),
-        })
-        { RethrowExceptions = true };
-        StandardSystems.Install(Host, new ScriptedInputSource());
-        Driver = new TestDriver(Host);
+        Host.Scenes.Catalog.Add(new SceneDefinition("Boot", s => s.CreateObject("Boot")));
+        Host.Scenes.Catalog.Add(new SceneDefinition(SceneNames.Gameplay, Build));
+        Host.Scenes.Catalog.Add(new SceneDefinition(SceneNames.MainMenu, s => s.CreateObject("Menu")));
+        Host.Scenes.Catalog.Add(new SceneDefinition(SceneNames.Mode1LevelSelection, s => s.CreateObject("Levels")));
         Driver.Load("Boot");
         Host.Prefs.SetInt(PrefKeys.TraditionalUnlockedLevel, 1);
         Driver.Load(SceneNames.Gameplay);
         Driver.Step(2);
     }
-
-    public GameHost Host { get; }
-
-    public TestDriver Driver { get; }
-
-    public List<string> Log { get; } = [];
 
     public TraditionalHudParts Hud { get; private set; } = null!;
 
@@ -54,12 +36,6 @@ public sealed class TraditionalHudLiveRun : IDisposable
     public void Click(string name) => Assert.True(Driver.Click(name), $"\"{name}\" took no click");
 
     public bool Shown(string name) => Driver.FindWidgetObject(name).ActiveInHierarchy;
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        GameStatics.ResetForTests();
-    }
 
     private void Build(Scene scene)
     {

@@ -8,7 +8,6 @@ using Furrow.Game.Traditional;
 
 namespace Furrow.Content.Tests.Traditional;
 
-[Collection(GameRunCollection.Name)]
 public class TraditionalHudTests
 {
     [Fact]

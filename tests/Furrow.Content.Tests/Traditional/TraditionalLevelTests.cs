@@ -2,12 +2,10 @@ using Furrow.Content.Autoplay;
 using Furrow.Content.Autoplay.Traditional;
 using Furrow.Game.Farming;
 using Furrow.Game.Traditional;
-using Xunit.Abstractions;
 
 namespace Furrow.Content.Tests.Traditional;
 
 /// <summary>The farm levels of the Traditional mode played start to finish by their bot, through the input layer only.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class TraditionalLevelTests(ITestOutputHelper output)
 {
     [Theory]

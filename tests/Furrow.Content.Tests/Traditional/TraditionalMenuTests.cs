@@ -6,7 +6,6 @@ using Furrow.Packages.Advertising;
 namespace Furrow.Content.Tests.Traditional;
 
 /// <summary>A new player's road through the menus into the Traditional mode, and on into Rododi Zizi once it opens.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class TraditionalMenuTests
 {
     [Fact]

@@ -9,7 +9,6 @@ using Furrow.Game.Traditional;
 namespace Furrow.Content.Tests.Traditional;
 
 /// <summary>The harvest lesson and the machine buttons name the keys the player bound, and the pad's buttons once the pad is used.</summary>
-[Collection(GameRunCollection.Name)]
 public class TraditionalPromptTests
 {
     [Fact]

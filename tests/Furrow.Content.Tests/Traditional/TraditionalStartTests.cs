@@ -7,7 +7,6 @@ using Furrow.Packages.VehiclePhysics;
 namespace Furrow.Content.Tests.Traditional;
 
 /// <summary>Starting a Traditional level from the command line, as its level selection would.</summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class TraditionalStartTests
 {
     [Theory]

@@ -6,7 +6,6 @@ using Furrow.Game.Missions;
 
 namespace Furrow.Game.Tests.Activities;
 
-[Collection(GameStaticsCollection.Name)]
 public class ActivityPlaythroughTests
 {
     private static readonly Dictionary<int, string[]> Objectives = new()

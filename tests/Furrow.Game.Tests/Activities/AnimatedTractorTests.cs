@@ -8,7 +8,6 @@ using Act = Furrow.Game.Activities.Activities;
 
 namespace Furrow.Game.Tests.Activities;
 
-[Collection(GameStaticsCollection.Name)]
 public class AnimatedTractorTests
 {
     [Theory]

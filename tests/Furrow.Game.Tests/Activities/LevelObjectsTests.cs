@@ -6,7 +6,6 @@ using Furrow.Game.Tests.Effects;
 
 namespace Furrow.Game.Tests.Activities;
 
-[Collection(GameStaticsCollection.Name)]
 public class LevelObjectsTests
 {
     [Theory]

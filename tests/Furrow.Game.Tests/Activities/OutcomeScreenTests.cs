@@ -5,7 +5,6 @@ using Furrow.Game.Missions;
 
 namespace Furrow.Game.Tests.Activities;
 
-[Collection(GameStaticsCollection.Name)]
 public class OutcomeScreenTests
 {
     [Theory]

@@ -3,7 +3,6 @@ using Furrow.Packages.Advertising;
 
 namespace Furrow.Game.Tests.Ads;
 
-[Collection(GameStaticsCollection.Name)]
 public class AdManagerLoadTests
 {
     public static readonly TheoryData<string[], string[], string?> Interstitials = new()

@@ -5,7 +5,6 @@ using Furrow.Packages.Advertising;
 
 namespace Furrow.Game.Tests.Ads;
 
-[Collection(GameStaticsCollection.Name)]
 public class AdManagerShowTests
 {
     [Fact]

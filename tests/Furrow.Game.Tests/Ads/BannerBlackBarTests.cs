@@ -4,7 +4,6 @@ using Furrow.Game.Ads;
 
 namespace Furrow.Game.Tests.Ads;
 
-[Collection(GameStaticsCollection.Name)]
 public class BannerBlackBarTests
 {
     [Fact]

@@ -6,7 +6,6 @@ using Furrow.Packages.Advertising;
 
 namespace Furrow.Game.Tests.Ads;
 
-[Collection(GameStaticsCollection.Name)]
 public class HouseAdOverlayTests
 {
     // A game screen with a button right where the ad card's close button will be.

@@ -6,7 +6,6 @@ using Furrow.Game.Ads;
 
 namespace Furrow.Game.Tests.Ads;
 
-[Collection(GameStaticsCollection.Name)]
 public class RewardedVideoMangerTests
 {
     private const double FullScreenAdSeconds = Packages.Advertising.FullScreenAd.RewardedDuration + 0.1;

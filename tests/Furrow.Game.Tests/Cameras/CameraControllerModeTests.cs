@@ -7,7 +7,6 @@ using Furrow.Game.Cameras;
 
 namespace Furrow.Game.Tests.Cameras;
 
-[Collection(GameStaticsCollection.Name)]
 public class CameraControllerModeTests
 {
     [Theory]

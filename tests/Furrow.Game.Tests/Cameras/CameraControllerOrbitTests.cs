@@ -6,7 +6,6 @@ using Furrow.Game.Cameras;
 
 namespace Furrow.Game.Tests.Cameras;
 
-[Collection(GameStaticsCollection.Name)]
 public class CameraControllerOrbitTests
 {
     private static readonly Vector3 TargetAt = new(0f, 1f, 0f);

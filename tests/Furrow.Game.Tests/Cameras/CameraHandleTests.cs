@@ -5,7 +5,6 @@ using Furrow.Game.Cameras;
 
 namespace Furrow.Game.Tests.Cameras;
 
-[Collection(GameStaticsCollection.Name)]
 public class CameraHandleTests
 {
     [Fact]

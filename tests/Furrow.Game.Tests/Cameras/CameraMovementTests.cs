@@ -5,7 +5,6 @@ using Furrow.Game.Cameras;
 
 namespace Furrow.Game.Tests.Cameras;
 
-[Collection(GameStaticsCollection.Name)]
 public class CameraMovementTests
 {
     private static readonly Vector3 TargetAt = new(0f, 1f, 0f);

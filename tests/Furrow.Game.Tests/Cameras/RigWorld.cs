@@ -1,12 +1,9 @@
 using System.Numerics;
 using Furrow.Engine.Device;
 using Furrow.Engine.Hosting;
-using Furrow.Engine.Input;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
 using Furrow.Engine.Scenes;
-using Furrow.Engine.Storage;
-using Furrow.Game.Core;
 
 namespace Furrow.Game.Tests.Cameras;
 
@@ -14,36 +11,15 @@ namespace Furrow.Game.Tests.Cameras;
 /// A headless run with physics and input over one empty scene, which <paramref name="author"/> fills as scene data
 /// would (hooks held back until it is built). Frames at 60 a second. Clears the game's statics before and after.
 /// </summary>
-public sealed class RigWorld : IDisposable
+public sealed class RigWorld : TestRun
 {
     public RigWorld(Action<Scene>? author = null)
+        : base(new SceneCatalog(), device: new FakeDevice().CreateServices())
     {
-        GameStatics.ResetForTests();
-        var catalog = new SceneCatalog();
-        catalog.Add(new SceneDefinition("Rig", s => author?.Invoke(s)));
-        Host = new GameHost(catalog, new HostServices
-        {
-            Prefs = new MemoryPreferenceStore(),
-            Device = new FakeDevice().CreateServices(),
-            Log = new EngineLog(Log.Add),
-        })
-        { RethrowExceptions = true };
-        Input = new ScriptedInputSource();
-        StandardSystems.Install(Host, Input);
-        Driver = new TestDriver(Host);
+        Host.Scenes.Catalog.Add(new SceneDefinition("Rig", s => author?.Invoke(s)));
         Host.Scenes.LoadScene(0);
         Step();
     }
-
-    public GameHost Host { get; }
-
-    public TestDriver Driver { get; }
-
-    public ScriptedInputSource Input { get; }
-
-    public List<string> Log { get; } = [];
-
-    public Scene Scene => Host.Scenes.ActiveScene;
 
     public void Step(int frames = 1) => Driver.Step(frames);
 
@@ -72,11 +48,5 @@ public sealed class RigWorld : IDisposable
         SceneObject marker = scene.CreateObject(name);
         marker.Transform.SetPositionAndRotation(at, EulerMath.FromEuler(0f, yaw, 0f));
         return marker;
-    }
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        GameStatics.ResetForTests();
     }
 }

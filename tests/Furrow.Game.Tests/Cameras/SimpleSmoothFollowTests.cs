@@ -4,7 +4,6 @@ using Furrow.Game.Cameras;
 
 namespace Furrow.Game.Tests.Cameras;
 
-[Collection(GameStaticsCollection.Name)]
 public class SimpleSmoothFollowTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using Furrow.Game.Characters;
 
 namespace Furrow.Game.Tests.Characters;
 
-[Collection(GameStaticsCollection.Name)]
 public class AnimalBehaviourTests
 {
     [Theory]

@@ -4,7 +4,6 @@ using Furrow.Game.Characters;
 
 namespace Furrow.Game.Tests.Characters;
 
-[Collection(GameStaticsCollection.Name)]
 public class AnimalDamageTests
 {
     private static readonly Vector3 FarAway = new(70f, 0.5f, 70f);

@@ -4,7 +4,6 @@ using Furrow.Game.Core;
 
 namespace Furrow.Game.Tests.Core;
 
-[Collection(GameStaticsCollection.Name)]
 public class GameControllerTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using Furrow.Game.UI;
 
 namespace Furrow.Game.Tests.Core;
 
-[Collection(GameStaticsCollection.Name)]
 public class GameStartTests
 {
     private static readonly string[] Scenes = ["Splash", "Main Menu", "DroneMode", "Env1", "Env2", "Gameplay"];

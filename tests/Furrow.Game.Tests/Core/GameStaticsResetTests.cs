@@ -11,7 +11,6 @@ namespace Furrow.Game.Tests.Core;
 /// Every static field of the game that can hold a run's state is cleared by the one reset: a field added without its
 /// line there leaks one run (or test) into the next.
 /// </summary>
-[Collection(GameStaticsCollection.Name)]
 public sealed class GameStaticsResetTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using Furrow.Game.Core;
 
 namespace Furrow.Game.Tests.Core;
 
-[Collection(GameStaticsCollection.Name)]
 public class SavedDataTests
 {
     // Every key with what a fresh device reads for it, using the default its readers pass.
@@ -59,7 +58,7 @@ public class SavedDataTests
         List<string> named = AllNamedKeys();
 
         Assert.Equal(named.Count, named.Distinct(StringComparer.Ordinal).Count());
-        var fresh = FreshReads.Select(row => (string)row[0]).ToHashSet(StringComparer.Ordinal);
+        var fresh = FreshReads.Select(row => row.Data.Item1).ToHashSet(StringComparer.Ordinal);
         Assert.Equal(fresh.OrderBy(k => k, StringComparer.Ordinal), named.OrderBy(k => k, StringComparer.Ordinal));
     }
 

@@ -5,7 +5,6 @@ using Furrow.Game.Effects;
 
 namespace Furrow.Game.Tests.Effects;
 
-[Collection(GameStaticsCollection.Name)]
 public class AudioManagerTests
 {
     private static readonly AudioClip Music = new("menu", new float[48000 * 4], 48000);

@@ -6,7 +6,6 @@ using Furrow.Game.Effects;
 
 namespace Furrow.Game.Tests.Effects;
 
-[Collection(GameStaticsCollection.Name)]
 public class ChangeTextureTests
 {
     [Theory]

@@ -6,7 +6,6 @@ using Furrow.Game.Tests.Characters;
 
 namespace Furrow.Game.Tests.Effects;
 
-[Collection(GameStaticsCollection.Name)]
 public class DissolveOnDeathTests
 {
     private static readonly Texture Hide = new("Hide", 4, 4);

@@ -4,7 +4,6 @@ using Furrow.Game.Effects;
 
 namespace Furrow.Game.Tests.Effects;
 
-[Collection(GameStaticsCollection.Name)]
 public class OutlineOnHitTests
 {
     [Theory]

@@ -5,7 +5,6 @@ using Furrow.Game.Farming;
 
 namespace Furrow.Game.Tests.Farming;
 
-[Collection(GameStaticsCollection.Name)]
 public class CropTests
 {
     private static readonly Vector3 FieldAt = new(20f, 0.5f, 0f);

@@ -5,8 +5,6 @@ using Furrow.Engine.Input;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
 using Furrow.Engine.Scenes;
-using Furrow.Engine.Storage;
-using Furrow.Game.Core;
 using Furrow.Game.Farming;
 using Furrow.Game.Traditional;
 using Furrow.Game.UI;
@@ -20,39 +18,18 @@ namespace Furrow.Game.Tests.Farming;
 /// origin facing +Z. The level is started as the mission panel's OK would, then the game mode is set. Tests add
 /// fields, stations and markers. Clears the game's statics before and after.
 /// </summary>
-public sealed class FarmWorld : IDisposable
+public sealed class FarmWorld : TestRun
 {
     public FarmWorld(int mode = 1)
+        : base(new SceneCatalog(), device: new FakeDevice().CreateServices())
     {
-        GameStatics.ResetForTests();
-        var catalog = new SceneCatalog();
-        catalog.Add(new SceneDefinition("Gameplay", Build));
-        Host = new GameHost(catalog, new HostServices
-        {
-            Prefs = new MemoryPreferenceStore(),
-            Device = new FakeDevice().CreateServices(),
-            Log = new EngineLog(Log.Add),
-        })
-        { RethrowExceptions = true };
-        Input = new ScriptedInputSource();
-        StandardSystems.Install(Host, Input);
-        Driver = new TestDriver(Host);
+        Host.Scenes.Catalog.Add(new SceneDefinition("Gameplay", Build));
         Host.Scenes.LoadScene(0);
         Driver.Step();
         Changer.OK_run(Scene.FindByName("MissionPanel"));
         MainMenuScript.CurrentSelectedMode = mode;
         Driver.Step();
     }
-
-    public GameHost Host { get; }
-
-    public TestDriver Driver { get; }
-
-    public ScriptedInputSource Input { get; }
-
-    public List<string> Log { get; } = [];
-
-    public Scene Scene => Host.Scenes.ActiveScene;
 
     public Level_Manager Manager { get; private set; } = null!;
 
@@ -116,12 +93,6 @@ public sealed class FarmWorld : IDisposable
         volume.Size = new Vector3(8f, 3f, 1f);
         volume.IsTrigger = true;
         return marker;
-    }
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        GameStatics.ResetForTests();
     }
 
     private void Build(Scene scene)

@@ -6,7 +6,6 @@ using Furrow.Game.UI;
 
 namespace Furrow.Game.Tests.Farming;
 
-[Collection(GameStaticsCollection.Name)]
 public class FarmingTriggerTests
 {
     private static readonly Vector3 FieldAt = new(20f, 0.5f, 0f);

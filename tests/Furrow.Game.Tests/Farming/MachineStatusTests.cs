@@ -7,7 +7,6 @@ using Furrow.Game.UI;
 
 namespace Furrow.Game.Tests.Farming;
 
-[Collection(GameStaticsCollection.Name)]
 public class MachineStatusTests
 {
     private static readonly Vector3 StationAt = new(0f, 0.5f, 20f);

@@ -9,7 +9,6 @@ using Furrow.Game.Vehicles;
 
 namespace Furrow.Game.Tests.Farming;
 
-[Collection(GameStaticsCollection.Name)]
 public class SeedStationTests
 {
     private static readonly Vector3 StationAt = new(0f, 0f, 30f);

@@ -6,7 +6,6 @@ using Furrow.Game.Farming;
 
 namespace Furrow.Game.Tests.Farming;
 
-[Collection(GameStaticsCollection.Name)]
 public class StationTests
 {
     private static readonly Vector3 PloughAt = new(0f, 0.5f, 20f);

@@ -8,7 +8,6 @@ using Furrow.Packages.VehiclePhysics;
 
 namespace Furrow.Game.Tests.Hud;
 
-[Collection(GameStaticsCollection.Name)]
 public class CameraAndArrowTests
 {
     [Theory]

@@ -7,7 +7,6 @@ using Furrow.Packages.Tweens;
 
 namespace Furrow.Game.Tests.Hud;
 
-[Collection(GameStaticsCollection.Name)]
 public class DrivingLessonTests
 {
     public enum Lesson

@@ -2,7 +2,6 @@ using Furrow.Game.Core;
 
 namespace Furrow.Game.Tests.Hud;
 
-[Collection(GameStaticsCollection.Name)]
 public class GameOverTests
 {
     [Theory]

@@ -4,7 +4,6 @@ using Furrow.Game.UI;
 
 namespace Furrow.Game.Tests.Hud;
 
-[Collection(GameStaticsCollection.Name)]
 public class GamewinScreenTests
 {
     [Theory]

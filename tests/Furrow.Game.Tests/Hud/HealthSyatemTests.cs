@@ -6,7 +6,6 @@ using Furrow.Game.UI;
 
 namespace Furrow.Game.Tests.Hud;
 
-[Collection(GameStaticsCollection.Name)]
 public class HealthSyatemTests
 {
     [Theory]

@@ -16,31 +16,20 @@ namespace Furrow.Game.Tests.Hud;
 /// level as the level list would. The start-up scene holds the ad manager. Frames go through the frame gate, so a
 /// full-screen advertisement holds the game as on the desktop. Clears the game's statics before and after.
 /// </summary>
-public sealed class HudWorld : IDisposable
+public sealed class HudWorld : TestRun
 {
     public HudWorld(int level = 1, int mode = 2, string sceneName = SceneNames.Env1, bool development = false,
         Action<IPreferenceStore>? prefs = null)
+        : base(new SceneCatalog(), device: new FakeDevice().CreateServices(isDevelopmentRun: development))
     {
-        GameStatics.ResetForTests();
-        var catalog = new SceneCatalog();
-        catalog.Add(TestScenes.AdsOnly("Boot"));
-        catalog.Add(new SceneDefinition(SceneNames.MainMenu, s => s.CreateObject("Menu")));
+        Host.Scenes.Catalog.Add(TestScenes.AdsOnly("Boot"));
+        Host.Scenes.Catalog.Add(new SceneDefinition(SceneNames.MainMenu, s => s.CreateObject("Menu")));
         foreach (string farm in (string[])[SceneNames.Env1, SceneNames.Env2, SceneNames.DroneMode])
         {
-            catalog.Add(new SceneDefinition(farm, s => Farm = new HudScene(s)));
+            Host.Scenes.Catalog.Add(new SceneDefinition(farm, s => Farm = new HudScene(s)));
         }
 
-        Host = new GameHost(catalog, new HostServices
-        {
-            Prefs = Prefs,
-            Device = new FakeDevice().CreateServices(isDevelopmentRun: development),
-            Log = new EngineLog(Log.Add),
-        })
-        { RethrowExceptions = true };
-        Input = new ScriptedInputSource();
-        StandardSystems.Install(Host, Input);
         Ads = AdNetwork.Install(Host, new AdNetworkSettings { LoadSeconds = 0.5, InitializeSeconds = 0.25, Units = GameWorld.TestUnits });
-        Driver = new TestDriver(Host);
         Host.Scenes.LoadScene(0);
         Step();
         prefs?.Invoke(Prefs);
@@ -48,21 +37,9 @@ public sealed class HudWorld : IDisposable
         Step();
     }
 
-    public GameHost Host { get; }
-
-    public TestDriver Driver { get; }
-
-    public ScriptedInputSource Input { get; }
-
     public AdNetwork Ads { get; }
 
-    public IPreferenceStore Prefs { get; } = new MemoryPreferenceStore();
-
-    public List<string> Log { get; } = [];
-
     public HudScene Farm { get; private set; } = null!;
-
-    public string SceneName => Host.Scenes.ActiveSceneName;
 
     public AdsManagerWrapper AdManager => AdsManagerWrapper.Instance!;
 
@@ -102,11 +79,5 @@ public sealed class HudWorld : IDisposable
         Run(FullScreenAd.RewardedDuration + 0.1);
         Click("HouseAd Close");
         Step(2);
-    }
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        GameStatics.ResetForTests();
     }
 }

@@ -3,7 +3,6 @@ using Furrow.Game.UI;
 
 namespace Furrow.Game.Tests.Hud;
 
-[Collection(GameStaticsCollection.Name)]
 public class ReviveScreenTests
 {
     [Theory]

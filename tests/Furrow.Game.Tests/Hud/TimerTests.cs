@@ -10,7 +10,6 @@ using Timer = Furrow.Game.Missions.Timer;
 
 namespace Furrow.Game.Tests.Hud;
 
-[Collection(GameStaticsCollection.Name)]
 public class TimerTests
 {
     private static readonly SceneDefinition Clock = new("Clock", scene =>

@@ -10,7 +10,6 @@ using Furrow.Packages.Tweens;
 
 namespace Furrow.Game.Tests.Hud;
 
-[Collection(GameStaticsCollection.Name)]
 public class TutorialTests
 {
     [Theory]

@@ -4,7 +4,6 @@ using Furrow.Game.Missions;
 
 namespace Furrow.Game.Tests.Missions;
 
-[Collection(GameStaticsCollection.Name)]
 public class BoardingTests
 {
     private static readonly Vector3 Door = new(5f, 0.9f, 0f);

@@ -3,7 +3,6 @@ using Furrow.Game.Missions;
 
 namespace Furrow.Game.Tests.Missions;
 
-[Collection(GameStaticsCollection.Name)]
 public class FaderTests
 {
     // Fades started in the same frame (mode, duration, delay); the image's alpha and enabled state once all have ended.

@@ -5,7 +5,6 @@ using Furrow.Game.Missions;
 
 namespace Furrow.Game.Tests.Missions;
 
-[Collection(GameStaticsCollection.Name)]
 public class FieldProgressTests
 {
     private static Vector3 Patch(int i) => new(10f + (i * 2f), 0.5f, 0f);

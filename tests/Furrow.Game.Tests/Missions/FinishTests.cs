@@ -4,7 +4,6 @@ using Furrow.Game.Missions;
 
 namespace Furrow.Game.Tests.Missions;
 
-[Collection(GameStaticsCollection.Name)]
 public class FinishTests
 {
     private static readonly Vector3 Finish = new(0f, 0.5f, 60f);

@@ -5,7 +5,6 @@ using Furrow.Packages.Tweens;
 
 namespace Furrow.Game.Tests.Missions;
 
-[Collection(GameStaticsCollection.Name)]
 public class LessonTests
 {
     [Theory]

@@ -5,7 +5,6 @@ using Furrow.Game.Missions;
 
 namespace Furrow.Game.Tests.Missions;
 
-[Collection(GameStaticsCollection.Name)]
 public class LevelManagerTests
 {
     [Theory]

@@ -3,7 +3,6 @@ using Furrow.Game.Missions.Rules;
 
 namespace Furrow.Game.Tests.Missions;
 
-[Collection(GameStaticsCollection.Name)]
 public class LevelRuleScopeTests
 {
     /// <summary>Each rule on a level it names and on one it does not, on both farms: the second farm keeps only the mode's own rules.</summary>

@@ -12,7 +12,6 @@ namespace Furrow.Game.Tests.Missions;
 /// real time and the level manager's pause; the panel's show step binds nothing to time; Resume clicks, then the level manager resumes (time 1);
 /// Main Menu restores time through <see cref="PauseMenuScript.HandleTime"/> before it loads.
 /// </summary>
-[Collection(GameStaticsCollection.Name)]
 public class PauseTests
 {
     private static MissionWorld Paused(out AdsManagerWrapper ads)

@@ -6,7 +6,6 @@ using Furrow.Game.Missions;
 
 namespace Furrow.Game.Tests.Missions;
 
-[Collection(GameStaticsCollection.Name)]
 public class PickupTests
 {
     private static readonly Vector3 Road = new(0f, 0.5f, 80f);

@@ -6,7 +6,6 @@ using Furrow.Game.Vehicles;
 
 namespace Furrow.Game.Tests.Missions;
 
-[Collection(GameStaticsCollection.Name)]
 public class ToolExchangeTests
 {
     [Fact]

@@ -9,7 +9,6 @@ using Furrow.Game.UI;
 
 namespace Furrow.Game.Tests.Settings;
 
-[Collection(GameStaticsCollection.Name)]
 public class PlayerSettingsTests
 {
     [Fact]

@@ -9,7 +9,6 @@ using Furrow.Game.Traditional;
 namespace Furrow.Game.Tests.Traditional;
 
 /// <summary>The Traditional sound player: the music object, named one-shots, the mute setting and the sound button.</summary>
-[Collection(GameStaticsCollection.Name)]
 public class AudioManager1Tests
 {
     private static GameWorld Audio(out AudioManager1 audio, bool music = true, Action<IPreferenceStore>? prefs = null)

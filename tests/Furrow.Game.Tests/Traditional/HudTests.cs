@@ -9,7 +9,6 @@ using Furrow.Game.Traditional;
 namespace Furrow.Game.Tests.Traditional;
 
 /// <summary>The Traditional driving HUD: objective slots, counters, the damage flash and the self-closing banner.</summary>
-[Collection(GameStaticsCollection.Name)]
 public class HudTests
 {
     private static GameWorld Hud(out vHUDController hud)

@@ -3,7 +3,6 @@ using Furrow.Game.Traditional;
 namespace Furrow.Game.Tests.Traditional;
 
 /// <summary>The level clock: frozen behind the mission panel showing the time allowed, mm:ss of the time left, and the failure at zero.</summary>
-[Collection(GameStaticsCollection.Name)]
 public class LevelClockTests
 {
     [Fact]

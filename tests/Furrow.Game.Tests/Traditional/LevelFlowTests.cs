@@ -4,7 +4,6 @@ using Furrow.Game.UI;
 namespace Furrow.Game.Tests.Traditional;
 
 /// <summary>Leaving a level: restart in its own scene, Next to the level list or the main menu, the loading screen.</summary>
-[Collection(GameStaticsCollection.Name)]
 public class LevelFlowTests
 {
     [Theory]

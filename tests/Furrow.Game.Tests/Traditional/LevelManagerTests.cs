@@ -5,7 +5,6 @@ using Furrow.Packages.VehiclePhysics;
 namespace Furrow.Game.Tests.Traditional;
 
 /// <summary>The Traditional level manager: the level's environment, the driven machine, the typed banners, the fades.</summary>
-[Collection(GameStaticsCollection.Name)]
 public class LevelManagerTests
 {
     [Fact]

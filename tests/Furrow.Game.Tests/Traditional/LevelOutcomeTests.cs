@@ -5,7 +5,6 @@ using Furrow.Game.UI;
 namespace Furrow.Game.Tests.Traditional;
 
 /// <summary>The two-step win (the "done" bar, then the win panel), the payout, the unlocks and the coin counter.</summary>
-[Collection(GameStaticsCollection.Name)]
 public class LevelOutcomeTests
 {
     [Fact]

@@ -7,7 +7,6 @@ namespace Furrow.Game.Tests.Traditional;
 /// the pause panel opens. Whatever the player presses meanwhile, the level ends up paused with its panel or running
 /// without it.
 /// </summary>
-[Collection(GameStaticsCollection.Name)]
 public class LevelPauseTests
 {
     [Fact]

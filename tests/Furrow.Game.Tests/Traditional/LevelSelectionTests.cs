@@ -4,7 +4,6 @@ using Furrow.Game.Traditional;
 
 namespace Furrow.Game.Tests.Traditional;
 
-[Collection(GameStaticsCollection.Name)]
 public class LevelSelectionTests
 {
     [Fact]

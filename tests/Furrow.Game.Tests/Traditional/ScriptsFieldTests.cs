@@ -5,7 +5,6 @@ using Furrow.Game.Traditional;
 
 namespace Furrow.Game.Tests.Traditional;
 
-[Collection(GameStaticsCollection.Name)]
 public class ScriptsFieldTests
 {
     private static readonly string[] Texts = ["Mount the plough", "Plow the wheat", "Plow the corn"];

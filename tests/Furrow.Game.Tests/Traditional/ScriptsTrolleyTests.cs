@@ -5,7 +5,6 @@ using Furrow.Game.Traditional;
 
 namespace Furrow.Game.Tests.Traditional;
 
-[Collection(GameStaticsCollection.Name)]
 public class ScriptsTrolleyTests
 {
     private static readonly Vector3 Market = new(0f, 1f, -60f);

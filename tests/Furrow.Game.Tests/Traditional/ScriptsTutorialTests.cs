@@ -6,7 +6,6 @@ using Furrow.Game.Traditional;
 
 namespace Furrow.Game.Tests.Traditional;
 
-[Collection(GameStaticsCollection.Name)]
 public class ScriptsTutorialTests
 {
     private static readonly Vector3 Goal = new(0f, 1f, -60f);

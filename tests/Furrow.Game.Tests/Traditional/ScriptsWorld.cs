@@ -1,10 +1,7 @@
 using System.Numerics;
 using Furrow.Engine.Device;
-using Furrow.Engine.Hosting;
-using Furrow.Engine.Input;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Scenes;
-using Furrow.Engine.Storage;
 using Furrow.Game.Core;
 using Furrow.Game.Missions;
 using Furrow.Game.Traditional;
@@ -17,29 +14,19 @@ namespace Furrow.Game.Tests.Traditional;
 /// mode (1) the world is started as the mission panel's OK does; in the farm and drone modes the scene has no
 /// Traditional managers and the farm's win screen stands ready. Clears the game's statics before and after.
 /// </summary>
-public sealed class ScriptsWorld : IDisposable
+public sealed class ScriptsWorld : TestRun
 {
     public ScriptsWorld(Action<ScriptsLevel> author, int level = 0, int mode = 1)
+        : base(new SceneCatalog(), device: new FakeDevice().CreateServices())
     {
-        GameStatics.ResetForTests();
         Level_Manager.levels = level;
         MainMenuScript.CurrentSelectedMode = mode;
-        var catalog = new SceneCatalog();
-        catalog.Add(new SceneDefinition("Boot", s => s.CreateObject("Boot")));
-        catalog.Add(new SceneDefinition(SceneNames.Gameplay, s =>
+        Host.Scenes.Catalog.Add(new SceneDefinition("Boot", s => s.CreateObject("Boot")));
+        Host.Scenes.Catalog.Add(new SceneDefinition(SceneNames.Gameplay, s =>
         {
             Level = new ScriptsLevel(s, traditional: mode == 1);
             author(Level);
         }));
-        Host = new GameHost(catalog, new HostServices
-        {
-            Prefs = Prefs,
-            Device = new FakeDevice().CreateServices(),
-            Log = new EngineLog(Log.Add),
-        })
-        { RethrowExceptions = true };
-        StandardSystems.Install(Host, new ScriptedInputSource());
-        Driver = new TestDriver(Host);
         Host.Scenes.LoadScene(0);
         Driver.Step();
         if (mode != 1)
@@ -64,17 +51,7 @@ public sealed class ScriptsWorld : IDisposable
         Driver.Step();
     }
 
-    public GameHost Host { get; }
-
-    public TestDriver Driver { get; }
-
-    public IPreferenceStore Prefs { get; } = new MemoryPreferenceStore();
-
-    public List<string> Log { get; } = [];
-
     public ScriptsLevel Level { get; private set; } = null!;
-
-    public Scene Scene => Host.Scenes.ActiveScene;
 
     public int Cash => Prefs.GetInt("Cash");
 
@@ -92,11 +69,5 @@ public sealed class ScriptsWorld : IDisposable
     {
         obj.Transform.Position = at;
         Step(3);
-    }
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        GameStatics.ResetForTests();
     }
 }

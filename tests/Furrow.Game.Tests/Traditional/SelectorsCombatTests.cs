@@ -8,7 +8,6 @@ using Furrow.Game.Traditional;
 
 namespace Furrow.Game.Tests.Traditional;
 
-[Collection(GameStaticsCollection.Name)]
 public class SelectorsCombatTests
 {
     [Theory]

@@ -7,7 +7,6 @@ using Furrow.Game.Traditional;
 
 namespace Furrow.Game.Tests.Traditional;
 
-[Collection(GameStaticsCollection.Name)]
 public class SelectorsWeaponTests
 {
     [Theory]

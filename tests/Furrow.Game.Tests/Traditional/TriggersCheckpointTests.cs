@@ -6,7 +6,6 @@ using Furrow.Game.Traditional;
 
 namespace Furrow.Game.Tests.Traditional;
 
-[Collection(GameStaticsCollection.Name)]
 public class TriggersCheckpointTests
 {
     private static readonly Vector3 Checkpoint = new(0f, 1f, -60f);

@@ -6,7 +6,6 @@ using Furrow.Game.Traditional;
 
 namespace Furrow.Game.Tests.Traditional;
 
-[Collection(GameStaticsCollection.Name)]
 public class TriggersParkingTests
 {
     private static readonly Vector3 Start = new(0f, 1f, -20f);

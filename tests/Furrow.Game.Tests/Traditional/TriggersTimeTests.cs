@@ -5,7 +5,6 @@ using Furrow.Game.Traditional;
 
 namespace Furrow.Game.Tests.Traditional;
 
-[Collection(GameStaticsCollection.Name)]
 public class TriggersTimeTests
 {
     private static ScriptsWorld WithTimeManager() => new(l => l.Scene.CreateObject("Time").AddComponent<TimeManager>());

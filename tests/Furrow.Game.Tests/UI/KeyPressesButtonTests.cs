@@ -7,7 +7,6 @@ using Furrow.Game.UI;
 
 namespace Furrow.Game.Tests.UI;
 
-[Collection(GameStaticsCollection.Name)]
 public class KeyPressesButtonTests
 {
     public enum Setting

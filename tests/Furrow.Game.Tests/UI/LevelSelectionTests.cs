@@ -10,7 +10,6 @@ using static Furrow.Game.UI.LevelSelectionScript.SelectionType;
 
 namespace Furrow.Game.Tests.UI;
 
-[Collection(GameStaticsCollection.Name)]
 public class LevelSelectionTests
 {
     private static readonly SceneDefinition Lists = MenuParts.Menu("Main Menu", (scene, canvas) =>

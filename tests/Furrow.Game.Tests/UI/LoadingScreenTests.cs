@@ -6,7 +6,6 @@ using Furrow.Game.UI;
 
 namespace Furrow.Game.Tests.UI;
 
-[Collection(GameStaticsCollection.Name)]
 public class LoadingScreenTests
 {
     [Fact]

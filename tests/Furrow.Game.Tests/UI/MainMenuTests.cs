@@ -7,7 +7,6 @@ using Furrow.Game.UI;
 
 namespace Furrow.Game.Tests.UI;
 
-[Collection(GameStaticsCollection.Name)]
 public class MainMenuTests
 {
     private const double FullScreenAdSeconds = Packages.Advertising.FullScreenAd.RewardedDuration + 0.1;

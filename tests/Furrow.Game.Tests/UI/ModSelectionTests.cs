@@ -4,7 +4,6 @@ using Furrow.Game.UI;
 
 namespace Furrow.Game.Tests.UI;
 
-[Collection(GameStaticsCollection.Name)]
 public class ModSelectionTests
 {
     // Mode card, the panel it opens after the 2 s wait, the mode, the role.

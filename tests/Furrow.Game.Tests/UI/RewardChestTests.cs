@@ -7,7 +7,6 @@ using Furrow.Game.UI;
 
 namespace Furrow.Game.Tests.UI;
 
-[Collection(GameStaticsCollection.Name)]
 public class RewardChestTests
 {
     private const float FourHours = 4 * 3600;

@@ -5,7 +5,6 @@ using Furrow.Game.UI;
 
 namespace Furrow.Game.Tests.UI;
 
-[Collection(GameStaticsCollection.Name)]
 public class SmallMenuPartsTests
 {
     [Theory]

@@ -9,7 +9,6 @@ using Furrow.Game.Vehicles;
 
 namespace Furrow.Game.Tests.UI;
 
-[Collection(GameStaticsCollection.Name)]
 public class TractorContainerTests
 {
     private static readonly int[] Prices = [0, 1000, 2500, 5000];

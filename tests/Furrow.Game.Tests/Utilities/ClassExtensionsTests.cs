@@ -7,7 +7,6 @@ using Furrow.Game.Utilities;
 
 namespace Furrow.Game.Tests.Utilities;
 
-[Collection(GameStaticsCollection.Name)]
 public class ClassExtensionsTests
 {
     [Theory]

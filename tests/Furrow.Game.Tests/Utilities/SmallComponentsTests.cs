@@ -8,7 +8,6 @@ using Furrow.Game.Utilities;
 
 namespace Furrow.Game.Tests.Utilities;
 
-[Collection(GameStaticsCollection.Name)]
 public class SmallComponentsTests
 {
     [Theory]

@@ -9,7 +9,6 @@ using Furrow.Packages.CharacterControl;
 
 namespace Furrow.Game.Tests.Vehicles;
 
-[Collection(GameStaticsCollection.Name)]
 public class AnimalTrolleyTests
 {
     private static readonly Vector3 TrolleyAt = new(0f, 0f, 20f);

@@ -8,7 +8,6 @@ using Furrow.Game.Vehicles;
 
 namespace Furrow.Game.Tests.Vehicles;
 
-[Collection(GameStaticsCollection.Name)]
 public class AutoRepairByTimeTests
 {
     [Theory]

@@ -9,7 +9,6 @@ using Furrow.Game.Vehicles;
 
 namespace Furrow.Game.Tests.Vehicles;
 
-[Collection(GameStaticsCollection.Name)]
 public class CurrentVehicleHealthTests
 {
     // Wear count (of 4), text, bar fill and colour; a ratio off the steps shows itself and leaves the bar alone.

@@ -9,7 +9,6 @@ using Furrow.Packages.Controls;
 
 namespace Furrow.Game.Tests.Vehicles;
 
-[Collection(GameStaticsCollection.Name)]
 public class FuelConsumptionTests
 {
     /// <summary>Level 2 with the fuel bar on the driving controls and the revive screen's countdown on its panel.</summary>

@@ -5,7 +5,6 @@ using Furrow.Game.Vehicles;
 
 namespace Furrow.Game.Tests.Vehicles;
 
-[Collection(GameStaticsCollection.Name)]
 public class LevelSevenTests
 {
     [Fact]

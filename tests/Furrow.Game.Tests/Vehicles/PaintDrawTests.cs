@@ -8,7 +8,6 @@ using Furrow.Packages.Controls;
 
 namespace Furrow.Game.Tests.Vehicles;
 
-[Collection(GameStaticsCollection.Name)]
 public class PaintDrawTests
 {
     private static readonly Vector3 Up = Vector3.UnitY;

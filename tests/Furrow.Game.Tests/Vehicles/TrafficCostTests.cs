@@ -2,6 +2,7 @@ using Furrow.Game.Vehicles.Traffic;
 
 namespace Furrow.Game.Tests.Vehicles;
 
+[Collection(GameStaticsCollection.Name)]
 public class TrafficCostTests
 {
     [Fact]

@@ -9,7 +9,6 @@ using Furrow.Game.Vehicles;
 
 namespace Furrow.Game.Tests.Vehicles;
 
-[Collection(GameStaticsCollection.Name)]
 public class TrailerTests
 {
     private sealed record Rig(LoaderTrailer Trailer, SceneObject Button, SceneObject Load, SceneObject Heap, ClipAnimation Body);

@@ -7,7 +7,6 @@ using Furrow.Game.Vehicles;
 
 namespace Furrow.Game.Tests.Vehicles;
 
-[Collection(GameStaticsCollection.Name)]
 public class VehicleWearTests
 {
     // selected tractor, its stored wear before, how the level ends, its wear after.

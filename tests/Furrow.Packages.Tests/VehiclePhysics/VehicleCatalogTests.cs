@@ -1,6 +1,5 @@
 using System.Numerics;
 using Furrow.Packages.VehiclePhysics;
-using Xunit.Abstractions;
 
 namespace Furrow.Packages.Tests.VehiclePhysics;
 

@@ -9,7 +9,7 @@ namespace Furrow.Game.Vehicles.Loading;
 /// </summary>
 public sealed class ForParkingPos : Component
 {
-    public static bool ParkingPosSet;
+    public static bool ParkingPosSet { get => LoadingState.Current.ParkingPosSet; set => LoadingState.Current.ParkingPosSet = value; }
 
     protected override void OnEnable() => ParkingPosSet = false;
 

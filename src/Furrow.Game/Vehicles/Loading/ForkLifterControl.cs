@@ -11,7 +11,7 @@ public sealed class ForkLifterControl : Component
     public const float Lowest = 0.15f;
     public const float Highest = 2f;
 
-    public static ForkLifterControl? Instance;
+    public static ForkLifterControl? Instance { get => LoadingState.Current.ForkLifter; set => LoadingState.Current.ForkLifter = value; }
 
     public LoaderStick? joystick;
     public SceneObject? ForkLifter_front;

@@ -7,7 +7,7 @@ namespace Furrow.Game.Vehicles.Loading;
 /// <summary>The bucket (tag "Bucket"): a load it touches lands in it at <see cref="LoadPlace"/>, and driving stops.</summary>
 public sealed class LoadOnLoader : Component
 {
-    public static bool Loaded;
+    public static bool Loaded { get => LoadingState.Current.Loaded; set => LoadingState.Current.Loaded = value; }
 
     public SceneObject? LoadPlace;
 

@@ -9,7 +9,7 @@ namespace Furrow.Game.Vehicles.Loading;
 /// </summary>
 public sealed class LoaderScript : Component
 {
-    public static bool once = true;
+    public static bool once { get => LoadingState.Current.Once; set => LoadingState.Current.Once = value; }
 
     public SceneObject? Lift;
 

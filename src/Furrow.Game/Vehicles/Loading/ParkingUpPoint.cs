@@ -10,7 +10,7 @@ namespace Furrow.Game.Vehicles.Loading;
 /// </summary>
 public sealed class ParkingUpPoint : Component
 {
-    public static bool LoadItem;
+    public static bool LoadItem { get => LoadingState.Current.LoadItem; set => LoadingState.Current.LoadItem = value; }
 
     protected override void OnStart() => LoadItem = false;
 

@@ -12,7 +12,7 @@ namespace Furrow.Game.Vehicles.Loading;
 /// </summary>
 public sealed partial class SetPlayerPosition1 : Component
 {
-    public static SetPlayerPosition1? Instance;
+    public static SetPlayerPosition1? Instance { get => LoadingState.Current.PlayerPosition; set => LoadingState.Current.PlayerPosition = value; }
 
     public SceneObject? PlayerRigid;
     public SceneObject? Playerr;

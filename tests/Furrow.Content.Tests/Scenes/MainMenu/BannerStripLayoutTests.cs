@@ -7,7 +7,6 @@ using Furrow.Packages.Advertising;
 
 namespace Furrow.Content.Tests.Scenes.MainMenu;
 
-[Collection(GameRunCollection.Name)]
 public class BannerStripLayoutTests
 {
     [Theory]

@@ -8,7 +8,6 @@ using Furrow.Packages.VehiclePhysics;
 
 namespace Furrow.Content.Tests.Scenes.MainMenu;
 
-[Collection(GameRunCollection.Name)]
 public class MainMenuPlaythroughTests
 {
     [Fact]

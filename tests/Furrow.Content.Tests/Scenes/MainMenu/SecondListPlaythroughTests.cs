@@ -6,7 +6,6 @@ using Furrow.Game.Core;
 namespace Furrow.Content.Tests.Scenes.MainMenu;
 
 /// <summary>The second tractor list reached through the menus as a player would, from the pointer only.</summary>
-[Collection(GameRunCollection.Name)]
 public class SecondListPlaythroughTests
 {
     [Fact]

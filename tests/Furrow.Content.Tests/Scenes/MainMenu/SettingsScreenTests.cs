@@ -11,7 +11,6 @@ using Furrow.Packages.Advertising;
 namespace Furrow.Content.Tests.Scenes.MainMenu;
 
 /// <summary>The settings screen from the title screen, played through the pointer and the keyboard.</summary>
-[Collection(GameRunCollection.Name)]
 public class SettingsScreenTests
 {
     [Fact]

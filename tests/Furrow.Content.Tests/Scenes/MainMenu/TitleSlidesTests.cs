@@ -7,7 +7,6 @@ using Furrow.Engine.Objects;
 namespace Furrow.Content.Tests.Scenes.MainMenu;
 
 /// <summary>The title screen's picture card: the level pictures step on by themselves and by the arrows, the tips take turns.</summary>
-[Collection(GameRunCollection.Name)]
 public class TitleSlidesTests
 {
     [Fact]

@@ -6,7 +6,6 @@ using Furrow.Game.UI;
 
 namespace Furrow.Content.Tests.Scenes.Startup;
 
-[Collection(GameRunCollection.Name)]
 public class StartupPlaythroughTests
 {
     [Fact]

@@ -7,7 +7,6 @@ using Furrow.Game.Vehicles.Loading;
 
 namespace Furrow.Content.Tests.Templates.Loaders;
 
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class ForkLifterYardTests
 {
     [Fact]

@@ -8,7 +8,6 @@ using Furrow.Game.Vehicles.Loading;
 
 namespace Furrow.Content.Tests.Templates.Loaders;
 
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class LoaderControlsTests
 {
     [Theory]

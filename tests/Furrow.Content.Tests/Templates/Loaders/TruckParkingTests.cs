@@ -5,7 +5,6 @@ using Furrow.Engine.Input;
 
 namespace Furrow.Content.Tests.Templates.Loaders;
 
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class TruckParkingTests
 {
     [Theory]

@@ -6,7 +6,6 @@ using Furrow.Game.Vehicles.Loading;
 
 namespace Furrow.Content.Tests.Templates.Loaders;
 
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class WheelLoaderYardTests
 {
     private static int Indication(YardRun run) =>

@@ -1,12 +1,9 @@
 using System.Numerics;
 using Furrow.Content.Scenes.LoadingYard;
 using Furrow.Engine.Device;
-using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Scenes;
-using Furrow.Engine.Storage;
-using Furrow.Game.Core;
 using Furrow.Game.Missions;
 using Furrow.Game.Vehicles;
 using Furrow.Packages.VehiclePhysics;
@@ -14,36 +11,15 @@ using Furrow.Packages.VehiclePhysics;
 namespace Furrow.Content.Tests.Templates.Loaders;
 
 /// <summary>A headless loading yard for one machine, driven through the keys at 60 frames a second.</summary>
-public sealed class YardRun : IDisposable
+public sealed class YardRun : TestRun
 {
     public YardRun(YardMachine machine, bool staged = false)
+        : base(new SceneCatalog(), device: new FakeDevice().CreateServices())
     {
-        GameStatics.ResetForTests();
-        var catalog = new SceneCatalog();
-        catalog.Add(LoadingYardScene.Create(machine, staged));
-        Host = new GameHost(catalog, new HostServices
-        {
-            Prefs = new MemoryPreferenceStore(),
-            Device = new FakeDevice().CreateServices(),
-            Log = new EngineLog(Log.Add),
-        })
-        { RethrowExceptions = true };
-        Input = new ScriptedInputSource();
-        StandardSystems.Install(Host, Input);
-        Driver = new TestDriver(Host);
+        Host.Scenes.Catalog.Add(LoadingYardScene.Create(machine, staged));
         Driver.Load(LoadingYardScene.NameOf(machine, staged));
         Driver.Step(2);
     }
-
-    public GameHost Host { get; }
-
-    public TestDriver Driver { get; }
-
-    public ScriptedInputSource Input { get; }
-
-    public List<string> Log { get; } = [];
-
-    public Scene Scene => Host.Scenes.ActiveScene;
 
     public LevelManager Manager => LevelManager.Instance!;
 
@@ -96,11 +72,5 @@ public sealed class YardRun : IDisposable
         Vehicle.Transform.SetPositionAndRotation(at, Quaternion.Identity);
         Vehicle.Body!.Velocity = Vector3.Zero;
         Driver.Step(3);
-    }
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        GameStatics.ResetForTests();
     }
 }

@@ -7,7 +7,6 @@ using Furrow.Game.Vehicles.Loading;
 
 namespace Furrow.Game.Tests.Vehicles.Loading;
 
-[Collection(GameStaticsCollection.Name)]
 public class DestinationTests
 {
     private static MissionWorld Route(int level, int steps)

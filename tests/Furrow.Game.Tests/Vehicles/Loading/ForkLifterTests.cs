@@ -4,7 +4,6 @@ using Furrow.Game.Vehicles.Loading;
 
 namespace Furrow.Game.Tests.Vehicles.Loading;
 
-[Collection(GameStaticsCollection.Name)]
 public class ForkLifterTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using Furrow.Game.Vehicles.Loading;
 
 namespace Furrow.Game.Tests.Vehicles.Loading;
 
-[Collection(GameStaticsCollection.Name)]
 public class WheelLoaderTests
 {
     [Theory]

@@ -1,47 +1,27 @@
 using Furrow.Content.Autoplay;
 using Furrow.Content.Scenes;
 using Furrow.Engine.Hosting;
-using Furrow.Engine.Input;
 using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Storage;
-using Furrow.Game.Core;
 
-namespace Furrow.Content.Tests.Playthrough;
+namespace Furrow.Testing;
 
 /// <summary>
 /// The whole game headless as the desktop sets it up, with the bot's finger laid over the scripted input. Frames run
 /// through the frame gate, so a full-screen advertisement covers the game as it does in the window.
 /// </summary>
-public abstract class HeadlessGameRun : IDisposable
+public abstract class HeadlessGameRun : TestRun
 {
     protected HeadlessGameRun(IPreferenceStore prefs)
+        : base(GameCatalog.Create(), prefs, wrapInput: AutoplayHook.Wrap)
     {
-        GameStatics.ResetForTests();
-        Prefs = prefs;
-        Host = new GameHost(GameCatalog.Create(), new HostServices { Prefs = prefs, Log = new EngineLog(Log.Add) }) { RethrowExceptions = true };
-        Pointer = (BotPointerSource)AutoplayHook.Wrap(new ScriptedInputSource());
-        StandardSystems.Install(Host, Pointer);
         GameSetup.Install(Host);
-        Driver = new TestDriver(Host);
     }
 
-    public GameHost Host { get; }
-
-    /// <summary>For finding widgets and reading texts; step with this run's own methods.</summary>
-    public TestDriver Driver { get; }
-
-    public IPreferenceStore Prefs { get; }
-
-    public BotPointerSource Pointer { get; }
-
-    public List<string> Log { get; } = [];
+    public BotPointerSource Pointer => (BotPointerSource)EngineInput;
 
     public double Elapsed { get; private set; }
-
-    public string SceneName => Host.Scenes.ActiveSceneName;
-
-    public bool Shows(SceneObject? screen) => screen is { ActiveInHierarchy: true };
 
     public void Step(int frames = 1)
     {
@@ -81,13 +61,6 @@ public abstract class HeadlessGameRun : IDisposable
         Step();
         Pointer.Active = false;
         return Host.RequireService<UiSystem>().LastClicked?.SceneObject == target;
-    }
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        GameStatics.ResetForTests();
-        GC.SuppressFinalize(this);
     }
 
     /// <summary>What the scene's bot is doing, for a timeout's message; null without a bot.</summary>

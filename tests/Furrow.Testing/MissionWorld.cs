@@ -1,8 +1,6 @@
 using System.Numerics;
 using Furrow.Engine.Device;
 using Furrow.Engine.Hosting;
-using Furrow.Engine.Input;
-using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Physics;
 using Furrow.Engine.Scenes;
@@ -11,43 +9,30 @@ using Furrow.Game.Core;
 using Furrow.Game.Missions;
 using Furrow.Packages.Advertising;
 
-namespace Furrow.Game.Tests.Missions;
+namespace Furrow.Testing;
 
 /// <summary>
 /// A headless run with physics that starts the "Env1" test farm (<see cref="MissionScene"/>) at a level, set up as
 /// the level list would. "Env2" is the same farm; "Main Menu" is empty. Clears the game's statics before and after.
 /// </summary>
-public sealed class MissionWorld : IDisposable
+public sealed class MissionWorld : TestRun
 {
     public MissionWorld(int level = 1, Action<MissionScene>? author = null, Action<IPreferenceStore>? prefs = null,
         int mode = 2, string sceneName = SceneNames.Env1, bool development = false)
+        : base(new SceneCatalog(), device: new FakeDevice().CreateServices(isDevelopmentRun: development))
     {
-        GameStatics.ResetForTests();
-        var catalog = new SceneCatalog();
-        catalog.Add(new SceneDefinition("Boot", s => s.CreateObject("Boot")));
-        catalog.Add(new SceneDefinition(SceneNames.MainMenu, s => s.CreateObject("Menu")));
+        Host.Scenes.Catalog.Add(new SceneDefinition("Boot", s => s.CreateObject("Boot")));
+        Host.Scenes.Catalog.Add(new SceneDefinition(SceneNames.MainMenu, s => s.CreateObject("Menu")));
         foreach (string env in (string[])[SceneNames.Env1, SceneNames.Env2])
         {
-            catalog.Add(new SceneDefinition(env, s =>
+            Host.Scenes.Catalog.Add(new SceneDefinition(env, s =>
             {
                 Farm = new MissionScene(s);
                 author?.Invoke(Farm);
             }));
         }
 
-        var device = new FakeDevice();
-        DeviceServices services = device.CreateServices(isDevelopmentRun: development);
-        Host = new GameHost(catalog, new HostServices
-        {
-            Prefs = Prefs,
-            Device = services,
-            Log = new EngineLog(Log.Add),
-        })
-        { RethrowExceptions = true };
-        Input = new ScriptedInputSource();
-        StandardSystems.Install(Host, Input);
         AdNetwork.Install(Host, new AdNetworkSettings { Units = GameWorld.TestUnits });
-        Driver = new TestDriver(Host);
         Host.Scenes.LoadScene(0);
         Driver.Step();
         prefs?.Invoke(Prefs);
@@ -55,24 +40,10 @@ public sealed class MissionWorld : IDisposable
         Driver.Step();
     }
 
-    public GameHost Host { get; }
-
-    public TestDriver Driver { get; }
-
-    public ScriptedInputSource Input { get; }
-
-    public IPreferenceStore Prefs { get; } = new MemoryPreferenceStore();
-
-    public List<string> Log { get; } = [];
-
     /// <summary>The farm of the scene loaded last.</summary>
     public MissionScene Farm { get; private set; } = null!;
 
     public LevelManager Manager => Farm.Manager;
-
-    public Scene Scene => Host.Scenes.ActiveScene;
-
-    public string SceneName => Host.Scenes.ActiveSceneName;
 
     public float TimeScale => Host.Clock.TimeScale;
 
@@ -103,11 +74,5 @@ public sealed class MissionWorld : IDisposable
     {
         obj.Transform.Position = at;
         Step(3);
-    }
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        GameStatics.ResetForTests();
     }
 }

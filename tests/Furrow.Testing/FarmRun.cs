@@ -1,15 +1,11 @@
 using Furrow.Content.Autoplay;
-using Furrow.Content.Scenes;
-using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
-using Furrow.Engine.Interface;
-using Furrow.Engine.Objects;
 using Furrow.Engine.Storage;
 using Furrow.Game.Core;
 using Furrow.Game.Missions;
 using Furrow.Packages.VehiclePhysics;
 
-namespace Furrow.Content.Tests.Playthrough;
+namespace Furrow.Testing;
 
 /// <summary>
 /// The whole game headless as the desktop sets it up, started on a level of a farm (Env1 unless asked) the way the level list

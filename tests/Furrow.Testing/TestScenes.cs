@@ -3,7 +3,7 @@ using Furrow.Engine.Scenes;
 using Furrow.Game.Ads;
 using Furrow.Game.UI;
 
-namespace Furrow.Game.Tests;
+namespace Furrow.Testing;
 
 /// <summary>Small scenes built like the game's own: a start-up scene with the ad manager and a splash, and stand-ins.</summary>
 public static class TestScenes

@@ -5,17 +5,16 @@ using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Scenes;
 using Furrow.Engine.Storage;
-using Furrow.Game.Core;
 using Furrow.Packages.Advertising;
 
-namespace Furrow.Game.Tests;
+namespace Furrow.Testing;
 
 /// <summary>
 /// A headless game for one test: the scenes it is given (the first one loaded), a fake device, a store in memory and an
 /// ad network with test units. Frames go through the frame gate, as on the desktop, so a full-screen ad holds the game.
 /// Clears the game's statics before and after.
 /// </summary>
-public sealed class GameWorld : IDisposable
+public sealed class GameWorld : TestRun
 {
     public static readonly AdUnitIds TestUnits = new()
     {
@@ -30,67 +29,36 @@ public sealed class GameWorld : IDisposable
     public GameWorld(IEnumerable<SceneDefinition> scenes, string[]? noFill = null, bool rewardOnWorker = false,
         IPreferenceStore? prefs = null, int screenWidth = 1920, int screenHeight = 1080, bool offline = false, bool fullScreen = false,
         ManualWallClock? clock = null, int memoryMegabytes = 4096, bool developmentRun = false)
-    {
-        GameStatics.ResetForTests();
-        var catalog = new SceneCatalog();
-        foreach (SceneDefinition scene in scenes)
-        {
-            catalog.Add(scene);
-        }
-
-        Device = new FakeDevice { IsReachable = !offline, SystemMemoryMegabytes = memoryMegabytes };
-        DeviceServices services = Device.CreateServices(clock);
-        Host = new GameHost(catalog, new HostServices
-        {
-            Prefs = prefs ?? new MemoryPreferenceStore(),
-            Device = new DeviceServices
+        : this(new FakeDevice { IsReachable = !offline, SystemMemoryMegabytes = memoryMegabytes }, scenes, prefs,
+            d => TestDevices.WithScreen(d, screenWidth, screenHeight, fullScreen, clock, developmentRun),
+            new AdNetworkSettings
             {
-                Clock = services.Clock,
-                Memory = services.Memory,
-                Network = services.Network,
-                Vibrator = services.Vibrator,
-                WebOpener = services.WebOpener,
-                Application = services.Application,
-                Screen = new ScreenSettings(screenWidth, screenHeight, fullScreen),
-                IsDevelopmentRun = developmentRun,
-            },
-            Log = new EngineLog(Log.Add),
-        })
-        { RethrowExceptions = true };
-        Input = new ScriptedInputSource();
-        InputManager.Install(Host, Input);
-        UiSystem.Install(Host);
-        Ads = AdNetwork.Install(Host, new AdNetworkSettings
+                LoadSeconds = 0.5,
+                InitializeSeconds = 0.25,
+                EarnedRewardOnWorkerThread = rewardOnWorker,
+                Units = TestUnits,
+                NoFill = noFill ?? [],
+            })
+    {
+    }
+
+    private GameWorld(FakeDevice device, IEnumerable<SceneDefinition> scenes, IPreferenceStore? prefs, Func<FakeDevice, DeviceServices> services,
+        AdNetworkSettings ads)
+        : base(Catalog(scenes), prefs, services(device), systems: (host, input) =>
         {
-            LoadSeconds = 0.5,
-            InitializeSeconds = 0.25,
-            EarnedRewardOnWorkerThread = rewardOnWorker,
-            Units = TestUnits,
-            NoFill = noFill ?? [],
-        });
-        Driver = new TestDriver(Host);
+            InputManager.Install(host, input);
+            UiSystem.Install(host);
+        })
+    {
+        Device = device;
+        Ads = AdNetwork.Install(Host, ads);
         Host.Scenes.LoadScene(0);
         Step();
     }
 
-    public GameHost Host { get; }
-
-    public TestDriver Driver { get; }
-
     public FakeDevice Device { get; }
 
     public AdNetwork Ads { get; }
-
-    /// <summary>The window and pointer the interface sees (1920 × 1080).</summary>
-    public ScriptedInputSource Input { get; }
-
-    public List<string> Log { get; } = [];
-
-    public IPreferenceStore Prefs => Host.Prefs;
-
-    public Scene Scene => Host.Scenes.ActiveScene;
-
-    public string SceneName => Host.Scenes.ActiveSceneName;
 
     /// <summary>Frames at 60 a second through the frame gate.</summary>
     public void Step(int frames = 1)
@@ -125,9 +93,14 @@ public sealed class GameWorld : IDisposable
         return ui.LastClickFrame == Host.RequireService<InputManager>().Frame && ui.LastClicked?.SceneObject == target;
     }
 
-    public void Dispose()
+    private static SceneCatalog Catalog(IEnumerable<SceneDefinition> scenes)
     {
-        Host.Dispose();
-        GameStatics.ResetForTests();
+        var catalog = new SceneCatalog();
+        foreach (SceneDefinition scene in scenes)
+        {
+            catalog.Add(scene);
+        }
+
+        return catalog;
     }
 }

@@ -9,7 +9,7 @@ using Furrow.Game.Missions;
 using Furrow.Game.Navigation;
 using Furrow.Packages.VehiclePhysics;
 
-namespace Furrow.Game.Tests.Missions;
+namespace Furrow.Testing;
 
 /// <summary>
 /// A small farm built like Env1: flat ground, a level manager with its screens and controls, the fader, the tool
