@@ -9,7 +9,6 @@ using Furrow.Game.Navigation;
 
 namespace Furrow.Content.Tests.Env2;
 
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class Env2GuidanceTests
 {
     [Fact]

@@ -10,7 +10,6 @@ using Furrow.Game.Core;
 
 namespace Furrow.Content.Tests.Env2;
 
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class Env2PeopleTests
 {
     /// <summary>Clear of a driving lane: past half the road's width from its middle, with room for a person.</summary>

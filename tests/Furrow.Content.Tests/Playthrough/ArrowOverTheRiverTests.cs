@@ -14,7 +14,6 @@ namespace Furrow.Content.Tests.Playthrough;
 /// A keyboard driver who only follows the orange arrow to a far goal: over the hillside farm's one bridge, never into
 /// its river, the maps drawing the same way; on the first farm, with no river, as before.
 /// </summary>
-[Collection(Scenes.Startup.GameRunCollection.Name)]
 public class ArrowOverTheRiverTests
 {
     [Theory]

@@ -5,7 +5,6 @@ using Furrow.Game.UI;
 
 namespace Furrow.Content.Tests.Scenes;
 
-[Collection(Startup.GameRunCollection.Name)]
 public sealed class QualityStepTests
 {
     // Each mode's gameplay scenes, as the menus start them: mode, level, the scene that plays it.
@@ -22,7 +21,7 @@ public sealed class QualityStepTests
     public void A_slow_machine_s_first_second_picks_the_start_scale_and_the_next_level_starts_there(int mode, int level, string scene)
     {
         var prefs = new MemoryPreferenceStore();
-        using (var run = new Startup.GameRun(prefs))
+        using (var run = new GameRun(prefs))
         {
             Assert.True(GameStart.TryStart(run.Host, new StartOptions(mode, level), out string error), error);
             run.Driver.Step();
@@ -38,7 +37,7 @@ public sealed class QualityStepTests
             Assert.Equal(0.6f, prefs.GetFloat(QualitySettingsAdjusterScript.StartScaleKey), 3);
         }
 
-        using var next = new Startup.GameRun(prefs);
+        using var next = new GameRun(prefs);
         Assert.True(GameStart.TryStart(next.Host, new StartOptions(mode, level), out string again), again);
         next.Driver.Step();
         Assert.Equal(0.6f, ViewScale.Of(next.Host).Scale, 3);

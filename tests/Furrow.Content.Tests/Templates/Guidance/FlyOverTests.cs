@@ -9,7 +9,6 @@ using Furrow.Game.Cameras;
 
 namespace Furrow.Content.Tests.Templates.Guidance;
 
-[Collection(GameRunCollection.Name)]
 public class FlyOverTests
 {
     private static readonly Vector3[] Way = [new(60f, 0f, 80f), new(0f, 0f, 80f), new(0f, 0f, 0f)];

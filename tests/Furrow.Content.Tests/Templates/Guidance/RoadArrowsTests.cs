@@ -11,7 +11,6 @@ using Furrow.Game.Navigation;
 
 namespace Furrow.Content.Tests.Templates.Guidance;
 
-[Collection(GameRunCollection.Name)]
 public class RoadArrowsTests
 {
     /// <summary>An L of road: south end, a bend at the north west, the east end; and a lane off the bend to a spur.</summary>

@@ -12,7 +12,6 @@ using Furrow.Game.Core;
 
 namespace Furrow.Content.Tests.Templates.People;
 
-[Collection(GameRunCollection.Name)]
 public sealed class PeoplePreviewTests : IDisposable
 {
     private readonly GameHost _host;

@@ -12,7 +12,6 @@ using Furrow.Game.Characters;
 
 namespace Furrow.Content.Tests.Templates.People;
 
-[Collection(GameRunCollection.Name)]
 public class PeopleTests
 {
     [Fact]
