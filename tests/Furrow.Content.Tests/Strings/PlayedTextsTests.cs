@@ -15,13 +15,7 @@ public sealed class PlayedTextsTests
     public void Every_text_shown_while_the_bot_plays_a_level_to_the_win_is_in_the_table(int level)
     {
         using FarmRun run = FarmRun.Level(level);
-        var audit = new Audit(run.Host.RequireService<StringTable>());
-        run.Host.AddFrameService(audit);
-
-        run.PlayToWin();
-        run.Run(2);
-
-        AssertNoneMissing(audit);
+        PlayAudited(run, () => run.PlayToWin());
     }
 
     [Theory]
@@ -29,13 +23,7 @@ public sealed class PlayedTextsTests
     public void Every_text_shown_while_the_bot_plays_a_level_of_the_hillside_farm_to_the_win_is_in_the_table(int level)
     {
         using FarmRun run = FarmRun.Level(level, scene: Game.Core.SceneNames.Env2);
-        var audit = new Audit(run.Host.RequireService<StringTable>());
-        run.Host.AddFrameService(audit);
-
-        run.PlayToWin();
-        run.Run(2);
-
-        AssertNoneMissing(audit);
+        PlayAudited(run, () => run.PlayToWin());
     }
 
     [Theory]
@@ -47,13 +35,7 @@ public sealed class PlayedTextsTests
     public void Every_text_shown_while_the_bot_flies_a_drone_level_to_the_win_is_in_the_table(int index)
     {
         using Drone.DroneRun run = Drone.DroneRun.Level(index);
-        var audit = new Audit(run.Host.RequireService<StringTable>());
-        run.Host.AddFrameService(audit);
-
-        run.PlayToWin();
-        run.Run(2);
-
-        AssertNoneMissing(audit);
+        PlayAudited(run, () => run.PlayToWin());
     }
 
     [Theory]
@@ -67,12 +49,16 @@ public sealed class PlayedTextsTests
     public void Every_text_shown_while_the_bot_plays_a_Traditional_level_to_the_win_is_in_the_table(int index)
     {
         using Traditional.TraditionalRun run = Traditional.TraditionalRun.Level(index);
+        PlayAudited(run, () => run.PlayToWin());
+    }
+
+    /// <summary>Plays a level to its win with every shown label audited, and fails on any text not in the table.</summary>
+    private static void PlayAudited(HeadlessGameRun run, Action playToWin)
+    {
         var audit = new Audit(run.Host.RequireService<StringTable>());
         run.Host.AddFrameService(audit);
-
-        run.PlayToWin();
+        playToWin();
         run.Run(2);
-
         AssertNoneMissing(audit);
     }
 
