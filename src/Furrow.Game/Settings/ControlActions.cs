@@ -26,6 +26,10 @@ public static class ControlActions
         new(StartMachine, "Start or stop the machine", ControlGroup.Traditional, Key.F, GamepadButtons.X),
         new(TakeHarvester, "Take the harvester", ControlGroup.Traditional, Key.H, GamepadButtons.RightShoulder),
         new(MissionHelp, "Mission card", ControlGroup.Traditional, Key.F1, GamepadButtons.Back),
+        Loader(Vehicles.Loading.LoaderKeys.LiftUp, "Fork or arm up"),
+        Loader(Vehicles.Loading.LoaderKeys.LiftDown, "Fork or arm down"),
+        Loader(Vehicles.Loading.LoaderKeys.BucketUp, "Loader bucket: curl"),
+        Loader(Vehicles.Loading.LoaderKeys.BucketDown, "Loader bucket: tip"),
         new(BindingSlot.Positive(ControlNames.Lift), "Drone up", ControlGroup.Drone, Key.R, DefaultPadAxis: GamepadAxis.RightY),
         new(BindingSlot.Negative(ControlNames.Lift), "Drone down", ControlGroup.Drone, Key.F, DefaultPadAxis: GamepadAxis.RightY),
         new(BindingSlot.Negative(ControlNames.Yaw), "Drone turn left", ControlGroup.Drone, Key.Q, DefaultPadAxis: GamepadAxis.RightX),
@@ -36,10 +40,20 @@ public static class ControlActions
     ];
 
     /// <summary>Whether two actions can be wanted at the same moment, so one key for both is a clash.</summary>
-    public static bool CanClash(ControlGroup a, ControlGroup b) =>
-        a == b || a == ControlGroup.General || b == ControlGroup.General ||
-        (a == ControlGroup.Farm && b is ControlGroup.Missions or ControlGroup.Traditional) ||
-        (b == ControlGroup.Farm && a is ControlGroup.Missions or ControlGroup.Traditional);
+    public static bool CanClash(ControlGroup a, ControlGroup b) => a == b || Overlap(a, b) || Overlap(b, a);
+
+    // The loaders drive on the mission farm, never in the Traditional mode.
+    private static bool Overlap(ControlGroup a, ControlGroup b) =>
+        a == ControlGroup.General ||
+        (a == ControlGroup.Farm && b is ControlGroup.Missions or ControlGroup.Traditional or ControlGroup.Loading) ||
+        (a == ControlGroup.Missions && b == ControlGroup.Loading);
+
+    // A loader row starts from the machine's own binding, so the page and the machine agree on the defaults.
+    private static ControlAction Loader(string name, string label)
+    {
+        ButtonBinding binding = Vehicles.Loading.LoaderKeys.Of(name);
+        return new(name, label, ControlGroup.Loading, binding.Keys[0], binding.PadButtons);
+    }
 
     /// <summary>The other actions bound to the same first key (or, for the pad, the same button) as <paramref name="action"/>.</summary>
     public static IEnumerable<ControlAction> ClashesWith(InputManager input, ControlAction action, bool pad)

@@ -12,6 +12,9 @@ public enum ControlGroup
     /// <summary>The Traditional machines' buttons.</summary>
     Traditional,
 
+    /// <summary>The fork-lifter's and the wheel loader's own keys, used while driving them on a farm.</summary>
+    Loading,
+
     /// <summary>The drone's own keys, used only in the drone.</summary>
     Drone,
 

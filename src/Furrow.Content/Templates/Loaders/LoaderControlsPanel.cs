@@ -3,6 +3,7 @@ using Furrow.Content.Templates.Gameplay;
 using Furrow.Engine.Input;
 using Furrow.Engine.Interface;
 using Furrow.Engine.Objects;
+using Furrow.Game.UI;
 using Furrow.Game.Vehicles.Loading;
 using static Furrow.Content.Templates.Gameplay.HudWidgets;
 
@@ -10,8 +11,8 @@ namespace Furrow.Content.Templates.Loaders;
 
 /// <summary>
 /// The machine controls beside the driving buttons: raise and lower for the fork or the loader's arm and, for the
-/// loader, the bucket's curl and tip. Each holds its input while pressed, its key in the corner and the key and pad button beneath.
-/// Built hidden; the level shows it with its machine.
+/// loader, the bucket's curl and tip. Each holds its input while pressed, its key in the corner and the key and pad button
+/// beneath, both as bound now. Built hidden; the level shows it with its machine.
 /// </summary>
 internal static class LoaderControlsPanel
 {
@@ -40,7 +41,9 @@ internal static class LoaderControlsPanel
     {
         string key = InputNames.KeyLabel(LoaderKeys.Of(button).Keys[0]);
         SceneObject held = DrivingControls.Held(parent, name, button, icon, Right, at, new Vector2(150, 150), key);
-        Label(held.Transform, name + " Caption", LoaderKeys.Caption(button), Bottom, new Vector2(0, -24), new Vector2(240, 36),
-            HudStyle.SmallSize, HudStyle.Light, bold: true);
+        BoundKeyText.Attach(held.Transform.Find(name + " Key")!.SceneObject.GetComponent<Text>()!, "{" + button + "}", keysOnly: true);
+        Text caption = Label(held.Transform, name + " Caption", LoaderKeys.Caption(null, button), Bottom, new Vector2(0, -24),
+            new Vector2(240, 36), HudStyle.SmallSize, HudStyle.Light, bold: true);
+        caption.SceneObject.AddComponent<LoaderKeyCaption>().button = button;
     }
 }

@@ -20,6 +20,10 @@ internal static class BindingRows
         // Room at the foot for the reset button and the note.
         float spacing = SettingsRows.Spacing(page, perColumn - 1, 190f, RowHeight);
         float buttonHeight = MathF.Min(56f, spacing - 4f);
+        // With many rows the action and its clash line shrink together, so a clash never runs into the row below.
+        float labelSize = MathF.Min(HudStyle.SmallSize, spacing * 0.57f);
+        float clashSize = MathF.Min(22f, spacing * 0.4f);
+        float clashDrop = 8f + ((labelSize + clashSize) / 2f);
         for (int column = 0; column < 2; column++)
         {
             float x = column * (ColumnWidth + 20f);
@@ -32,10 +36,10 @@ internal static class BindingRows
             ControlAction action = ControlActions.All[i];
             float x = i / perColumn * (ColumnWidth + 20f);
             float y = -70f - i % perColumn * spacing;
-            Label(page, "Action " + action.Slot, action.Label, TopLeft, new Vector2(x + 180, y - 8), new Vector2(350, 44), HudStyle.SmallSize,
+            Label(page, "Action " + action.Slot, action.Label, TopLeft, new Vector2(x + 180, y - 8), new Vector2(350, labelSize + 14f), labelSize,
                 alignment: TextAnchor.MiddleLeft);
-            Text clash = Label(page, "Clash " + action.Slot, "", TopLeft, new Vector2(x + 180, y - 34), new Vector2(350, 26), 22f, SettingsColors.Clash,
-                TextAnchor.MiddleLeft);
+            Text clash = Label(page, "Clash " + action.Slot, "", TopLeft, new Vector2(x + 180, y - clashDrop), new Vector2(350, clashSize + 4f), clashSize,
+                SettingsColors.Clash, TextAnchor.MiddleLeft);
             Button key = Button(page, "Key " + action.Slot, "", TopLeft, new Vector2(x + 440, y - 20), new Vector2(160, buttonHeight), HudStyle.Quiet);
             Button pad = Button(page, "Pad " + action.Slot, "", TopLeft, new Vector2(x + 625, y - 20), new Vector2(190, buttonHeight), HudStyle.Quiet);
             var row = page.SceneObject.Scene.CreateObject("Binding " + action.Slot, page).AddComponent<BindingRow>();

@@ -4,7 +4,8 @@ namespace Furrow.Game.Vehicles.Loading;
 
 /// <summary>
 /// The buttons that work the fork-lifter's fork and the wheel loader's arm and bucket: keys T/G (fork and arm) and
-/// U/J (bucket), pad RB/LB and the right and left stick clicks, and the on-screen buttons that hold the same names.
+/// U/J (bucket), pad RB/LB and the right and left stick clicks by default, and the on-screen buttons that hold the same
+/// names. The player rebinds them on the keys page; the input keeps the rebound keys under these names.
 /// </summary>
 public static class LoaderKeys
 {
@@ -24,11 +25,13 @@ public static class LoaderKeys
     /// <summary>The binding of a button name, for the caption on its on-screen button.</summary>
     public static ButtonBinding Of(string name) => Bindings.First(b => b.Name == name);
 
-    /// <summary>The key and pad button as the on-screen button shows them ("T / pad RB").</summary>
-    public static string Caption(string name)
+    /// <summary>The key and pad button bound now, as the on-screen button shows them ("T / pad RB"); the defaults without an input.</summary>
+    public static string Caption(InputManager? input, string name)
     {
         ButtonBinding b = Of(name);
-        return $"{InputNames.KeyLabel(b.Keys[0])} / pad {InputNames.PadLabel(b.PadButtons)}";
+        Key key = input is not null && (input.IsDefined(name) || input.IsRebound(name, pad: false)) ? input.KeyOf(name) : b.Keys[0];
+        GamepadButtons pad = input is not null && (input.IsDefined(name) || input.IsRebound(name, pad: true)) ? input.PadButtonOf(name) : b.PadButtons;
+        return $"{InputNames.KeyLabel(key)} / pad {InputNames.PadLabel(pad)}";
     }
 
     /// <summary>Binds the names on the host's input unless something bound them already.</summary>

@@ -72,6 +72,30 @@ public class SettingsScreenTests
         Assert.Equal("X", run.Driver.ReadText("Pad StartMachine Label"));
     }
 
+    // The loaders drive on the mission farm beside the farm's keys, never in the Traditional mode or an activity.
+    [Theory]
+    [InlineData(Key.E, "also Board, attach (Mount)")]
+    [InlineData(Key.G, "also Fork or arm down")]
+    [InlineData(Key.R, "also Reset the vehicle")]
+    [InlineData(Key.H, "")]
+    [InlineData(Key.Tab, "")]
+    public void The_fork_and_bucket_keys_are_rows_of_the_keys_page_and_show_their_clashes(Key key, string clash)
+    {
+        using GameRun run = MenuRun.InMenu();
+        run.Click("Settings");
+        run.Click("SettingsTab Keys");
+        Assert.Equal("T", run.Driver.ReadText("Key LiftUp Label"));
+        Assert.Equal("RB", run.Driver.ReadText("Pad LiftUp Label"));
+        Assert.Equal("J", run.Driver.ReadText("Key BucketDown Label"));
+        Assert.Equal("L3", run.Driver.ReadText("Pad BucketDown Label"));
+        Assert.Equal("", run.Driver.ReadText("Clash LiftUp"));
+
+        run.Click("Key LiftUp");
+        run.Driver.PressKey(key);
+        Assert.Equal(key.ToString(), run.Host.Prefs.GetString(SettingKeys.KeyOf("LiftUp")));
+        Assert.Equal(clash, run.Driver.ReadText("Clash LiftUp"));
+    }
+
     // Gas and brake have no pad button by default: the triggers work them, the page names the triggers, a button
     // can take their place and pulling the trigger again gives it back.
     [Fact]

@@ -3,7 +3,9 @@ using Furrow.Content.Templates.Traditional.Hud;
 using Furrow.Engine.Hosting;
 using Furrow.Engine.Input;
 using Furrow.Engine.Objects;
+using Furrow.Engine.Storage;
 using Furrow.Game.Missions;
+using Furrow.Game.Settings;
 using Furrow.Game.Vehicles.Loading;
 
 namespace Furrow.Content.Tests.Templates.Loaders;
@@ -46,6 +48,51 @@ public class LoaderControlsTests
         Assert.Equal("J / pad L3", run.Find("Bucket Down Caption").GetComponent<Engine.Interface.Text>()!.Value);
         using var truck = new YardRun(YardMachine.Truck);
         Assert.Null(truck.Scene.FindByName("Loader Controls"));
+    }
+
+    [Fact]
+    public void A_fork_up_key_rebound_in_the_settings_lifts_the_fork_the_old_key_does_not_and_the_buttons_name_it()
+    {
+        using var run = new YardRun(YardMachine.ForkLifter);
+        Transform carriage = run.Find("Carriage").Transform;
+        PlayerSettings.Of(run.Host).RebindKey(ControlActions.All.Single(a => a.Slot == LoaderKeys.LiftUp), Key.K);
+        run.Driver.Step();
+
+        Assert.Equal("K / pad RB", run.Driver.ReadText("Fork Up Caption"));
+        Assert.Equal("K", run.Driver.ReadText("Fork Up Key"));
+        Assert.Equal("G / pad LB", run.Driver.ReadText("Fork Down Caption"));
+        // Let the machine settle on its wheels first, so only the keys move the fork.
+        run.Driver.RunSeconds(1.5);
+        float before = carriage.Position.Y;
+        run.Hold(0.5, Key.T);
+        Assert.True(carriage.Position.Y < before + 0.01f, $"T still moved the fork from {before} to {carriage.Position.Y}");
+        run.Hold(0.5, Key.K);
+        Assert.True(carriage.Position.Y > before + 0.05f, $"K moved the fork from {before} to {carriage.Position.Y}");
+
+        PlayerSettings.Of(run.Host).ResetBindings();
+        run.Driver.Step();
+        Assert.Equal("T / pad RB", run.Driver.ReadText("Fork Up Caption"));
+        run.Hold(0.6, Key.G);
+        float low = carriage.Position.Y;
+        run.Hold(0.3, Key.T);
+        Assert.True(carriage.Position.Y > low + 0.02f, $"after the reset T moved the fork from {low} to {carriage.Position.Y}");
+    }
+
+    // Stored before the yard opens: the machine defines its buttons after the settings applied, and still answers to the player's keys.
+    [Theory]
+    [InlineData(LoaderKeys.BucketUp, nameof(Key.I), nameof(GamepadButtons.Y), "Bucket Up Caption", "I / pad Y")]
+    [InlineData(LoaderKeys.LiftDown, nameof(Key.Keypad2), nameof(GamepadButtons.X), "Arm Down Caption", "Num 2 / pad X")]
+    public void Keys_saved_in_the_settings_are_bound_when_the_loader_arrives(string slot, string key, string pad, string caption, string shown)
+    {
+        var prefs = new MemoryPreferenceStore();
+        prefs.SetString(SettingKeys.KeyOf(slot), key);
+        prefs.SetString(SettingKeys.PadOf(slot), pad);
+        using var run = new YardRun(YardMachine.WheelLoader, prefs: prefs);
+        InputManager input = run.Host.RequireService<InputManager>();
+
+        Assert.Equal(Enum.Parse<Key>(key), input.KeyOf(slot));
+        Assert.Equal(Enum.Parse<GamepadButtons>(pad), input.PadButtonOf(slot));
+        Assert.Equal(shown, run.Driver.ReadText(caption));
     }
 
     [Fact]

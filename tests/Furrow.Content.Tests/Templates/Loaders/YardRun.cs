@@ -4,6 +4,7 @@ using Furrow.Engine.Device;
 using Furrow.Engine.Input;
 using Furrow.Engine.Objects;
 using Furrow.Engine.Scenes;
+using Furrow.Engine.Storage;
 using Furrow.Game.Missions;
 using Furrow.Game.Vehicles;
 using Furrow.Packages.VehiclePhysics;
@@ -13,8 +14,8 @@ namespace Furrow.Content.Tests.Templates.Loaders;
 /// <summary>A headless loading yard for one machine, driven through the keys at 60 frames a second.</summary>
 public sealed class YardRun : TestRun
 {
-    public YardRun(YardMachine machine, bool staged = false)
-        : base(new SceneCatalog(), device: new FakeDevice().CreateServices())
+    public YardRun(YardMachine machine, bool staged = false, IPreferenceStore? prefs = null)
+        : base(new SceneCatalog(), prefs, new FakeDevice().CreateServices())
     {
         Host.Scenes.Catalog.Add(LoadingYardScene.Create(machine, staged));
         Driver.Load(LoadingYardScene.NameOf(machine, staged));
