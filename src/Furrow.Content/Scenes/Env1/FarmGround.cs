@@ -17,7 +17,7 @@ internal static class FarmGround
     private const int ChunkCells = 11;
     private static readonly int Points = (int)(FarmLayout.WorldHalfSize * 2f / Cell) + 1;
     private static readonly Lazy<float[,]> SharedHeights = new(Heights);
-    private static readonly Lazy<Mesh[]> Chunks = new(() => BuildChunks(SharedHeights.Value));
+    private static readonly Lazy<Mesh[]> Chunks = new(() => GroundChunks.Build(SharedHeights.Value, Cell, ChunkCells, 301, "Ground", (a, b, c, half) => Tone(a + b + c, half)));
 
     public static void PrepareShared() => _ = Chunks.Value;
 
@@ -81,37 +81,6 @@ internal static class FarmGround
         }
 
         return h;
-    }
-
-    private static Mesh[] BuildChunks(float[,] h)
-    {
-        var chunks = new List<Mesh>();
-        for (int ci = 0; ci < Points - 1; ci += ChunkCells)
-        {
-            for (int cj = 0; cj < Points - 1; cj += ChunkCells)
-            {
-                chunks.Add(Chunk(h, ci, cj));
-            }
-        }
-
-        return [.. chunks];
-    }
-
-    private static Mesh Chunk(float[,] h, int ci, int cj)
-    {
-        var b = new MeshBuilder(301, 0f);
-        for (int i = ci; i < Math.Min(ci + ChunkCells, Points - 1); i++)
-        {
-            for (int j = cj; j < Math.Min(cj + ChunkCells, Points - 1); j++)
-            {
-                Vector3 P(int a, int c) => new(a * Cell, h[a, c], c * Cell);
-                Vector3 p00 = P(i, j), p10 = P(i + 1, j), p11 = P(i + 1, j + 1), p01 = P(i, j + 1);
-                b.TriangleFacing(p00, p10, p11, Vector3.UnitY, Tone(p00 + p10 + p11, 1));
-                b.TriangleFacing(p00, p11, p01, Vector3.UnitY, Tone(p00 + p11 + p01, 2));
-            }
-        }
-
-        return b.Build($"Ground {ci / ChunkCells},{cj / ChunkCells}");
     }
 
     /// <summary>Meadow greens that vary in broad soft patches, drier and paler up the hills.</summary>
