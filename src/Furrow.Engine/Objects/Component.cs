@@ -71,7 +71,10 @@ public abstract partial class Component
 
     internal SceneObject? Owner { get; set; }
 
-    /// <summary>Changing it changes which components get ticked, so the host's tick lists are rebuilt.</summary>
+    /// <summary>
+    /// Changing it changes which components get ticked, so the host's tick lists are rebuilt; not for a component
+    /// without update hooks, which no list holds (brake lights switching every few frames must not rebuild them).
+    /// </summary>
     internal bool IsRunningState
     {
         get => _runningState;
@@ -80,7 +83,10 @@ public abstract partial class Component
             if (_runningState != value)
             {
                 _runningState = value;
-                Owner?.Scene.Host.StructureChanged();
+                if (HookFlagsCache.Of(GetType()) != HookFlags.None)
+                {
+                    Owner?.Scene.Host.StructureChanged();
+                }
             }
         }
     }

@@ -102,8 +102,8 @@ public sealed class SceneObject
             return;
         }
 
+        // The tick lists change only through the running state of the subtree's components, which bumps them.
         _activeSelf = value;
-        Scene.Host.StructureChanged();
         Lifecycle.RefreshSubtree(this);
     }
 

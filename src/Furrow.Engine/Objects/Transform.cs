@@ -33,6 +33,9 @@ public sealed class Transform
 
     public Transform Root => Parent is null ? this : Parent.Root;
 
+    /// <summary>The newest stamp any transform took: while it stands still, no <see cref="Version"/> anywhere changed.</summary>
+    internal static long LatestStamp => Interlocked.Read(ref s_stampSource);
+
     /// <summary>Changes whenever this transform's pose, or an ancestor's, or the parent itself changes.</summary>
     public long Version
     {

@@ -15,6 +15,7 @@ public sealed partial class PhysicsWorld
     /// <summary>Re-places the collider (new shape, new body) before the next step or query.</summary>
     internal void MarkDirty(Collider collider)
     {
+        _syncedStamp = -1;
         if (!_dirty.Contains(collider))
         {
             _dirty.Add(collider);

@@ -6,8 +6,33 @@ namespace Furrow.Engine.Physics;
 /// <summary>Pose exchange between transforms and the world, driven by <see cref="Objects.Transform.Version"/>.</summary>
 public sealed partial class PhysicsWorld
 {
+    /// <summary>The transform stamp the last pose walk saw; -1 makes the next sync walk again.</summary>
+    private long _syncedStamp = -1;
+
     /// <summary>Pushes poses that gameplay changed since the last sync; re-places colliders that moved on their body.</summary>
     private void SyncTransforms()
+    {
+        // Queries come many times a frame (traffic, walkers, cameras): when no transform moved and nothing joined or
+        // left since the last walk, the walk would find nothing.
+        long stamp = Objects.Transform.LatestStamp;
+        if (stamp != _syncedStamp)
+        {
+            SyncPoses();
+            _syncedStamp = stamp;
+        }
+
+        foreach (Rigidbody body in _bodies)
+        {
+            body.WheelCount = 0;
+        }
+
+        foreach (WheelCollider wheel in _wheels)
+        {
+            wheel.Sync(this);
+        }
+    }
+
+    private void SyncPoses()
     {
         foreach (Rigidbody body in _bodies)
         {
@@ -62,16 +87,6 @@ public sealed partial class PhysicsWorld
             {
                 MoveStatic(collider);
             }
-        }
-
-        foreach (Rigidbody body in _bodies)
-        {
-            body.WheelCount = 0;
-        }
-
-        foreach (WheelCollider wheel in _wheels)
-        {
-            wheel.Sync(this);
         }
     }
 

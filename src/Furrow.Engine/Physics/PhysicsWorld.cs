@@ -67,6 +67,7 @@ public sealed partial class PhysicsWorld : SceneSystem
 
     public override void ComponentStarted(Component component)
     {
+        _syncedStamp = -1;
         switch (component)
         {
             case Collider collider:
@@ -86,6 +87,7 @@ public sealed partial class PhysicsWorld : SceneSystem
 
     public override void ComponentStopped(Component component)
     {
+        _syncedStamp = -1;
         switch (component)
         {
             case Collider collider when collider.World == this:

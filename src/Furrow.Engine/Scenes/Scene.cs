@@ -84,6 +84,11 @@ public sealed class Scene
     public T? FindFirst<T>()
         where T : class
     {
+        if (!IsActivated)
+        {
+            return null;
+        }
+
         foreach (SceneObject root in _roots)
         {
             T? found = FindFirstIn<T>(root);
@@ -315,10 +320,11 @@ public sealed class Scene
         return null;
     }
 
+    // Called on live parents only, so each object checks its own flags rather than walking up to the root.
     private static T? FindFirstIn<T>(SceneObject obj)
         where T : class
     {
-        if (!obj.IsLive)
+        if (!obj.ActiveSelf || obj.UnderConstruction || obj.IsRemoved)
         {
             return null;
         }
