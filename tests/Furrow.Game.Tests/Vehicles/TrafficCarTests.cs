@@ -83,6 +83,27 @@ public class TrafficCarTests
     }
 
     [Fact]
+    public void The_brake_lights_stay_on_a_moment_after_the_braking_ends_rather_than_flickering()
+    {
+        RoadGraph graph = Straight();
+        using var world = new RoadWorld(graph);
+        TrafficCar car = world.Car(graph.Lanes[0], 0f);
+        car.BrakeLights = world.Scene.CreateObject("Brake Lights");
+        SceneObject block = world.Block(graph.Lanes[0].PointAt(60f) + new Vector3(0f, 1f, 0f), new Vector3(8f, 2f, 4f));
+        world.Run(20);
+        Assert.True(car.BrakeLights.ActiveSelf);
+
+        block.SetActive(false);
+        world.Driver.RunUntil(() => !car.IsBraking, 5, "the car to pull away");
+        world.Run(TrafficCar.BrakeLightHold / 2f);
+        Assert.True(car.BrakeLights.ActiveSelf);
+
+        world.Run(TrafficCar.BrakeLightHold);
+        Assert.False(car.IsBraking);
+        Assert.False(car.BrakeLights.ActiveSelf);
+    }
+
+    [Fact]
     public void After_the_wait_it_goes_round_a_block_on_the_clear_other_lane_and_back_into_its_own()
     {
         RoadGraph graph = Straight();

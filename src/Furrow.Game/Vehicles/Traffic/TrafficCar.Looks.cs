@@ -9,6 +9,11 @@ public sealed partial class TrafficCar
     private float _steer;
     private float _turnRate;
     private bool? _lightsShown;
+    private float _lightsHeld;
+
+    /// <summary>Seconds the brake lights stay on after the braking ends, so a car easing along behind another does
+    /// not flicker them several times a second.</summary>
+    public const float BrakeLightHold = 0.6f;
     private Vector3 _lastHeading = Vector3.UnitZ;
 
     /// <summary>Wheel meshes; each spins about its local X as the car rolls.</summary>
@@ -22,7 +27,7 @@ public sealed partial class TrafficCar
     /// <summary>Metres between the axles, for how far the front wheels turn in a bend.</summary>
     public float WheelBase { get; set; } = 2.5f;
 
-    /// <summary>Shown while the car brakes or stands.</summary>
+    /// <summary>Shown while the car brakes or stands, and for <see cref="BrakeLightHold"/> after.</summary>
     public SceneObject? BrakeLights { get; set; }
 
     private void WritePose()
@@ -61,10 +66,12 @@ public sealed partial class TrafficCar
             wheel.LocalRotation = Array.IndexOf(SteeredWheels, wheel) >= 0 ? steer : spin;
         }
 
-        if (BrakeLights is not null && _lightsShown != IsBraking)
+        _lightsHeld = IsBraking ? BrakeLightHold : MathF.Max(0f, _lightsHeld - Time.DeltaTime);
+        bool lit = IsBraking || _lightsHeld > 0f;
+        if (BrakeLights is not null && _lightsShown != lit)
         {
-            _lightsShown = IsBraking;
-            BrakeLights.SetActive(IsBraking);
+            _lightsShown = lit;
+            BrakeLights.SetActive(lit);
         }
     }
 }
