@@ -1,5 +1,6 @@
 using System.Numerics;
 using Furrow.Engine.Objects;
+using Furrow.Engine.Rendering;
 using Furrow.Game.Missions;
 using Furrow.Packages.VehiclePhysics;
 
@@ -24,6 +25,15 @@ public sealed class FollowPlayer : Component
     /// <summary>Used instead of <see cref="VehicleOffset"/> while the vehicle camera looks from the cabin; null keeps it.</summary>
     public Vector3? CabinOffset { get; set; }
 
+    /// <summary>
+    /// When set, the rider floats at least this far above the vehicle's highest part in the chase view, so a tall
+    /// machine (a harvester's tank, a loader's cab) does not swallow the arrow; null keeps the offset as given.
+    /// </summary>
+    public float? RoofClearance { get; set; }
+
+    private VehicleController? _measured;
+    private float _roof;
+
     /// <summary>What to hide while nobody is out: the arrow's model, say; nothing when null.</summary>
     public SceneObject? Shown { get; set; }
 
@@ -38,7 +48,7 @@ public sealed class FollowPlayer : Component
         if (VehicleRegistry.Of(Host).PlayerVehicle is { SceneObject.ActiveInHierarchy: true } vehicle)
         {
             target = vehicle.Transform;
-            offset = CabinOffset is { } cabin && Scene.FindFirst<ChaseCamera>() is { View: ChaseCameraView.Cabin } ? cabin : VehicleOffset;
+            offset = CabinOffset is { } cabin && Scene.FindFirst<ChaseCamera>() is { View: ChaseCameraView.Cabin } ? cabin : AboveRoof(vehicle);
             scale = 1f;
         }
         else if (Farmer is { ActiveInHierarchy: true } farmer)
@@ -63,6 +73,29 @@ public sealed class FollowPlayer : Component
         {
             Transform.Rotation = target.Rotation;
         }
+    }
+
+    private Vector3 AboveRoof(VehicleController vehicle)
+    {
+        if (RoofClearance is not { } clearance)
+        {
+            return VehicleOffset;
+        }
+
+        // Measured once per vehicle, as it first comes out: its moving parts stand at rest then.
+        if (!ReferenceEquals(_measured, vehicle))
+        {
+            _measured = vehicle;
+            float top = vehicle.Transform.Position.Y;
+            foreach (MeshRenderer part in vehicle.SceneObject.GetComponentsInChildren<MeshRenderer>())
+            {
+                top = MathF.Max(top, part.WorldBounds.Max.Y);
+            }
+
+            _roof = top - vehicle.Transform.Position.Y;
+        }
+
+        return VehicleOffset with { Y = MathF.Max(VehicleOffset.Y, _roof + clearance) };
     }
 
     private void SetShown(bool shown)
