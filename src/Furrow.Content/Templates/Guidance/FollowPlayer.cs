@@ -26,13 +26,14 @@ public sealed class FollowPlayer : Component
     public Vector3? CabinOffset { get; set; }
 
     /// <summary>
-    /// When set, the rider floats at least this far above the vehicle's highest part in the chase view, so a tall
-    /// machine (a harvester's tank, a loader's cab) does not swallow the arrow; null keeps the offset as given.
+    /// When set, a vehicle whose roof rises within this of the rider's height (a harvester's tank, a loader's cab)
+    /// carries it just behind its tail instead: above such a machine the chase view shows the rider only under the
+    /// top bars, ahead of it the body hides it. Null keeps the offset as given.
     /// </summary>
     public float? RoofClearance { get; set; }
 
     private VehicleController? _measured;
-    private float _roof;
+    private Bounds _body;
 
     /// <summary>What to hide while nobody is out: the arrow's model, say; nothing when null.</summary>
     public SceneObject? Shown { get; set; }
@@ -82,20 +83,30 @@ public sealed class FollowPlayer : Component
             return VehicleOffset;
         }
 
-        // Measured once per vehicle, as it first comes out: its moving parts stand at rest then.
+        // Measured once per vehicle, in its own axes, as it first comes out: its moving parts stand at rest then.
         if (!ReferenceEquals(_measured, vehicle))
         {
             _measured = vehicle;
-            float top = vehicle.Transform.Position.Y;
-            foreach (MeshRenderer part in vehicle.SceneObject.GetComponentsInChildren<MeshRenderer>())
-            {
-                top = MathF.Max(top, part.WorldBounds.Max.Y);
-            }
-
-            _roof = top - vehicle.Transform.Position.Y;
+            _body = Body(vehicle);
         }
 
-        return VehicleOffset with { Y = MathF.Max(VehicleOffset.Y, _roof + clearance) };
+        return _body.Max.Y + clearance <= VehicleOffset.Y ? VehicleOffset : VehicleOffset with { Z = _body.Min.Z - 1f };
+    }
+
+    private static Bounds Body(VehicleController vehicle)
+    {
+        Matrix4x4 toVehicle = vehicle.Transform.WorldToLocalMatrix;
+        Vector3 min = new(float.PositiveInfinity), max = new(float.NegativeInfinity);
+        foreach (MeshRenderer part in vehicle.SceneObject.GetComponentsInChildren<MeshRenderer>())
+        {
+            if (part.Mesh is { } mesh)
+            {
+                Bounds local = mesh.Bounds.Transformed(part.Transform.LocalToWorldMatrix * toVehicle);
+                (min, max) = (Vector3.Min(min, local.Min), Vector3.Max(max, local.Max));
+            }
+        }
+
+        return float.IsFinite(min.X) ? new Bounds(min, max) : default;
     }
 
     private void SetShown(bool shown)
