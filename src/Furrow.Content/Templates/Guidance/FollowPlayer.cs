@@ -32,6 +32,9 @@ public sealed class FollowPlayer : Component
     /// </summary>
     public float? RoofClearance { get; set; }
 
+    /// <summary>The rider's size behind a tall machine's tail, against its size over a vehicle (1).</summary>
+    public float TailScale { get; set; } = 0.55f;
+
     private VehicleController? _measured;
     private Bounds _body;
 
@@ -49,8 +52,7 @@ public sealed class FollowPlayer : Component
         if (VehicleRegistry.Of(Host).PlayerVehicle is { SceneObject.ActiveInHierarchy: true } vehicle)
         {
             target = vehicle.Transform;
-            offset = CabinOffset is { } cabin && Scene.FindFirst<ChaseCamera>() is { View: ChaseCameraView.Cabin } ? cabin : AboveRoof(vehicle);
-            scale = 1f;
+            (offset, scale) = CabinOffset is { } cabin && Scene.FindFirst<ChaseCamera>() is { View: ChaseCameraView.Cabin } ? (cabin, 1f) : OverVehicle(vehicle);
         }
         else if (Farmer is { ActiveInHierarchy: true } farmer)
         {
@@ -76,11 +78,11 @@ public sealed class FollowPlayer : Component
         }
     }
 
-    private Vector3 AboveRoof(VehicleController vehicle)
+    private (Vector3 Offset, float Scale) OverVehicle(VehicleController vehicle)
     {
         if (RoofClearance is not { } clearance)
         {
-            return VehicleOffset;
+            return (VehicleOffset, 1f);
         }
 
         // Measured once per vehicle, in its own axes, as it first comes out: its moving parts stand at rest then.
@@ -90,7 +92,8 @@ public sealed class FollowPlayer : Component
             _body = Body(vehicle);
         }
 
-        return _body.Max.Y + clearance <= VehicleOffset.Y ? VehicleOffset : VehicleOffset with { Z = _body.Min.Z - 1f };
+        // Behind the tail it hangs nearer the camera than over a tractor's bonnet, so it is drawn smaller to read the same.
+        return _body.Max.Y + clearance <= VehicleOffset.Y ? (VehicleOffset, 1f) : (VehicleOffset with { Z = _body.Min.Z - 1f }, TailScale);
     }
 
     private static Bounds Body(VehicleController vehicle)
