@@ -186,6 +186,9 @@ internal sealed class Env1Rig
         // leans towards the camera and carries an upright fin, so it reads from behind and from the side alike.
         follow.VehicleOffset = new Vector3(0f, 3.3f, 1.5f);
 
+        // A tall machine (the harvester's tank, the loader's cab) carries it behind its tail, where the chase view sees it.
+        follow.RoofClearance = 0.5f;
+
         // From the cabin it hangs well ahead, above the bonnet, instead of filling the top of the view.
         follow.CabinOffset = new Vector3(0f, 2.6f, 9f);
         SceneObject model = Scene.CreateObject("Arrow Model", arrow.Transform);
