@@ -42,6 +42,9 @@ public sealed class Timer : Component
         timeLeft = from;
         totalTime = from;
         stop = false;
+
+        // Shown at once: the clock holds behind the time-of-day choice, which would leave the authored text up there.
+        Show();
     }
 
     public void CountTime() => StartSequence(Counting());
@@ -73,6 +76,11 @@ public sealed class Timer : Component
             timeLeft -= Time.DeltaTime;
         }
 
+        Show();
+    }
+
+    private void Show()
+    {
         minutes = MathF.Floor(timeLeft / 60f);
         seconds = MathF.Min(MathF.Floor(timeLeft % 60f), 59f);
         if (minutes < 0f)

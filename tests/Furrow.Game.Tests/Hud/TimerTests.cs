@@ -79,7 +79,9 @@ public class TimerTests
         manager.EnvSelection = world.Scene.CreateObject("EnvSelection");
         timer.StartTimer(120f);
         world.Run(20);
-        Assert.Equal("--:--", world.Driver.ReadText("Clock"));
+
+        // Held at its start, and showing it rather than the authored text behind the choice.
+        Assert.Equal("02:00", world.Driver.ReadText("Clock"));
 
         manager.EnvSelection.SetActive(false);
         world.Run(9.5);
