@@ -1,12 +1,15 @@
 using System.Numerics;
 using Furrow.Content.Models;
+using Furrow.Engine.Objects;
+using Furrow.Engine.Physics;
 using Furrow.Engine.Rendering;
+using Furrow.Engine.Scenes;
 
 namespace Furrow.Content.Scenes;
 
 /// <summary>
 /// A farm's height field as flat-shaded meshes in square chunks, so the parts out of view are skipped; each triangle
-/// takes the farm's own tone from its corners.
+/// takes the farm's own tone from its corners. Placed with its collider and the invisible fence that keeps vehicles in.
 /// </summary>
 internal static class GroundChunks
 {
@@ -38,5 +41,40 @@ internal static class GroundChunks
         }
 
         return [.. chunks];
+    }
+
+    /// <summary>The "Ground" object: the height field's collider (a copy of <paramref name="heights"/>) and its chunks,
+    /// its grid's corner at (-half, -half).</summary>
+    public static SceneObject Place(Scene scene, Transform parent, float[,] heights, float cell, Mesh[] chunks, float half)
+    {
+        SceneObject ground = scene.CreateObject("Ground", parent);
+        ground.Layer = Layers.Ground;
+        ground.Transform.Position = new Vector3(-half, 0f, -half);
+        var collider = ground.AddComponent<TerrainCollider>();
+        collider.Heights = (float[,])heights.Clone();
+        collider.CellSize = cell;
+        foreach (Mesh chunk in chunks)
+        {
+            SceneObject part = scene.CreateObject(chunk.Name, ground.Transform);
+            var renderer = part.AddComponent<MeshRenderer>();
+            renderer.Mesh = chunk;
+            renderer.SharedMaterial = MaterialLibrary.Shared.Get(MaterialNames.Standard, Color32.White);
+            renderer.CastShadows = false;
+        }
+
+        return ground;
+    }
+
+    /// <summary>The "World Edge": invisible walls, as (centre, size) boxes.</summary>
+    public static void Fence(Scene scene, Transform parent, ReadOnlySpan<(Vector3 Center, Vector3 Size)> walls)
+    {
+        SceneObject bounds = scene.CreateObject("World Edge", parent);
+        bounds.Layer = Layers.Default;
+        foreach ((Vector3 center, Vector3 size) in walls)
+        {
+            var wall = bounds.AddComponent<BoxCollider>();
+            wall.Center = center;
+            wall.Size = size;
+        }
     }
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Furrow.Content.Models;
 using Furrow.Engine.Objects;
-using Furrow.Engine.Physics;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scenes;
 
@@ -23,39 +22,15 @@ internal static class FarmGround
 
     public static SceneObject Build(Scene scene, Transform parent)
     {
-        float[,] heights = (float[,])SharedHeights.Value.Clone();
-        SceneObject ground = scene.CreateObject("Ground", parent);
-        ground.Layer = Layers.Ground;
-        ground.Transform.Position = new Vector3(-FarmLayout.WorldHalfSize, 0f, -FarmLayout.WorldHalfSize);
-        var collider = ground.AddComponent<TerrainCollider>();
-        collider.Heights = heights;
-        collider.CellSize = Cell;
-
-        // In chunks, so the parts out of view are skipped.
-        foreach (Mesh chunk in Chunks.Value)
-        {
-            SceneObject part = scene.CreateObject(chunk.Name, ground.Transform);
-            var renderer = part.AddComponent<MeshRenderer>();
-            renderer.Mesh = chunk;
-            renderer.SharedMaterial = MaterialLibrary.Shared.Get(MaterialNames.Standard, Color32.White);
-            renderer.CastShadows = false;
-        }
+        SceneObject ground = GroundChunks.Place(scene, parent, SharedHeights.Value, Cell, Chunks.Value, FarmLayout.WorldHalfSize);
 
         // A wall of hills is not enough to keep a tractor in: an invisible fence just past the flat ground does.
-        SceneObject bounds = scene.CreateObject("World Edge", parent);
-        bounds.Layer = Layers.Default;
         float edge = FarmLayout.FlatHalfSize + 6f;
-        foreach ((Vector3 center, Vector3 size) in (ReadOnlySpan<(Vector3, Vector3)>)
-                 [
-                     (new(0f, 2f, edge), new(edge * 2f, 4f, 1f)), (new(0f, 2f, -edge), new(edge * 2f, 4f, 1f)),
-                     (new(edge, 2f, 0f), new(1f, 4f, edge * 2f)), (new(-edge, 2f, 0f), new(1f, 4f, edge * 2f)),
-                 ])
-        {
-            var wall = bounds.AddComponent<BoxCollider>();
-            wall.Center = center;
-            wall.Size = size;
-        }
-
+        GroundChunks.Fence(scene, parent,
+        [
+            (new(0f, 2f, edge), new(edge * 2f, 4f, 1f)), (new(0f, 2f, -edge), new(edge * 2f, 4f, 1f)),
+            (new(edge, 2f, 0f), new(1f, 4f, edge * 2f)), (new(-edge, 2f, 0f), new(1f, 4f, edge * 2f)),
+        ]);
         return ground;
     }
 

@@ -1,7 +1,5 @@
 using System.Numerics;
-using Furrow.Content.Models;
 using Furrow.Engine.Objects;
-using Furrow.Engine.Physics;
 using Furrow.Engine.Rendering;
 using Furrow.Engine.Scenes;
 using L = Furrow.Content.Scenes.Env2.Env2Layout;
@@ -25,35 +23,15 @@ internal static class Env2Ground
 
     public static SceneObject Build(Scene scene, Transform parent)
     {
-        SceneObject ground = scene.CreateObject("Ground", parent);
-        ground.Layer = Layers.Ground;
-        ground.Transform.Position = new Vector3(-L.WorldHalfSize, 0f, -L.WorldHalfSize);
-        var collider = ground.AddComponent<TerrainCollider>();
-        collider.Heights = (float[,])SharedHeights.Value.Clone();
-        collider.CellSize = Cell;
-        foreach (Mesh chunk in Chunks.Value)
-        {
-            SceneObject part = scene.CreateObject(chunk.Name, ground.Transform);
-            var renderer = part.AddComponent<MeshRenderer>();
-            renderer.Mesh = chunk;
-            renderer.SharedMaterial = MaterialLibrary.Shared.Get(MaterialNames.Standard, Color32.White);
-            renderer.CastShadows = false;
-        }
+        SceneObject ground = GroundChunks.Place(scene, parent, SharedHeights.Value, Cell, Chunks.Value, L.WorldHalfSize);
 
         // The hills are no wall for a tractor: an invisible fence just past the farmed ground keeps it in.
-        SceneObject bounds = scene.CreateObject("World Edge", parent);
         float edge = L.FlatHalfSize + 6f;
-        foreach ((Vector3 center, Vector3 size) in (ReadOnlySpan<(Vector3, Vector3)>)
-                 [
-                     (new(0f, 4f, edge), new(edge * 2f, 12f, 1f)), (new(0f, 2f, -edge), new(edge * 2f, 4f, 1f)),
-                     (new(edge, 3f, 0f), new(1f, 10f, edge * 2f)), (new(-edge, 3f, 0f), new(1f, 10f, edge * 2f)),
-                 ])
-        {
-            var wall = bounds.AddComponent<BoxCollider>();
-            wall.Center = center;
-            wall.Size = size;
-        }
-
+        GroundChunks.Fence(scene, parent,
+        [
+            (new(0f, 4f, edge), new(edge * 2f, 12f, 1f)), (new(0f, 2f, -edge), new(edge * 2f, 4f, 1f)),
+            (new(edge, 3f, 0f), new(1f, 10f, edge * 2f)), (new(-edge, 3f, 0f), new(1f, 10f, edge * 2f)),
+        ]);
         return ground;
     }
 
